@@ -1,0 +1,12 @@
+namespace Diorama.Rendering;
+
+/// <summary>
+/// Triangles that never change. A triangle a, b, c faces along (b − a) × (c − a), which is clockwise seen from the front.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public int TriangleCount => indices.Length / 3;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+}
