@@ -66,6 +66,7 @@ public sealed class World : IDisposable
         while (Timeline.NextPhysicsStep())
         {
             Components.Run(Hook.PhysicsStep);
+            Service<Simulation>().Step();
         }
 
         Input.Advance();
