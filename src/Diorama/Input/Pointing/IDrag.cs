@@ -1,0 +1,7 @@
+namespace Diorama.Input;
+
+/// <summary>Hears every frame in which a drag moves.</summary>
+public interface IDrag : IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

@@ -1,0 +1,7 @@
+namespace Diorama.Input;
+
+/// <summary>Hears a drag end, after the up and the click.</summary>
+public interface IEndDrag : IDragHandler
+{
+    void OnEndDrag(PointerEvent pointer);
+}
