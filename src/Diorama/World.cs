@@ -70,12 +70,14 @@ public sealed class World : IDisposable
         }
 
         Input.Advance();
+        Service<PointerDispatcher>().Dispatch();
 
         Components.Run(Hook.Update);
         Routines.Resume();
 
         Components.Run(Hook.AfterUpdate);
 
+        CanvasRoot.ArrangeAll(this);
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

@@ -46,7 +46,15 @@ public static class CanvasAuthoring
         }
 
         public Node Showing(Sprite? sprite, Color? color = null, ImageFit fit = ImageFit.Inside) =>
-            FrameOf(node).Node.With(new Image { Sprite = sprite, Color = color ?? Color.White, Fit = fit });
+            FrameOf(node)
+                .Node.With(
+                    new Image
+                    {
+                        Sprite = sprite,
+                        Color = color ?? Color.White,
+                        Fit = fit,
+                    }
+                );
 
         /// <summary>Makes its image a gauge.</summary>
         public Node Filled(FillStyle style, float fill)
@@ -89,7 +97,14 @@ public static class CanvasAuthoring
             (layout.Hugs, layout.Padding) = (true, padding);
         return view.Masked()
             .CatchingPointer()
-            .With(new ScrollView { Content = FrameOf(content), Horizontal = !vertical, Vertical = vertical })
+            .With(
+                new ScrollView
+                {
+                    Content = FrameOf(content),
+                    Horizontal = !vertical,
+                    Vertical = vertical,
+                }
+            )
             .Holding(content);
     }
 

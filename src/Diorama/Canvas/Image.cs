@@ -3,7 +3,12 @@ namespace Diorama.Canvas;
 /// <summary>A sprite, stretched in nine slices if it has a border; without a sprite, a flat colour.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly Material Plain = new() { Name = nameof(Plain), IsLit = false, Blend = Blend.Alpha };
+    private static readonly Material Plain = new()
+    {
+        Name = nameof(Plain),
+        IsLit = false,
+        Blend = Blend.Alpha,
+    };
 
     public Sprite? Sprite { get; set; }
 

@@ -32,7 +32,7 @@ public static class Cast
         return first;
     }
 
-    private static void Collect(in Sweep sweep, LayerMask layers, List<Hit> hits)
+    internal static void Collect(in Sweep sweep, LayerMask layers, List<Hit> hits)
     {
         foreach (var collider in World.Current.All<Collider>())
         {

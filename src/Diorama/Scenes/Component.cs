@@ -76,7 +76,7 @@ public abstract class Component : SceneObject
     protected virtual void OnQuit() { }
 
     /// <summary>The node has been hung elsewhere; also called outside a world.</summary>
-    protected internal virtual void OnParentChanged() { }
+    protected internal virtual void OnParentChanged(bool keptWorldPlacement) { }
 
     /// <summary>Runs whichever hooks bring the component in line with its node's activity and its own switch.</summary>
     internal void Settle()

@@ -70,7 +70,7 @@ public sealed partial class Node(string name) : SceneObject
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         for (var i = 0; i < components.Count; i++)
-            components[i].OnParentChanged();
+            components[i].OnParentChanged(keepWorldPlacement);
 
         if (world == null && parent is { world: { } parentWorld })
         {

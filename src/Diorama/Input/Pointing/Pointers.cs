@@ -34,6 +34,7 @@ public static class Pointers
                 )
                     hits.Add(new PointerHit(graphic.Node, IsOnCanvas: true, item.TakesInput));
         hits.Reverse();
+        AddColliders(pixel, hits);
     }
 
     public static bool IsOverCanvas(Vector2 pixel) => TopAt(pixel) is { IsOnCanvas: true };
@@ -43,9 +44,23 @@ public static class Pointers
         where T : IPointerHandler
     {
         for (; node != null; node = node.Parent)
-            for (var i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is T and Component { IsRunning: true })
-                    return node;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is T and Component { IsRunning: true })
+                return node;
         return null;
+    }
+
+    // Colliders that nothing listens to are see-through, so that a floor or a trigger never steals a press.
+    private static void AddColliders(Vector2 pixel, List<PointerHit> hits)
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+            return;
+        var struck = Scratch<Hit>.Take();
+        Cast.Collect(Sweep.OfBall(camera.RayThrough(pixel), 0, camera.Far), camera.Sees, struck);
+        foreach (var hit in struck)
+            if (HandlerOf<IPointerHandler>(hit.Node) != null && !CanvasRoot.Holds(hit.Node))
+                hits.Add(new PointerHit(hit.Node, IsOnCanvas: false, TakesInput: true));
+        Scratch<Hit>.Return(struck);
     }
 }
