@@ -81,7 +81,7 @@ public sealed class CanvasRoot : Component
             inherited = inherited with { Clip = inherited.Clip.Intersect(node.Get<Frame>().WorldRect) };
 
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is (Graphic or Renderer) and { IsRunning: true })
+            if (node.Components[i] is (Graphic or Renderer) and { Enabled: true })
                 items.Add(inherited with { Drawn = node.Components[i] });
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i].Active)
