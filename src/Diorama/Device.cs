@@ -13,6 +13,12 @@ public sealed class Device
     /// <summary>The folder where the player's data may be kept.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>The archive that the build made, which holds the game's own bundles.</summary>
+    public string PackagePath { get; init; } = Path.Combine(AppContext.BaseDirectory, "app.package");
+
+    /// <summary>Opens a class of the application that hosts the game on a phone, by its full name.</summary>
+    public Func<string, IHostClass> OpenHostClass { get; init; } = _ => new AbsentHostClass();
+
     /// <summary>
     /// Whether frames go on while a scene is being built. Left off, a load always takes one frame, which keeps runs
     /// repeatable.

@@ -1,0 +1,3 @@
+/// <summary>Marks a text field as holding a bundle's name.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AssetbundleSelectorAttribute : Attribute;
