@@ -1,0 +1,48 @@
+using Diorama.Desktop.Drawing;
+using Diorama.Desktop.Windowing;
+
+namespace Diorama.Desktop;
+
+/// <summary>Runs a game in a window until the player or the game ends it.</summary>
+public static class DesktopHost
+{
+    /// <param name="title">Names the window and the data folder.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string title, Catalog catalog)
+    {
+        try
+        {
+            using var window = GlWindow.Open(title);
+            Play(window, Machine.Describe(title), catalog);
+            return 0;
+        }
+        catch (HostException problem)
+        {
+            Console.Error.WriteLine($"{title} cannot start: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(GlWindow window, Device device, Catalog catalog)
+    {
+        window.Measure(device);
+        using var painter = new FramePainter(window.Gl);
+        using var world = new World(catalog, device, Random.Shared.Next());
+        world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");
+
+        var events = new EventPump(window, world);
+        var pacer = new FramePacer();
+        var draw = () =>
+        {
+            painter.Paint().CopyToWindow();
+            window.Present();
+        };
+        while (!world.WantsToQuit)
+        {
+            var seconds = pacer.AwaitFrame(device.TargetFrameRate);
+            window.Measure(device);
+            events.Pump();
+            world.Step(seconds, window.IsInSight ? draw : null);
+        }
+    }
+}

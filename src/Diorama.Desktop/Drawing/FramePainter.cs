@@ -1,0 +1,53 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>Draws a whole frame of the current world, pass by pass.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly ModelPainter models;
+    private readonly ScenePainter scene;
+    private RenderTarget? target;
+
+    public FramePainter(GL gl)
+    {
+        this.gl = gl;
+        models = new ModelPainter(gl);
+        scene = new ScenePainter(gl, models);
+    }
+
+    /// <returns>The finished frame, which is good until the next.</returns>
+    public RenderTarget Paint()
+    {
+        var frame = TargetOfScreenSize();
+        scene.Prepare();
+
+        frame.Clear(Color.Black);
+        scene.PaintScene();
+        scene.PaintOverScene();
+        // The canvas is drawn here.
+        scene.PaintOverCanvas();
+
+        models.EndFrame();
+        return frame;
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        models.Dispose();
+        target?.Dispose();
+    }
+
+    private RenderTarget TargetOfScreenSize()
+    {
+        if (target?.Width == Screen.Width && target.Height == Screen.Height)
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(gl, Screen.Width, Screen.Height, Samples);
+    }
+}

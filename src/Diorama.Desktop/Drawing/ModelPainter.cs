@@ -1,0 +1,105 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>Draws any set of renderers from any viewpoint: solids from near to far, then the rest from far to near.</summary>
+internal sealed class ModelPainter(GL gl) : IDisposable
+{
+    private static readonly Vector3 StudioSun = new(-0.45f, 0.6f, -0.75f);
+
+    private readonly Lighting studio = new() { Haze = Color.Clear };
+    private readonly ToyShader toys = new(gl);
+    private readonly List<Queued> solids = [];
+    private readonly List<Queued> translucents = [];
+    private Shot shot;
+
+    public MeshStore Meshes { get; } = new(gl);
+
+    /// <summary>
+    /// Draws over whatever is there, within the scissor, in a light that comes over the viewer's shoulder. Leaves
+    /// program, texture, blending and depth state changed.
+    /// </summary>
+    public void Paint(ReadOnlySpan<Renderer> renderers, in Viewpoint viewpoint, float alpha = 1)
+    {
+        if (renderers.IsEmpty)
+            return;
+        studio.ToSun = StudioSun.X * viewpoint.Right + StudioSun.Y * viewpoint.Up + StudioSun.Z * viewpoint.Forward;
+        gl.ForgetDepth();
+        PaintSolids(renderers, new Shot(viewpoint, studio, Alpha: alpha));
+        PaintTranslucents();
+    }
+
+    /// <summary>Draws the solid ones and keeps the others for <see cref="PaintTranslucents"/>.</summary>
+    public void PaintSolids(ReadOnlySpan<Renderer> renderers, in Shot next)
+    {
+        shot = next;
+        Queue(renderers);
+        toys.Begin(shot);
+        gl.SetBlend(BlendMode.Replace);
+        gl.SetDepth(test: true, write: true);
+        foreach (var solid in solids)
+            PaintSurface(solid.Renderer);
+        solids.Clear();
+    }
+
+    public void PaintTranslucents()
+    {
+        toys.Interrupt();
+        gl.SetBlend(BlendMode.Premultiplied);
+        foreach (var (renderer, _, _) in translucents)
+        {
+            if (renderer.Material.Blend == Blend.Opaque)
+                PaintDepthOnly(renderer);
+            gl.SetDepth(test: true, write: false);
+            PaintSurface(renderer);
+        }
+        translucents.Clear();
+    }
+
+    public void EndFrame() => Meshes.EndFrame();
+
+    public void Dispose()
+    {
+        toys.Dispose();
+        Meshes.Dispose();
+    }
+
+    private void Queue(ReadOnlySpan<Renderer> renderers)
+    {
+        for (var i = 0; i < renderers.Length; i++)
+        {
+            var renderer = renderers[i];
+            var (bounds, alpha) = (renderer.Bounds, shot.TintOf(renderer).A);
+            if (alpha <= 0 || !shot.Viewpoint.Frustum.Touches(bounds))
+                continue;
+            var depth = shot.Viewpoint.DepthOf(bounds.Center);
+            if (renderer.Material.Blend == Blend.Opaque && alpha >= 1)
+                solids.Add(new Queued(renderer, depth + bounds.Extents.Length(), i));
+            else
+                translucents.Add(new Queued(renderer, -depth, i));
+        }
+        solids.Sort();
+        translucents.Sort();
+    }
+
+    // A fading solid is many shapes pushed into each other; only the outermost surface should show.
+    private void PaintDepthOnly(Renderer renderer)
+    {
+        gl.SetDepth(test: true, write: true);
+        gl.ColorMask(false, false, false, false);
+        PaintSurface(renderer);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    private void PaintSurface(Renderer renderer)
+    {
+        if (renderer is MeshRenderer model)
+            toys.Draw(Meshes[model.Mesh], model.Node.ToWorld, model.Material, shot.TintOf(model));
+    }
+
+    private readonly record struct Queued(Renderer Renderer, float Rank, int Index) : IComparable<Queued>
+    {
+        public int CompareTo(Queued other) => (Rank, Index).CompareTo((other.Rank, other.Index));
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>Draws what the main camera sees: the scene under its sky, and the layers that go over scene and canvas.</summary>
+internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
+{
+    private readonly ShadowMap shadows = new(gl, models.Meshes);
+    private readonly SkyPainter sky = new(gl);
+    private readonly List<MeshRenderer> casters = [];
+    private readonly List<Renderer> inScene = [];
+    private readonly List<Renderer> overScene = [];
+    private readonly List<Renderer> overCanvas = [];
+    private Shot shot;
+
+    /// <summary>Sorts the world's renderers into passes and brings the shadows up to date, which may bind another target.</summary>
+    public void Prepare()
+    {
+        casters.Clear();
+        inScene.Clear();
+        overScene.Clear();
+        overCanvas.Clear();
+
+        var camera = Camera.Main;
+        shot = new Shot(camera == null ? default : Viewpoint.Of(camera), Lighting.Current);
+        if (camera == null)
+            return;
+        foreach (var renderer in World.Current.All<Renderer>())
+            if (camera.Sees.Contains(renderer.Node.Layer) && renderer.Showcase == null)
+                Assign(renderer);
+        shadows.Update(casters, shot.Lighting);
+    }
+
+    public void PaintScene()
+    {
+        models.PaintSolids(CollectionsMarshal.AsSpan(inScene), shot with { Shadows = casters.Count > 0 ? shadows : null });
+        sky.Paint(shot.Lighting);
+        models.PaintTranslucents();
+    }
+
+    public void PaintOverScene() => PaintOver(overScene);
+
+    public void PaintOverCanvas() => PaintOver(overCanvas);
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        sky.Dispose();
+    }
+
+    private void Assign(Renderer renderer)
+    {
+        var (catalog, layer) = (World.Current.Catalog, renderer.Node.Layer);
+        var pass =
+            catalog.OverCanvas.Contains(layer) ? overCanvas
+            : catalog.OverScene.Contains(layer) ? overScene
+            : inScene;
+        pass.Add(renderer);
+        if (pass == inScene && renderer is MeshRenderer { CastsShadow: true, Node.IsStill: true, Material.Blend: Blend.Opaque } caster)
+            casters.Add(caster);
+    }
+
+    private void PaintOver(List<Renderer> pass)
+    {
+        gl.SetScissor(null);
+        models.Paint(CollectionsMarshal.AsSpan(pass), shot.Viewpoint);
+    }
+}

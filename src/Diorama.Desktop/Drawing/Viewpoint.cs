@@ -1,0 +1,34 @@
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>Where a pass looks from and how it projects, in the engine's conventions.</summary>
+internal readonly struct Viewpoint
+{
+    private static readonly Matrix4x4 DepthToGl = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
+
+    public Viewpoint(Matrix4x4 view, Matrix4x4 projection)
+    {
+        Matrix4x4.Invert(view, out var placement);
+        (Right, Up, Forward) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        Position = placement.Translation;
+        HasPerspective = projection.M34 != 0;
+        Frustum = new Frustum(view * projection);
+        ToClip = view * projection * DepthToGl;
+    }
+
+    public Vector3 Position { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+    public bool HasPerspective { get; }
+    public Frustum Frustum { get; }
+
+    /// <summary>From the world to OpenGL's clip space, whose depth runs −1..1.</summary>
+    public Matrix4x4 ToClip { get; }
+
+    /// <summary>The eye as a homogeneous point: without perspective it is infinitely far back.</summary>
+    public Vector4 Eye => HasPerspective ? new Vector4(Position, 1) : new Vector4(-Forward, 0);
+
+    public static Viewpoint Of(Camera camera) => new(camera.View, camera.Projection);
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+}

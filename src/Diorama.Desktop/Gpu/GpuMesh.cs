@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Gpu;
+
+/// <summary>Indexed triangles on the graphics device, whose vertices are rows of floats.</summary>
+internal sealed unsafe class GpuMesh<TVertex> : IDisposable
+    where TVertex : unmanaged
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private int indexCount;
+
+    /// <param name="layout">How many floats each of a vertex's attributes takes.</param>
+    public GpuMesh(GL gl, params ReadOnlySpan<int> layout)
+    {
+        this.gl = gl;
+        (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.DescribeVertices(layout);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    {
+        gl.BindVertexArray(array);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        indexCount = indices.Length;
+    }
+
+    public void SetVertices(ReadOnlySpan<TVertex> vertices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
+    public void ReplaceVertices(int first, ReadOnlySpan<TVertex> vertices)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(TVertex), vertices);
+    }
+
+    /// <param name="count">How many of the indices to draw; all by default.</param>
+    public void Draw(int? count = null)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count ?? indexCount), DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Gpu;
+
+/// <summary>A smoothly sampled picture on the graphics device. Its first row lies at v = 0.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+
+    /// <param name="rgba">Four bytes a pixel, or nothing for a texture that will be drawn into.</param>
+    public unsafe GpuTexture(
+        GL gl,
+        int width,
+        int height,
+        ReadOnlySpan<byte> rgba,
+        bool mipmaps = false,
+        InternalFormat format = InternalFormat.Rgba8
+    )
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        Handle = gl.GenTexture();
+        Bind();
+        fixed (byte* pixels = rgba)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (mipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Gpu;
+
+/// <summary>A colour and a depth buffer to draw into, off screen.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly List<uint> renderbuffers = [];
+    private readonly int samples;
+    private RenderTarget? resolved;
+
+    /// <param name="samples">More than 1 smooths edges.</param>
+    public RenderTarget(GL gl, int width, int height, int samples = 1, InternalFormat format = InternalFormat.Rgba8)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        this.samples = Math.Min(samples, gl.GetInteger(GetPName.MaxColorTextureSamples));
+        framebuffer = gl.GenFramebuffer();
+        Bind();
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (this.samples > 1)
+            Attach(FramebufferAttachment.ColorAttachment0, format);
+        else
+        {
+            Texture = new GpuTexture(gl, width, height, [], format: format);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        }
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>What was drawn, for a target with one sample.</summary>
+    public GpuTexture? Texture { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds it, drops the scissor, and wipes colour and depth.</summary>
+    public void Clear(Color color)
+    {
+        Bind();
+        gl.SetScissor(null);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void CopyToWindow() => Resolve().CopyTo(0);
+
+    /// <summary>Four bytes a pixel, from the bottom row up. Leaves another target bound.</summary>
+    public byte[] ReadPixels()
+    {
+        Resolve().Bind();
+        var rgba = new byte[4 * Width * Height];
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba.AsSpan());
+        return rgba;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+        resolved?.Dispose();
+    }
+
+    // Samples can only be merged into a buffer of the very same format, which a window's need not be.
+    private RenderTarget Resolve()
+    {
+        if (samples <= 1)
+            return this;
+        resolved ??= new RenderTarget(gl, Width, Height);
+        CopyTo(resolved.framebuffer);
+        return resolved;
+    }
+
+    private void CopyTo(uint destination)
+    {
+        gl.SetScissor(null);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        var buffer = gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,59 @@
+using Diorama.Desktop.Drawing;
+using Diorama.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Diorama.Desktop;
+
+/// <summary>
+/// Draws the current world with the real renderer and no visible window, at the size of the world's screen. All worlds
+/// and threads take turns with one context, which is made on first use and needs a display.
+/// </summary>
+public static class Photographer
+{
+    private static readonly Lock Turn = new();
+    private static GlWindow? window;
+    private static FramePainter? painter;
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public static Photo Take()
+    {
+        using var turn = TakeTurn();
+        return new Photo(Screen.Width, Screen.Height, turn.Painter.Paint().ReadPixels());
+    }
+
+    /// <summary>Takes a photo and writes it as a PNG, making its folder if need be.</summary>
+    public static void Save(string path) => Take().Save(path);
+
+    /// <summary>Draws a frame to its last pixel and keeps nothing, for measuring.</summary>
+    public static void Rehearse()
+    {
+        using var turn = TakeTurn();
+        turn.Painter.Paint().CopyToWindow();
+        turn.Window.Gl.Finish();
+    }
+
+    private static Session TakeTurn()
+    {
+        Turn.Enter();
+        try
+        {
+            window ??= GlWindow.OpenHidden();
+            window.BindContext();
+            return new Session(window, painter ??= new FramePainter(window.Gl));
+        }
+        catch
+        {
+            Turn.Exit();
+            throw;
+        }
+    }
+
+    private readonly record struct Session(GlWindow Window, FramePainter Painter) : IDisposable
+    {
+        public void Dispose()
+        {
+            Window.ReleaseContext();
+            Turn.Exit();
+        }
+    }
+}

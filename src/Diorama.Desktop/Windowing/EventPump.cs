@@ -1,0 +1,45 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Diorama.Desktop.Windowing;
+
+/// <summary>Hands a window's events to a world. SDL reports the first finger on a touch screen as the mouse.</summary>
+internal sealed unsafe class EventPump(GlWindow window, World world)
+{
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Forward(next);
+    }
+
+    private void Forward(in SDL_Event next)
+    {
+        switch ((SDL_EventType)next.type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                world.Input.Move(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                world.Input.Press(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                world.Input.Release(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                world.Input.TurnWheel(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
+                world.Input.PressBack();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.Input.LoseFocus();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y) => window.ToScreen(x, y, world.Device);
+}

@@ -1,0 +1,119 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Diorama.Desktop.Windowing;
+
+/// <summary>A native window with an OpenGL 3.3 context.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const int OpeningWidth = 1280;
+    private const int OpeningHeight = 720;
+    private const float DpiAtScaleOne = 96;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(string title, SDL_WindowFlags flags)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        window = SDL_CreateWindow(title, OpeningWidth, OpeningHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            var reason = SDL_GetError()?.ReplaceLineEndings(" ");
+            Dispose();
+            throw new HostException($"it needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public bool IsInSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+
+    /// <summary>In the system's own units, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    public static GlWindow Open(string title)
+    {
+        // A child's first click on a window at the back should count.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var opened = new GlWindow(
+            title,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_GL_SetSwapInterval(1);
+        return opened;
+    }
+
+    public static GlWindow OpenHidden()
+    {
+        // Nobody reads this window's events, so a request to end must not be turned into one.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return new GlWindow(nameof(Diorama), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Brings a device's screen up to date. A minimised window keeps its last measures.</summary>
+    public void Measure(Device device)
+    {
+        if (!IsInSight)
+            return;
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        device.ScreenSize = new Vector2(width, height);
+        device.Dpi = DpiAtScaleOne * SDL_GetWindowDisplayScale(window);
+
+        SDL_Rect safe;
+        device.SafeArea = SDL_GetWindowSafeArea(window, &safe)
+            ? Rect.Between(ToScreen(safe.x, safe.y, device), ToScreen(safe.x + safe.w, safe.y + safe.h, device))
+            : null;
+    }
+
+    /// <summary>From the system's units, which start at the top left, to pixels from the bottom left.</summary>
+    public Vector2 ToScreen(float x, float y, Device device)
+    {
+        var size = Size;
+        return new Vector2(x, size.Y - y) * (device.ScreenSize / size);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Gives the context to the calling thread.</summary>
+    public void BindContext() => SDL_GL_MakeCurrent(window, context);
+
+    public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
+
+    public void Dispose()
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (window != null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException("there is no display to open a window on.");
+    }
+}

@@ -1,0 +1,4 @@
+using Diorama.Desktop;
+using Glimmerkeep.Content;
+
+return DesktopHost.Run("Glimmerkeep", GameCatalog.Build());
