@@ -1,6 +1,5 @@
 using Diorama.Desktop.Drawing;
 using Diorama.Desktop.Windowing;
-using SkiaSharp;
 
 namespace Diorama.Desktop;
 
@@ -32,14 +31,14 @@ public static class Photographer
         turn.Window.Gl.Finish();
     }
 
-    private static Session TakeTurn()
+    private static Sitting TakeTurn()
     {
         Turn.Enter();
         try
         {
             window ??= GlWindow.OpenHidden();
             window.BindContext();
-            return new Session(window, painter ??= new FramePainter(window.Gl));
+            return new Sitting(window, painter ??= new FramePainter(window.Gl));
         }
         catch
         {
@@ -48,7 +47,7 @@ public static class Photographer
         }
     }
 
-    private readonly record struct Session(GlWindow Window, FramePainter Painter) : IDisposable
+    private readonly record struct Sitting(GlWindow Window, FramePainter Painter) : IDisposable
     {
         public void Dispose()
         {

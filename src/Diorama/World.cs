@@ -78,6 +78,7 @@ public sealed class World : IDisposable
         Components.Run(Hook.AfterUpdate);
 
         CanvasRoot.ArrangeAll(this);
+        Service<VisibilityNotices>().Send();
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

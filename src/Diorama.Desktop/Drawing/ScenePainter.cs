@@ -35,7 +35,13 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
 
     public void PaintScene()
     {
-        models.PaintSolids(CollectionsMarshal.AsSpan(inScene), shot with { Shadows = casters.Count > 0 ? shadows : null });
+        models.PaintSolids(
+            CollectionsMarshal.AsSpan(inScene),
+            shot with
+            {
+                Shadows = casters.Count > 0 ? shadows : null,
+            }
+        );
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();
     }
@@ -58,7 +64,10 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
             : catalog.OverScene.Contains(layer) ? overScene
             : inScene;
         pass.Add(renderer);
-        if (pass == inScene && renderer is MeshRenderer { CastsShadow: true, Node.IsStill: true, Material.Blend: Blend.Opaque } caster)
+        if (
+            pass == inScene
+            && renderer is MeshRenderer { CastsShadow: true, Node.IsStill: true, Material.Blend: Blend.Opaque } caster
+        )
             casters.Add(caster);
     }
 

@@ -82,7 +82,8 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
         var side = MathF.Max(MathF.Max(box.Size.X, box.Size.Y), 1);
         texelSize = side / (Size - 4 * Margin);
         var span = new Vector3(texelSize * Size, texelSize * Size, box.Size.Z + 1);
-        toMap = toSunlight * Matrix4x4.CreateTranslation(span / 2 - box.Center) * Matrix4x4.CreateScale(Vector3.One / span);
+        toMap =
+            toSunlight * Matrix4x4.CreateTranslation(span / 2 - box.Center) * Matrix4x4.CreateScale(Vector3.One / span);
     }
 
     private void Cast(List<MeshRenderer> casters)

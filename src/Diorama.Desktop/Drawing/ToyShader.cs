@@ -28,7 +28,10 @@ internal sealed class ToyShader(GL gl) : IDisposable
         var program = Use(VariantFor(material));
         program.Set("uToWorld", toWorld);
         program.Set("uTint", tint);
-        program.Set("uMaterial", new Vector3(material.IsPlain ? 1 : 0, material.Saturation, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set(
+            "uMaterial",
+            new Vector3(material.IsPlain ? 1 : 0, material.Saturation, material.Blend == Blend.Additive ? 0 : 1)
+        );
         if (material.Glow > 0)
             program.Set("uGlow", material.GlowColor.WithAlpha(material.Glow));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -56,7 +59,16 @@ internal sealed class ToyShader(GL gl) : IDisposable
     }
 
     private ShaderProgram Compile(Variant variant) =>
-        new(gl, "Toy", "Toy", [.. Enum.GetValues<Variant>().Where(flag => variant.HasFlag(flag)).Select(flag => $"{flag}".ToUpperInvariant())]);
+        new(
+            gl,
+            "Toy",
+            "Toy",
+            [
+                .. Enum.GetValues<Variant>()
+                    .Where(flag => variant.HasFlag(flag))
+                    .Select(flag => $"{flag}".ToUpperInvariant()),
+            ]
+        );
 
     private void SetShot(ShaderProgram program)
     {
@@ -72,7 +84,10 @@ internal sealed class ToyShader(GL gl) : IDisposable
         program.Set("uBounce", lighting.Bounce);
         program.Set("uRim", lighting.Rim);
         program.Set("uHaze", lighting.Haze);
-        program.Set("uHazeRange", new Vector2(lighting.HazeStart, 1 / MathF.Max(lighting.HazeEnd - lighting.HazeStart, 1e-3f)));
+        program.Set(
+            "uHazeRange",
+            new Vector2(lighting.HazeStart, 1 / MathF.Max(lighting.HazeEnd - lighting.HazeStart, 1e-3f))
+        );
         shot.Shadows?.Offer(program);
     }
 }

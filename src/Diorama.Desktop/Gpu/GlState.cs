@@ -58,7 +58,14 @@ internal static class GlState
             for (int i = 0, offset = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
             {
                 gl.EnableVertexAttribArray((uint)i);
-                gl.VertexAttribPointer((uint)i, floats[i], VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+                gl.VertexAttribPointer(
+                    (uint)i,
+                    floats[i],
+                    VertexAttribPointerType.Float,
+                    false,
+                    (uint)stride,
+                    (void*)offset
+                );
             }
         }
     }

@@ -21,7 +21,17 @@ internal sealed class GpuTexture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         fixed (byte* pixels = rgba)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                format,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
         if (mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
@@ -38,5 +48,6 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

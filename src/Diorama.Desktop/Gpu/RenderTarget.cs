@@ -24,7 +24,12 @@ internal sealed class RenderTarget : IDisposable
         else
         {
             Texture = new GpuTexture(gl, width, height, [], format: format);
-            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+            gl.FramebufferTexture(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                Texture.Handle,
+                0
+            );
         }
     }
 
@@ -84,7 +89,18 @@ internal sealed class RenderTarget : IDisposable
         gl.SetScissor(null);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
@@ -92,7 +108,13 @@ internal sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            samples > 1 ? (uint)samples : 0,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

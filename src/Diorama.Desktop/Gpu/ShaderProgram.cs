@@ -50,7 +50,8 @@ internal sealed class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string file, string preamble)
     {
         using var source = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file)
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+                ?? throw new FileNotFoundException(null, file)
         );
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, preamble + source.ReadToEnd());

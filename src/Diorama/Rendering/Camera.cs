@@ -42,6 +42,8 @@ public sealed class Camera : Component
             ? Matrix4x4.CreatePerspectiveLeftHanded(SizeAt(Near).X, SizeAt(Near).Y, Near, Far)
             : Matrix4x4.CreateOrthographicLeftHanded(SizeAt(Near).X, SizeAt(Near).Y, Near, Far);
 
+    public Frustum Frustum => new(View * Projection);
+
     /// <summary>The width and height of what is seen at a distance.</summary>
     public Vector2 SizeAt(float distance)
     {

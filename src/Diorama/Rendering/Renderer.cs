@@ -15,6 +15,17 @@ public abstract class Renderer : Component, ITinted
 
     public Bounds Bounds => LocalBounds.Transformed(Node.ToWorld);
 
+    /// <summary>What presents it in place of the main camera, if anything does.</summary>
+    public IShowcase? Showcase => Node.FindInParents<IShowcase>();
+
+    /// <summary>Whether its bounds reach into view. Being hidden behind something does not count.</summary>
+    public bool IsVisible =>
+        IsRunning
+        && (
+            Showcase?.Shows(this)
+            ?? (Camera.Main is Camera camera && camera.Sees.Contains(Node.Layer) && camera.Frustum.Touches(Bounds))
+        );
+
     /// <summary>Its material, first replaced by a copy if others might share it.</summary>
     public Material OwnMaterial() => Material = own = Material == own ? own : Material.Copy();
 }
