@@ -1,0 +1,4 @@
+namespace Diorama.Navigation.Planning;
+
+/// <summary>A place where a walker can stand.</summary>
+internal readonly record struct Spot(Vector3 Position, Island Island);
