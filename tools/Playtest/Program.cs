@@ -1,0 +1,3 @@
+using Playtest.Running;
+
+return CommandLine.Run(args, Console.Out, Console.Error);
