@@ -5,7 +5,7 @@ namespace Diorama.Canvas;
 /// What hangs under it is measured in canvas units, of which a window shows at least 1280 × 720, and is drawn in
 /// hierarchy order whatever its layer or depth.
 /// </summary>
-public sealed class CanvasRoot : Component
+public sealed class CanvasRoot : Component, IShowcase
 {
     /// <summary>Canvas units to one unit of the world, which makes the design 10 world units high.</summary>
     public const float UnitsPerWorldUnit = 72;
@@ -49,6 +49,15 @@ public sealed class CanvasRoot : Component
     public static Vector2 WorldToScreen(Vector2 point) => point * UnitsPerWorldUnit * PixelsPerUnit + Screen.Size / 2;
 
     public static Vector2 ScreenToWorld(Vector2 pixel) => (pixel - Screen.Size / 2) / PixelsPerUnit / UnitsPerWorldUnit;
+
+    public bool Shows(Renderer renderer)
+    {
+        var box = renderer.Bounds;
+        foreach (var item in items)
+            if (item.Drawn == renderer)
+                return !box.IsEmpty && !new Rect(box.Min.XY, box.Size.XY).Intersect(item.Clip).IsEmpty;
+        return false;
+    }
 
     internal static void ArrangeAll(World world)
     {

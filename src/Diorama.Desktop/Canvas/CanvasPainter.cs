@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using Diorama.Desktop.Drawing;
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Canvas;
+
+/// <summary>Draws the canvases of the current world in hierarchy order, and its overlay.</summary>
+internal sealed class CanvasPainter : IDisposable
+{
+    /// <summary>Depth orders nothing on a canvas, so a model shows however far before or behind the camera it is.</summary>
+    private const float DepthReach = 500;
+
+    private readonly GL gl;
+    private readonly ModelPainter models;
+    private readonly QuadBatch batch;
+    private readonly ImagePainter images;
+    private readonly GpuCache<(Lettering Lettering, float Density), TextPicture> texts;
+    private readonly List<Renderer> neighbours = [];
+
+    public CanvasPainter(GL gl, ModelPainter models, SpriteStore sprites)
+    {
+        (this.gl, this.models) = (gl, models);
+        batch = new QuadBatch(gl);
+        images = new ImagePainter(batch, sprites);
+        texts = new(key => new TextPicture(gl, key.Lettering, key.Density));
+    }
+
+    public void PaintCanvases()
+    {
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+            for (var i = 0; i < canvas.Items.Count; i++)
+            {
+                var item = canvas.Items[i];
+                if (item.Drawn is Graphic graphic)
+                {
+                    Paint(graphic, item);
+                    continue;
+                }
+
+                // The parts of one model must share a depth buffer, so renderers that follow each other go together.
+                neighbours.Add((Renderer)item.Drawn);
+                if (i + 1 == canvas.Items.Count || !GoTogether(item, canvas.Items[i + 1]))
+                    PaintNeighbours(item, canvas.Camera);
+            }
+        Finish();
+    }
+
+    public void PaintOverlay()
+    {
+        var lines = Overlay.Gather();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var (area, text, size, color) = lines[i];
+            PaintText(
+                new Lettering(text, Font.Default, TextMaterial.Plain, color, area.Size, Anchor.TopLeft, size, size),
+                new Vector2(area.Min.X, Screen.Height - area.Max.Y),
+                new Brush(Matrix3x2.Identity, new Rect(Vector2.Zero, Screen.Size), Color.White)
+            );
+        }
+        Finish();
+    }
+
+    public void EndFrame() => texts.EndFrame();
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        texts.Dispose();
+    }
+
+    private static bool GoTogether(CanvasItem a, CanvasItem b) =>
+        b.Drawn is Renderer && a.Clip == b.Clip && a.Tint == b.Tint;
+
+    private static Rect ToPixels(Rect area) =>
+        new(CanvasRoot.WorldToScreen(area.Min), area.Size * CanvasRoot.UnitsPerWorldUnit * CanvasRoot.PixelsPerUnit);
+
+    private void Paint(Graphic graphic, CanvasItem item)
+    {
+        if (item.Tint.A * graphic.Color.A <= 0 || graphic.Frame.WorldRect.Intersect(item.Clip).IsEmpty)
+            return;
+        var brush = new Brush(Brush.PlacementOf(graphic.Node), ToPixels(item.Clip), item.Tint);
+        if (graphic is Image image)
+            images.Paint(image, brush);
+        else if (graphic is Label { Text.Length: > 0 } label)
+            PaintText(Lettering.Of(label), label.Frame.Rect.Min, brush with { Tint = item.Tint.WithAlpha(item.Tint.A * label.Color.A) });
+    }
+
+    private void PaintText(Lettering lettering, Vector2 corner, in Brush brush)
+    {
+        var picture = texts[(lettering, brush.Density)];
+        batch.Use(picture.Texture, brush);
+        batch.Add(brush.Snapped(picture.Area with { Min = corner + picture.Area.Min }), new Rect(0, 0, 1, 1));
+    }
+
+    private void PaintNeighbours(CanvasItem item, Camera camera)
+    {
+        var box = Bounds.Empty;
+        foreach (var renderer in neighbours)
+            box = box.Including(renderer.Bounds);
+        // Clearing depth costs by the pixel; the margin is for parts that sway out of their bounds.
+        box = box.Grown(0.1f);
+        var area = new Rect(box.Min.XY, box.Size.XY).Intersect(item.Clip);
+        if (!box.IsEmpty && !area.IsEmpty && item.Tint.A > 0)
+        {
+            batch.Flush();
+            gl.SetScissor(ToPixels(area));
+            var seen = camera.SizeAt(0);
+            var projection = Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, -DepthReach, DepthReach);
+            models.Paint(CollectionsMarshal.AsSpan(neighbours), new Viewpoint(camera.View, projection), item.Tint.A);
+        }
+        neighbours.Clear();
+    }
+
+    private void Finish()
+    {
+        batch.Flush();
+        gl.SetScissor(null);
+    }
+}

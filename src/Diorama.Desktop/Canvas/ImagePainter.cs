@@ -1,0 +1,92 @@
+namespace Diorama.Desktop.Canvas;
+
+/// <summary>Cuts images into quads: whole, in nine slices, or partly filled.</summary>
+internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    public void Paint(Image image, Brush brush)
+    {
+        var frame = image.Frame.Rect;
+        if (image.Fill == 0 || frame.IsEmpty)
+            return;
+        brush = brush with
+        {
+            Tint = brush.Tint * image.Color * image.Material.Color,
+            Saturation = image.Material.Saturation,
+            Adds = image.Material.Blend == Blend.Additive,
+        };
+        if (image.Sprite is SvgSprite svg && svg.Border != Vector2.Zero)
+            PaintSliced(image, svg, frame, brush);
+        else
+            PaintWhole(image, frame, brush);
+    }
+
+    private static Rect Extent(Image image, Rect frame)
+    {
+        if (image.Sprite is not SvgSprite svg || image.Fit == ImageFit.Stretch)
+            return frame;
+        var natural = SvgDrawing.Of(svg).Size;
+        var (x, y) = (frame.Width / natural.X, frame.Height / natural.Y);
+        var size = natural * (image.Fit == ImageFit.Cover ? MathF.Max(x, y) : MathF.Min(x, y));
+        return new Rect(frame.Center - size / 2, size);
+    }
+
+    private static Rect FilledPart(Image image, Rect area) =>
+        area with
+        {
+            Size = area.Size * (image.FillStyle == FillStyle.Upwards ? new Vector2(1, image.Fill) : new(image.Fill, 1)),
+        };
+
+    /// <summary>Where a clock's hand meets the edge of the unit square, after some share of a turn.</summary>
+    private static Vector2 Hand(float turn)
+    {
+        var (x, y) = MathF.SinCos(turn * MathF.Tau);
+        return Anchor.Center + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+
+    private void PaintWhole(Image image, Rect frame, in Brush brush)
+    {
+        var extent = Extent(image, frame);
+        var area = image.Sprite == null ? extent : brush.Snapped(extent);
+        batch.Use(image.Sprite == null ? null : sprites[image.Sprite, extent.Size * brush.Density], brush);
+        if (image.FillStyle != FillStyle.Clockwise)
+        {
+            AddWithin(FilledPart(image, image.Fit == ImageFit.Cover ? frame : area), area, Whole);
+            return;
+        }
+        for (var start = 0f; start < image.Fill; start += 0.25f)
+        {
+            var (corner, end) = (MathF.Min(start + 0.125f, image.Fill), MathF.Min(start + 0.25f, image.Fill));
+            batch.Add(area, Whole, Anchor.Center, Hand(start), Hand(corner), Hand(end));
+        }
+    }
+
+    private void PaintSliced(Image image, SvgSprite sprite, Rect frame, in Brush brush)
+    {
+        var natural = SvgDrawing.Of(sprite).Size;
+        var room = frame.Size / (2 * sprite.Border * natural);
+        var scale = MathF.Min(MathF.Min(room.X, room.Y), sprite.Border.Y < 0.5f ? 1 : float.PositiveInfinity);
+        batch.Use(sprites[sprite, natural * scale * brush.Density], brush);
+
+        var area = brush.Snapped(frame);
+        var edge = Vector2.Min(sprite.Border * natural * scale, area.Size / 2);
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + edge, area.Max - edge, area.Max];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, sprite.Border, Vector2.One - sprite.Border, Vector2.One];
+        for (var slice = 0; slice < 9; slice++)
+            AddWithin(FilledPart(image, area), Slice(cuts, slice), Slice(shares, slice));
+
+        static Rect Slice(ReadOnlySpan<Vector2> cuts, int slice) =>
+            Rect.Between(
+                new Vector2(cuts[slice % 3].X, cuts[slice / 3].Y),
+                new Vector2(cuts[slice % 3 + 1].X, cuts[slice / 3 + 1].Y)
+            );
+    }
+
+    private void AddWithin(Rect limit, Rect area, Rect part)
+    {
+        var kept = area.Intersect(limit);
+        if (!kept.IsEmpty)
+            batch.Add(kept, new Rect(part.Min + (kept.Min - area.Min) / area.Size * part.Size, kept.Size / area.Size * part.Size));
+    }
+}

@@ -1,0 +1,69 @@
+using Diorama.Desktop.Drawing;
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Canvas;
+
+/// <summary>Renders <see cref="ModelSprite"/>s. It has a painter of its own, since it may be called in mid-pass.</summary>
+internal sealed class PortraitStudio(GL gl) : IDisposable
+{
+    private const int Samples = 4;
+    private const float Margin = 1.04f;
+
+    private ModelPainter? painter;
+
+    public GpuTexture Render(ModelSprite sprite, (int Width, int Height) pixels)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+
+        Renderer[] parts = [.. sprite.Subject.AllInChildren<Renderer>().Where(part => part.Enabled)];
+        var aspect = (float)pixels.Width / pixels.Height;
+        var camera = sprite.Subject.FindInChildren<Camera>();
+        using var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
+        target.Clear(Color.Clear);
+        painter ??= new ModelPainter(gl);
+        painter.Paint(parts, camera == null ? Fitted(sprite, aspect) : Through(camera, aspect));
+        var rows = target.ReadPixels().Chunk(4 * pixels.Width).Reverse();
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, interrupted);
+        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        return new GpuTexture(gl, pixels.Width, pixels.Height, [.. rows.SelectMany(row => row)], mipmaps: true);
+    }
+
+    public void EndFrame() => painter?.EndFrame();
+
+    public void Dispose() => painter?.Dispose();
+
+    private static Viewpoint Through(Camera camera, float aspect)
+    {
+        var (angle, near, far) = (float.DegreesToRadians(camera.FieldOfView), camera.Near, camera.Far);
+        return new Viewpoint(
+            camera.View,
+            camera.OrthographicSize is { } half
+                ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * aspect, 2 * half, near, far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far)
+        );
+    }
+
+    private static Viewpoint Fitted(ModelSprite sprite, float aspect)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(sprite.ViewAngles).Inverted);
+        var seen = Bounds.Empty;
+        foreach (var part in sprite.Subject.AllInChildren<MeshRenderer>())
+        {
+            var toView = part.Node.ToWorld * turn;
+            foreach (var vertex in part.Mesh.Vertices)
+                seen = seen.Including(Vector3.Transform(vertex.Position, toView));
+        }
+
+        var center = sprite.Focus is { } focus ? Vector3.Transform(focus, turn) : seen.Center;
+        var height = MathF.Max(seen.Size.Y, seen.Size.X / aspect) * Margin / sprite.Zoom;
+        var depth = seen.Size.Length();
+        return new Viewpoint(
+            turn * Matrix4x4.CreateTranslation(-center.X, -center.Y, depth - seen.Center.Z),
+            Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, 0, 2 * depth)
+        );
+    }
+}

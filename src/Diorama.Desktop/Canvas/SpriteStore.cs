@@ -1,0 +1,39 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Canvas;
+
+/// <summary>Sprites as premultiplied textures, top row at v = 0, each made once for a size.</summary>
+internal sealed class SpriteStore : IDisposable
+{
+    private readonly PortraitStudio studio;
+    private readonly GpuCache<(SvgDrawing Drawing, (int, int) Pixels), GpuTexture> drawings;
+    private readonly GpuCache<(ModelSprite Model, (int, int) Pixels), GpuTexture> portraits;
+
+    public SpriteStore(GL gl)
+    {
+        studio = new PortraitStudio(gl);
+        drawings = new(key => Raster.Draw(gl, key.Pixels, key.Drawing.Size, key.Drawing.Draw));
+        portraits = new(key => studio.Render(key.Model, key.Pixels));
+    }
+
+    /// <summary>Making a model's picture keeps the bound target but changes all other drawing state.</summary>
+    public GpuTexture this[Sprite sprite, Vector2 pixels] =>
+        sprite is SvgSprite svg
+            ? drawings[(SvgDrawing.Of(svg), Raster.Whole(pixels))]
+            : portraits[((ModelSprite)sprite, Raster.Whole(pixels))];
+
+    public void EndFrame()
+    {
+        drawings.EndFrame();
+        portraits.EndFrame();
+        studio.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        drawings.Dispose();
+        portraits.Dispose();
+        studio.Dispose();
+    }
+}
