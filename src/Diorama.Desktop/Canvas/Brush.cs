@@ -1,7 +1,13 @@
 namespace Diorama.Desktop.Canvas;
 
 /// <summary>How a graphic's own space lands on the screen, and in what colour. <paramref name="Clip"/> is in pixels.</summary>
-internal readonly record struct Brush(Matrix3x2 ToScreen, Rect Clip, Color Tint, float Saturation = 1, bool Adds = false)
+internal readonly record struct Brush(
+    Matrix3x2 ToScreen,
+    Rect Clip,
+    Color Tint,
+    float Saturation = 1,
+    bool Adds = false
+)
 {
     /// <summary>A pop or a press overshoots by less than this, and so never asks for a larger picture.</summary>
     private const float Headroom = 1.45f;

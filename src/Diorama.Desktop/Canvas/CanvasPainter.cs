@@ -83,7 +83,14 @@ internal sealed class CanvasPainter : IDisposable
         if (graphic is Image image)
             images.Paint(image, brush);
         else if (graphic is Label { Text.Length: > 0 } label)
-            PaintText(Lettering.Of(label), label.Frame.Rect.Min, brush with { Tint = item.Tint.WithAlpha(item.Tint.A * label.Color.A) });
+            PaintText(
+                Lettering.Of(label),
+                label.Frame.Rect.Min,
+                brush with
+                {
+                    Tint = item.Tint.WithAlpha(item.Tint.A * label.Color.A),
+                }
+            );
     }
 
     private void PaintText(Lettering lettering, Vector2 corner, in Brush brush)

@@ -87,6 +87,9 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
     {
         var kept = area.Intersect(limit);
         if (!kept.IsEmpty)
-            batch.Add(kept, new Rect(part.Min + (kept.Min - area.Min) / area.Size * part.Size, kept.Size / area.Size * part.Size));
+            batch.Add(
+                kept,
+                new Rect(part.Min + (kept.Min - area.Min) / area.Size * part.Size, kept.Size / area.Size * part.Size)
+            );
     }
 }

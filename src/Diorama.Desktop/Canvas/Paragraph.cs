@@ -19,7 +19,10 @@ public sealed class Paragraph
     {
         (this.text, typeface) = (text, Typeface.Of(font));
         space = Measure(" ");
-        passages = [.. text.Split('\n').Select(line => line.Split(' ').Select(word => (word, Measure(word))).ToArray())];
+        passages =
+        [
+            .. text.Split('\n').Select(line => line.Split(' ').Select(word => (word, Measure(word))).ToArray()),
+        ];
 
         for (Size = largest; ; Size = MathF.Max(Size - 1, smallest))
         {

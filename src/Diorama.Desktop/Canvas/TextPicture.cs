@@ -16,7 +16,9 @@ internal sealed class TextPicture : IDisposable
     public TextPicture(GL gl, Lettering lettering, float density)
     {
         var (paragraph, material) = (lettering.Typeset(), lettering.Material);
-        var margin = new Vector2(paragraph.Size * (Overhang + material.Weight + material.Outline + material.ShadowDrop));
+        var margin = new Vector2(
+            paragraph.Size * (Overhang + material.Weight + material.Outline + material.ShadowDrop)
+        );
         var page = Vector2.Round((paragraph.Extent + 2 * margin) * density) / density;
         Area = new Rect((lettering.Box - paragraph.Extent) * lettering.Alignment - margin, page);
 

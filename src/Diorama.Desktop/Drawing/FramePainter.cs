@@ -1,3 +1,4 @@
+using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
@@ -11,6 +12,8 @@ internal sealed class FramePainter : IDisposable
     private readonly GL gl;
     private readonly ModelPainter models;
     private readonly ScenePainter scene;
+    private readonly SpriteStore sprites;
+    private readonly CanvasPainter canvas;
     private RenderTarget? target;
 
     public FramePainter(GL gl)
@@ -18,6 +21,8 @@ internal sealed class FramePainter : IDisposable
         this.gl = gl;
         models = new ModelPainter(gl);
         scene = new ScenePainter(gl, models);
+        sprites = new SpriteStore(gl);
+        canvas = new CanvasPainter(gl, models, sprites);
     }
 
     /// <returns>The finished frame, which is good until the next.</returns>
@@ -29,15 +34,20 @@ internal sealed class FramePainter : IDisposable
         frame.Clear(Color.Black);
         scene.PaintScene();
         scene.PaintOverScene();
-        // The canvas is drawn here.
+        canvas.PaintCanvases();
         scene.PaintOverCanvas();
+        canvas.PaintOverlay();
 
         models.EndFrame();
+        sprites.EndFrame();
+        canvas.EndFrame();
         return frame;
     }
 
     public void Dispose()
     {
+        canvas.Dispose();
+        sprites.Dispose();
         scene.Dispose();
         models.Dispose();
         target?.Dispose();
