@@ -89,6 +89,8 @@ internal sealed class FloorPlan
             foot.Island!.Stops.Add(foot);
             foot.Join(end);
         }
+        else if (others.Count == 0)
+            Log.Warning($"A link ends at {end.Position}, out of reach of any free floor or other link.");
 
         var nearest = foot == null && others.Count > 0 ? others.Min(Distance) : 0;
         others.FindAll(other => Distance(other) <= nearest + SamePlace).ForEach(end.Join);
