@@ -1,0 +1,86 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>Batches the flat things of the world: particles, blob shadows and pictures.</summary>
+internal sealed class QuadPainter(GL gl) : IDisposable
+{
+    /// <summary>Lifts a blob shadow clear of paving and rugs that the floor's collider leaves out.</summary>
+    private const float BlobLift = 0.025f;
+
+    /// <summary>A dot is faint towards its edge, so it is drawn wider than the shadow that it stands for.</summary>
+    private const float BlobSpread = 1.6f;
+
+    private readonly QuadStream<QuadCorner> quads = new(gl, 3, 3, 4);
+    private readonly ShaderProgram speckProgram = new(gl, "Quad", "Speck");
+    private readonly ShaderProgram pictureProgram = new(gl, "Quad", "Picture");
+    private readonly GpuTexture specks = SpeckSheet.Paint(gl);
+    private GpuTexture? gathering;
+    private Shot shot;
+
+    public void Begin(in Shot next) => shot = next;
+
+    public void Add(Emitter emitter)
+    {
+        Gather(specks);
+        var (toWorld, tint, cell) = (emitter.ToWorld, shot.TintOf(emitter), SpeckSheet.CellOf(emitter.Look));
+        var halfUnit = toWorld.X.Length() / 2;
+        var (right, up) = (shot.Viewpoint.Right * halfUnit, shot.Viewpoint.Up * halfUnit);
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+            var (across, along) = ((right * cos - up * sin) * particle.Size, (up * cos + right * sin) * particle.Size);
+            Add(Vector3.Transform(particle.Position, toWorld), across, along, cell, particle.Color * tint, emitter.Material.Blend);
+        }
+    }
+
+    public void Add(BlobShadow blob)
+    {
+        Gather(specks);
+        var (center, normal, radius, strength) = blob.Locate();
+        var across = normal.Perpendicular() * radius * BlobSpread;
+        var shade = Color.From(shot.Lighting.SkyFill.ToVector() / Vector4.Max(shot.Lighting.Sun.ToVector(), shot.Lighting.SkyFill.ToVector()));
+        var color = shade.Darker(0.2f).WithAlpha(strength);
+        Add(center + normal * BlobLift, across, Vector3.Cross(normal, across), SpeckSheet.CellOf(ParticleLook.Dot), color, Blend.Alpha);
+    }
+
+    /// <summary>Draws what has been gathered, with the blending that is set.</summary>
+    public void Flush()
+    {
+        if (quads.IsEmpty)
+            return;
+        var program = gathering == specks ? speckProgram : pictureProgram;
+        program.Use();
+        program.Set("uToClip", shot.Viewpoint.ToClip);
+        gathering!.Bind();
+        gl.SetDepth(test: true, write: false);
+        quads.Flush();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        speckProgram.Dispose();
+        pictureProgram.Dispose();
+        specks.Dispose();
+    }
+
+    private void Gather(GpuTexture texture)
+    {
+        if (texture != gathering)
+            Flush();
+        gathering = texture;
+    }
+
+    private void Add(Vector3 center, Vector3 right, Vector3 up, Rect cell, Color color, Blend blend)
+    {
+        var cover = blend == Blend.Additive ? 0 : 1;
+        quads.Add(
+            new(center - right - up, cell.Min, cover, color),
+            new(center - right + up, cell.Min with { Y = cell.Max.Y }, cover, color),
+            new(center + right + up, cell.Max, cover, color),
+            new(center + right - up, cell.Min with { X = cell.Max.X }, cover, color)
+        );
+    }
+}

@@ -1,0 +1,32 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>
+/// One texture with every <see cref="ParticleLook"/> in a row. Red is how much of a particle's colour shows, green how
+/// much white shines over that, and alpha the coverage; the first two are premultiplied.
+/// </summary>
+internal static class SpeckSheet
+{
+    private const int CellSize = 128;
+    private const int Cells = 8;
+
+    public static Rect CellOf(ParticleLook look) => new((float)look / Cells, 0, 1f / Cells, 1);
+
+    public static GpuTexture Paint(GL gl)
+    {
+        var rgba = new byte[4 * Cells * CellSize * CellSize];
+        foreach (var look in Enum.GetValues<ParticleLook>())
+            for (var y = 0; y < CellSize; y++)
+            for (var x = 0; x < CellSize; x++)
+            {
+                var (alpha, shade, white) = SpeckArt.At(look, new Vector2(x + 0.5f, y + 0.5f) * 2 / CellSize - Vector2.One);
+                var pixel = rgba.AsSpan(4 * ((y * Cells + (int)look) * CellSize + x));
+                (pixel[0], pixel[1], pixel[3]) = (Byte(alpha * shade * (1 - white)), Byte(alpha * white), Byte(alpha));
+            }
+        return new GpuTexture(gl, Cells * CellSize, CellSize, rgba, mipmaps: true);
+    }
+
+    private static byte Byte(float share) => (byte)MathF.Round(255 * float.Clamp01(share));
+}

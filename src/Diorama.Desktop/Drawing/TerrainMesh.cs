@@ -1,0 +1,53 @@
+using Diorama.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Diorama.Desktop.Drawing;
+
+/// <summary>The device's copy of a height map, of which only the changed region is sent again.</summary>
+internal sealed class TerrainMesh : IDisposable
+{
+    private readonly HeightMap map;
+    private readonly GpuMesh<Vertex> mesh;
+    private readonly Vertex[] row;
+
+    public TerrainMesh(GL gl, HeightMap map)
+    {
+        this.map = map;
+        var side = map.Resolution;
+        row = new Vertex[side];
+        mesh = MeshStore.NewBuffer(gl);
+        mesh.SetVertices(new Vertex[side * side], BufferUsageARB.DynamicDraw);
+        mesh.SetIndices(Triangles(side));
+        Send(map.Whole);
+    }
+
+    public GpuMesh<Vertex> UpToDate()
+    {
+        Send(map.TakeChanges());
+        return mesh;
+    }
+
+    public void Dispose() => mesh.Dispose();
+
+    private static int[] Triangles(int side)
+    {
+        List<int> indices = [];
+        for (var z = 0; z < side - 1; z++)
+        for (var x = 0; x < side - 1; x++)
+        {
+            var (near, far) = (z * side + x, (z + 1) * side + x);
+            indices.AddRange(near, far, far + 1, near, far + 1, near + 1);
+        }
+        return [.. indices];
+    }
+
+    private void Send(Region region)
+    {
+        for (var z = region.Z; z < region.Z + region.Depth; z++)
+        {
+            for (var x = 0; x < region.Width; x++)
+                row[x] = map.VertexAt(region.X + x, z);
+            mesh.ReplaceVertices(z * map.Resolution + region.X, row.AsSpan(0, region.Width));
+        }
+    }
+}
