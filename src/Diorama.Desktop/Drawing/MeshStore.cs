@@ -3,19 +3,30 @@ using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
 
-/// <summary>The device's copies of the meshes drawn of late.</summary>
+/// <summary>The device's copies of the meshes and height maps drawn of late.</summary>
 internal sealed class MeshStore(GL gl) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh<Vertex>> cache = new(mesh => Upload(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh<Vertex>> meshes = new(mesh => Upload(gl, mesh));
+    private readonly GpuCache<HeightMap, TerrainMesh> terrains = new(map => new TerrainMesh(gl, map));
 
-    public GpuMesh<Vertex> this[Mesh mesh] => cache[mesh];
+    public GpuMesh<Vertex> this[Mesh mesh] => meshes[mesh];
+
+    public GpuMesh<Vertex> this[HeightMap map] => terrains[map].UpToDate();
 
     /// <summary>A buffer laid out like <see cref="Vertex"/>: position, normal, colour, then gloss, emission and sway.</summary>
     public static GpuMesh<Vertex> NewBuffer(GL gl) => new(gl, 3, 3, 4, 3);
 
-    public void EndFrame() => cache.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        terrains.EndFrame();
+    }
 
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        meshes.Dispose();
+        terrains.Dispose();
+    }
 
     private static GpuMesh<Vertex> Upload(GL gl, Mesh mesh)
     {

@@ -10,6 +10,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
 
     private readonly Lighting studio = new() { Haze = Color.Clear };
     private readonly ToyShader toys = new(gl);
+    private readonly QuadPainter quads = new(gl);
     private readonly List<Queued> solids = [];
     private readonly List<Queued> translucents = [];
     private Shot shot;
@@ -36,6 +37,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         shot = next;
         Queue(renderers);
         toys.Begin(shot);
+        quads.Begin(shot);
         gl.SetBlend(BlendMode.Replace);
         gl.SetDepth(test: true, write: true);
         foreach (var solid in solids)
@@ -43,17 +45,24 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         solids.Clear();
     }
 
+    /// <summary>Lays blob shadows on the solids.</summary>
+    public void PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
+    {
+        gl.SetBlend(BlendMode.Multiply);
+        foreach (var blob in blobs)
+            quads.Add(blob);
+        quads.Flush();
+    }
+
     public void PaintTranslucents()
     {
-        toys.Interrupt();
         gl.SetBlend(BlendMode.Premultiplied);
         foreach (var (renderer, _, _) in translucents)
-        {
-            if (renderer.Material.Blend == Blend.Opaque)
-                PaintDepthOnly(renderer);
-            gl.SetDepth(test: true, write: false);
-            PaintSurface(renderer);
-        }
+            if (renderer is Emitter { Mesh: null } emitter)
+                quads.Add(emitter);
+            else
+                PaintTranslucentSurface(renderer);
+        quads.Flush();
         translucents.Clear();
     }
 
@@ -62,6 +71,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     public void Dispose()
     {
         toys.Dispose();
+        quads.Dispose();
         Meshes.Dispose();
     }
 
@@ -74,7 +84,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
             if (alpha <= 0 || !shot.Viewpoint.Frustum.Touches(bounds))
                 continue;
             var depth = shot.Viewpoint.DepthOf(bounds.Center);
-            if (renderer.Material.Blend == Blend.Opaque && alpha >= 1)
+            if (renderer is (MeshRenderer or HeightMap) and { Material.Blend: Blend.Opaque } && alpha >= 1)
                 solids.Add(new Queued(renderer, depth + bounds.Extents.Length(), i));
             else
                 translucents.Add(new Queued(renderer, -depth, i));
@@ -83,20 +93,50 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         translucents.Sort();
     }
 
-    // A fading solid is many shapes pushed into each other; only the outermost surface should show.
-    private void PaintDepthOnly(Renderer renderer)
+    private void PaintTranslucentSurface(Renderer renderer)
     {
-        gl.SetDepth(test: true, write: true);
-        gl.ColorMask(false, false, false, false);
+        quads.Flush();
+        toys.Interrupt();
+        var isSolid = renderer.Material.Blend == Blend.Opaque;
+        gl.SetDepth(test: true, write: isSolid);
+
+        // A fading model is many shapes pushed into each other; laying down its depth first hides the inner ones.
+        if (isSolid && renderer is MeshRenderer)
+        {
+            gl.ColorMask(false, false, false, false);
+            PaintSurface(renderer);
+            gl.ColorMask(true, true, true, true);
+        }
         PaintSurface(renderer);
-        gl.ColorMask(true, true, true, true);
     }
 
     private void PaintSurface(Renderer renderer)
     {
-        if (renderer is MeshRenderer model)
-            toys.Draw(Meshes[model.Mesh], model.Node.ToWorld, model.Material, shot.TintOf(model));
+        var tint = shot.TintOf(renderer);
+        switch (renderer)
+        {
+            case MeshRenderer model:
+                toys.Draw(Meshes[model.Mesh], model.Node.ToWorld, model.Material, tint);
+                break;
+            case HeightMap map:
+                toys.Draw(Meshes[map], map.Node.ToWorld, map.Material, tint);
+                break;
+            case Emitter { Mesh: { } mesh } emitter:
+                foreach (ref readonly var particle in emitter.Particles)
+                    toys.Draw(
+                        Meshes[mesh],
+                        PlacementOf(particle) * emitter.ToWorld,
+                        emitter.Material,
+                        particle.Color * tint
+                    );
+                break;
+        }
     }
+
+    private static Matrix4x4 PlacementOf(in Particle particle) =>
+        Matrix4x4.CreateScale(particle.Size)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.About(particle.Axis, particle.Angle))
+        * Matrix4x4.CreateTranslation(particle.Position);
 
     private readonly record struct Queued(Renderer Renderer, float Rank, int Index) : IComparable<Queued>
     {

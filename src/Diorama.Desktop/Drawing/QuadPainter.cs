@@ -31,7 +31,14 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
             var (across, along) = ((right * cos - up * sin) * particle.Size, (up * cos + right * sin) * particle.Size);
-            Add(Vector3.Transform(particle.Position, toWorld), across, along, cell, particle.Color * tint, emitter.Material.Blend);
+            Add(
+                Vector3.Transform(particle.Position, toWorld),
+                across,
+                along,
+                cell,
+                particle.Color * tint,
+                emitter.Material.Blend
+            );
         }
     }
 
@@ -40,9 +47,19 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         Gather(specks);
         var (center, normal, radius, strength) = blob.Locate();
         var across = normal.Perpendicular() * radius * BlobSpread;
-        var shade = Color.From(shot.Lighting.SkyFill.ToVector() / Vector4.Max(shot.Lighting.Sun.ToVector(), shot.Lighting.SkyFill.ToVector()));
+        var shade = Color.From(
+            shot.Lighting.SkyFill.ToVector()
+                / Vector4.Max(shot.Lighting.Sun.ToVector(), shot.Lighting.SkyFill.ToVector())
+        );
         var color = shade.Darker(0.2f).WithAlpha(strength);
-        Add(center + normal * BlobLift, across, Vector3.Cross(normal, across), SpeckSheet.CellOf(ParticleLook.Dot), color, Blend.Alpha);
+        Add(
+            center + normal * BlobLift,
+            across,
+            Vector3.Cross(normal, across),
+            SpeckSheet.CellOf(ParticleLook.Dot),
+            color,
+            Blend.Alpha
+        );
     }
 
     /// <summary>Draws what has been gathered, with the blending that is set.</summary>

@@ -10,6 +10,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     private readonly ShadowMap shadows = new(gl, models.Meshes);
     private readonly SkyPainter sky = new(gl);
     private readonly List<MeshRenderer> casters = [];
+    private readonly List<BlobShadow> blobs = [];
     private readonly List<Renderer> inScene = [];
     private readonly List<Renderer> overScene = [];
     private readonly List<Renderer> overCanvas = [];
@@ -19,6 +20,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     public void Prepare()
     {
         casters.Clear();
+        blobs.Clear();
         inScene.Clear();
         overScene.Clear();
         overCanvas.Clear();
@@ -30,6 +32,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
         foreach (var renderer in World.Current.All<Renderer>())
             if (camera.Sees.Contains(renderer.Node.Layer) && renderer.Showcase == null)
                 Assign(renderer);
+        foreach (var blob in World.Current.All<BlobShadow>())
+            if (camera.Sees.Contains(blob.Node.Layer) && !CanvasRoot.Holds(blob.Node) && PassOf(blob.Node) == inScene)
+                blobs.Add(blob);
         shadows.Update(casters, shot.Lighting);
     }
 
@@ -42,6 +47,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
                 Shadows = casters.Count > 0 ? shadows : null,
             }
         );
+        models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();
     }
@@ -56,13 +62,14 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
         sky.Dispose();
     }
 
+    private List<Renderer> PassOf(Node node) =>
+        World.Current.Catalog.OverCanvas.Contains(node.Layer) ? overCanvas
+        : World.Current.Catalog.OverScene.Contains(node.Layer) ? overScene
+        : inScene;
+
     private void Assign(Renderer renderer)
     {
-        var (catalog, layer) = (World.Current.Catalog, renderer.Node.Layer);
-        var pass =
-            catalog.OverCanvas.Contains(layer) ? overCanvas
-            : catalog.OverScene.Contains(layer) ? overScene
-            : inScene;
+        var pass = PassOf(renderer.Node);
         pass.Add(renderer);
         if (
             pass == inScene

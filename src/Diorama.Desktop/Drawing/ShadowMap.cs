@@ -15,7 +15,7 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
     private const float Steepness = 30;
 
     /// <summary>Texels round the edge that stay clear, so that all beyond the map is in the sun.</summary>
-    private const int Margin = 6;
+    private const int Margin = 8;
 
     private readonly RenderTarget map = new(gl, Size, Size, format: InternalFormat.RG32f);
     private readonly RenderTarget halfBlurred = new(gl, Size, Size, format: InternalFormat.RG32f);

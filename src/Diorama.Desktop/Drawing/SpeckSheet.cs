@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>
-/// One texture with every <see cref="ParticleLook"/> in a row. Red is how much of a particle's colour shows, green how
-/// much white shines over that, and alpha the coverage; the first two are premultiplied.
+/// One texture with every <see cref="ParticleLook"/> in a row. Its channels are shares that add up to the coverage in
+/// alpha: red of the particle's colour, green of white, blue of a deeper shade of the colour.
 /// </summary>
 internal static class SpeckSheet
 {
@@ -21,9 +21,14 @@ internal static class SpeckSheet
             for (var y = 0; y < CellSize; y++)
             for (var x = 0; x < CellSize; x++)
             {
-                var (alpha, shade, white) = SpeckArt.At(look, new Vector2(x + 0.5f, y + 0.5f) * 2 / CellSize - Vector2.One);
+                var (alpha, shade, white) = SpeckArt.At(
+                    look,
+                    new Vector2(x + 0.5f, y + 0.5f) * 2 / CellSize - Vector2.One
+                );
                 var pixel = rgba.AsSpan(4 * ((y * Cells + (int)look) * CellSize + x));
-                (pixel[0], pixel[1], pixel[3]) = (Byte(alpha * shade * (1 - white)), Byte(alpha * white), Byte(alpha));
+                var colored = alpha * (1 - white);
+                (pixel[0], pixel[1]) = (Byte(colored * (1 - shade)), Byte(alpha * white));
+                (pixel[2], pixel[3]) = (Byte(colored * shade), Byte(alpha));
             }
         return new GpuTexture(gl, Cells * CellSize, CellSize, rgba, mipmaps: true);
     }

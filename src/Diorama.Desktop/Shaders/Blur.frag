@@ -1,4 +1,4 @@
-// One direction of a bell-shaped blur, seven texels wide, in four look-ups that each fall between two texels.
+// One direction of a bell-shaped blur, eleven texels wide, in six look-ups that each fall between two texels.
 
 uniform sampler2D uPicture;
 uniform vec2 uStep;
@@ -13,5 +13,5 @@ vec4 pair(float texels)
 
 void main()
 {
-    oColor = 0.32 * pair(0.63) + 0.18 * pair(2.33);
+    oColor = 0.22 * pair(0.66) + 0.19 * pair(2.45) + 0.09 * pair(4.4);
 }

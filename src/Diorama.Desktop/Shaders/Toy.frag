@@ -39,7 +39,8 @@ void main()
 
     // Light that has bounced about inside plastic comes out deeper in colour, never greyer.
     vec3 fill = mix(uBounce.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5) * (0.8 + 0.2 * paint);
-    color *= mix(fill, uSun.rgb, key);
+    // A little of the sky lies on top of any paint, which turns even a green shadow towards violet.
+    color = mix(paint * fill + uSkyFill.rgb * vec3(0.02, 0.0, 0.08), paint * uSun.rgb, key);
 
     // Floors are seen at a glancing angle all over, and would turn milky with a rim.
     float rim = outline * outline * outline * (1.0 - 0.8 * normal.y * normal.y);

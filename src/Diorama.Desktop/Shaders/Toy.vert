@@ -48,6 +48,6 @@ void main()
     vShadow = vec4(0.0, 0.0, 0.0, uHaze.a * clamp((range - uHazeRange.x) * uHazeRange.y, 0.0, 1.0));
 #ifdef SHADOWED
     // Looking from just above the surface keeps it out of its own blurred shadow.
-    vShadow.xyz = (uToShadowMap * vec4(place + normal * (2.0 * uShadowTexel), 1.0)).xyz;
+    vShadow.xyz = (uToShadowMap * vec4(place + normal * (3.0 * uShadowTexel), 1.0)).xyz;
 #endif
 }

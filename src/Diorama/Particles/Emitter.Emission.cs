@@ -38,7 +38,7 @@ public sealed partial class Emitter
 
     protected override void OnAfterUpdate()
     {
-        if (Prewarms && IsEmitting && lastPlace == null)
+        if (Prewarms && IsEmitting && !lastPlace.HasValue)
             for (var warmed = 0f; warmed < Life.Max; warmed += PrewarmStep)
                 Advance(PrewarmStep);
         Advance(UsesRealTime ? Clock.RealDelta : Clock.Delta);

@@ -45,7 +45,9 @@ public sealed partial class Emitter
     }
 
     private Vector3 Wander(in Particle particle) =>
-        Flutter == 0 ? Vector3.Zero : Vector3.Sin(FlutterRates * particle.Age + particle.Axis * 20) * (Flutter * particle.Unit);
+        Flutter == 0
+            ? Vector3.Zero
+            : Vector3.Sin(FlutterRates * particle.Age + particle.Axis * 20) * (Flutter * particle.Unit);
 
     private void Dress(ref Particle particle)
     {

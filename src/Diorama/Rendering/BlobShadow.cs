@@ -25,7 +25,10 @@ public sealed class BlobShadow : Component
     public (Vector3 Center, Vector3 Normal, float Radius, float Strength) Locate()
     {
         var place = Node.Position;
-        var hit = Floor == default ? null : Cast.Ray(new Ray(place + Vector3.Up * Headroom, Vector3.Down), float.MaxValue, Floor);
+        var hit =
+            Floor == default
+                ? null
+                : Cast.Ray(new Ray(place + Vector3.Up * Headroom, Vector3.Down), float.MaxValue, Floor);
         var center = hit?.Point ?? place;
         var nearness = 1 - float.Fraction(0, Reach, place.Y - center.Y);
         var radius = Radius * MathF.Abs(Node.WorldScale.X) * float.Mix(0.5f, 1, nearness);

@@ -24,13 +24,13 @@ public sealed class Lighting : Component
     public Vector3 ToSun { get; set; } = new(-0.62f, 0.85f, -0.52f);
 
     /// <summary>On a side that faces the sun.</summary>
-    public Color Sun { get; set; } = new(1.07f, 1.02f, 0.93f);
+    public Color Sun { get; set; } = new(1.05f, 1.01f, 0.94f);
 
     /// <summary>In the shade, on a side that faces up.</summary>
-    public Color SkyFill { get; set; } = new(0.67f, 0.68f, 0.92f);
+    public Color SkyFill { get; set; } = new(0.66f, 0.7f, 0.88f);
 
     /// <summary>In the shade, on a side that faces down.</summary>
-    public Color Bounce { get; set; } = new(0.72f, 0.56f, 0.68f);
+    public Color Bounce { get; set; } = new(0.76f, 0.58f, 0.64f);
 
     /// <summary>Along outlines; its alpha is its strength.</summary>
     public Color Rim { get; set; } = new(1, 0.93f, 0.9f, 0.3f);

@@ -12,6 +12,15 @@ public sealed class Material : Asset
     /// <summary>Lit, opaque plastic in the mesh's own colours.</summary>
     public static Material Toy { get; } = new() { Name = nameof(Toy) };
 
+    /// <summary>Adds its colour to what is behind, as a beam or a spark does. It shows best before something dark.</summary>
+    public static Material Light { get; } =
+        new()
+        {
+            Name = nameof(Light),
+            Blend = Blend.Additive,
+            IsLit = false,
+        };
+
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -13,7 +13,7 @@ public abstract class Renderer : Component, ITinted
     /// <summary>What it covers, in its node's space.</summary>
     public abstract Bounds LocalBounds { get; }
 
-    public Bounds Bounds => LocalBounds.Transformed(Node.ToWorld);
+    public virtual Bounds Bounds => LocalBounds.Transformed(Node.ToWorld);
 
     /// <summary>What presents it in place of the main camera, if anything does.</summary>
     public IShowcase? Showcase => Node.FindInParents<IShowcase>();
