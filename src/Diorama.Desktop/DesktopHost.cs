@@ -1,3 +1,4 @@
+using Diorama.Desktop.Audio;
 using Diorama.Desktop.Drawing;
 using Diorama.Desktop.Windowing;
 
@@ -27,6 +28,7 @@ public static class DesktopHost
     {
         window.Measure(device);
         using var painter = new FramePainter(window.Gl);
+        using var speakers = AudioDevice.Open();
         using var world = new World(catalog, device, Random.Shared.Next());
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");
 
@@ -43,6 +45,7 @@ public static class DesktopHost
             window.Measure(device);
             events.Pump();
             world.Step(seconds, window.IsInSight ? draw : null);
+            speakers?.Follow(world);
         }
     }
 }
