@@ -74,6 +74,7 @@ public sealed class World : IDisposable
 
         Components.Run(Hook.Update);
         Routines.Resume();
+        Playback.AdvanceAll(this);
 
         Components.Run(Hook.AfterUpdate);
 

@@ -1,0 +1,101 @@
+namespace Diorama.Modelling;
+
+/// <summary>
+/// Shapes on a tree of named joints. All that hangs on one joint is merged into one mesh, and the whole is shaded
+/// where its pieces crowd each other. Meshes are made once, so keep a model and ask it for as many nodes as needed.
+/// </summary>
+public sealed class Model(string name)
+{
+    private const float DeepestShade = 0.55f;
+
+    private readonly List<Shape> shapes = [];
+    private readonly List<Model> joints = [];
+    private readonly Lock baking = new();
+    private Node? baked;
+    private Vector3 position;
+    private Quaternion rotation = Quaternion.Identity;
+    private Material material = Material.Toy;
+    private float? shadeReach;
+    private bool isHidden;
+    private bool isStill;
+
+    public Model Add(params IEnumerable<Shape> pieces) => Change(() => shapes.AddRange(pieces));
+
+    public Model Add(params IEnumerable<Model> children) => Change(() => joints.AddRange(children));
+
+    /// <summary>Where the joint sits in its parent.</summary>
+    public Model At(Vector3 place) => Change(() => position = place);
+
+    public Model At(float x, float y, float z = 0) => At(new Vector3(x, y, z));
+
+    /// <summary>How the joint is turned at rest. Clips turn it further about its own axes.</summary>
+    public Model Turned(float x = 0, float y = 0, float z = 0) => Change(() => rotation = Quaternion.Euler(x, y, z));
+
+    /// <summary>The material of this joint's own mesh.</summary>
+    public Model MadeOf(Material stuff) => Change(() => material = stuff);
+
+    /// <summary>Inactive until a clip or code shows it; it shades nothing.</summary>
+    public Model Hidden() => Change(() => isHidden = true);
+
+    /// <summary>Scenery that never moves, and so casts a real shadow. Joints added to it may still move.</summary>
+    public Model Still() => Change(() => isStill = true);
+
+    /// <summary>How far shade spreads from a corner, for the whole model; 0 for none. By default it suits the size.</summary>
+    public Model Shaded(float reach) => Change(() => shadeReach = reach);
+
+    /// <summary>Everything visible, as it stands at rest, in one piece: to merge into scenery or to measure.</summary>
+    public Shape Merged() =>
+        isHidden
+            ? Shape.Empty
+            : Shape.Of([.. shapes, .. joints.Select(joint => joint.Merged())]).Turned(rotation).At(position);
+
+    /// <summary>A new tree of nodes, one for each joint.</summary>
+    public Node ToNode()
+    {
+        lock (baking)
+        {
+            if (baked == null)
+                baked = Bake(Surroundings(), Vector3.Zero, Quaternion.Identity);
+            return baked.Duplicate();
+        }
+    }
+
+    private Occlusion? Surroundings()
+    {
+        var whole = Merged();
+        var reach = shadeReach ?? Math.Clamp(whole.Bounds.Size.Length() * 0.05f, 0.02f, 0.4f);
+        return reach > 0 && whole.TriangleCount > 0 ? new Occlusion(whole, reach) : null;
+    }
+
+    private Node Bake(Occlusion? surroundings, Vector3 parentPlace, Quaternion parentTurn)
+    {
+        var (place, turn) = (parentPlace + parentTurn * position, parentTurn * rotation);
+        var node = new Node(name)
+        {
+            LocalPosition = position,
+            LocalRotation = rotation,
+            Active = !isHidden,
+            IsStill = isStill,
+        };
+        if (isHidden)
+            surroundings = null;
+        if (shapes.Count > 0)
+            node.Add(new MeshRenderer { Mesh = Shape.Of(shapes).Retouched(Shade).ToMesh(), Material = material });
+        return node.Holding(joints.Select(joint => joint.Bake(surroundings, place, turn)));
+
+        Color Shade(Vertex vertex) =>
+            vertex.Color.Darker(
+                DeepestShade
+                    * (1 - vertex.Emission)
+                    * surroundings?.At(place + turn * vertex.Position, turn * vertex.Normal)
+                    ?? 0
+            );
+    }
+
+    private Model Change(Action change)
+    {
+        change();
+        baked = null;
+        return this;
+    }
+}

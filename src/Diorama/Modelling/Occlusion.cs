@@ -1,0 +1,102 @@
+namespace Diorama.Modelling;
+
+/// <summary>
+/// Tells how shut in a spot is. It keeps one sample of the surfaces for each cell of a grid, and asks at a few points
+/// above the spot whether anything is nearer than the spot itself. An open or convex surface is thus never darkened.
+/// </summary>
+internal sealed class Occlusion
+{
+    private const int Probes = 3;
+
+    private readonly float cell;
+    private readonly Bounds bounds;
+    private readonly int width,
+        height,
+        depth;
+    private readonly Vector3[] nearest;
+
+    /// <summary><paramref name="reach"/> is how far from a corner the shade spreads.</summary>
+    public Occlusion(Shape surfaces, float reach)
+    {
+        const float mostCells = 600_000;
+        bounds = surfaces.Bounds.Grown(reach);
+        cell = MathF.Max(reach / Probes, MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z / mostCells));
+        (width, height, depth) = (
+            (int)(bounds.Size.X / cell) + 3,
+            (int)(bounds.Size.Y / cell) + 3,
+            (int)(bounds.Size.Z / cell) + 3
+        );
+        nearest = new Vector3[width * height * depth];
+        Array.Fill(nearest, new Vector3(1e9f));
+
+        for (var i = 0; i < surfaces.Indices.Length; i += 3)
+            Sample(Corner(i), Corner(i + 1), Corner(i + 2));
+        Spread();
+
+        Vector3 Corner(int i) => InCells(surfaces.Vertices[surfaces.Indices[i]].Position);
+    }
+
+    /// <summary>0 in the open, up to 1 deep in a corner.</summary>
+    public float At(Vector3 point, Vector3 normal)
+    {
+        var shade = 0f;
+        for (var height = 1; height <= Probes; height++)
+            shade += float.Clamp01(1 - Clearance(InCells(point) + normal * height) / height);
+        return float.Clamp01(shade * 1.7f / Probes);
+    }
+
+    private Vector3 InCells(Vector3 point) => (point - bounds.Min) / cell + Vector3.One;
+
+    private int Index(int x, int y, int z) =>
+        (Math.Clamp(z, 0, depth - 1) * height + Math.Clamp(y, 0, height - 1)) * width + Math.Clamp(x, 0, width - 1);
+
+    private void Sample(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var steps =
+            1
+            + (int)(
+                1.5f * MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)))
+            );
+        for (var i = 0; i <= steps; i++)
+        for (var j = 0; i + j <= steps; j++)
+        {
+            var point = a + ((b - a) * i + (c - a) * j) / steps;
+            Offer((int)(point.X + 0.5f), (int)(point.Y + 0.5f), (int)(point.Z + 0.5f), point);
+        }
+    }
+
+    private void Offer(int x, int y, int z, Vector3 candidate)
+    {
+        var here = new Vector3(x, y, z);
+        ref var known = ref nearest[(z * height + y) * width + x];
+        if (Vector3.DistanceSquared(candidate, here) < Vector3.DistanceSquared(known, here))
+            known = candidate;
+    }
+
+    /// <summary>Hands samples on to the empty cells, in one sweep each way.</summary>
+    private void Spread()
+    {
+        foreach (var back in (int[])[-1, 1])
+            for (var n = 0; n < nearest.Length; n++)
+            {
+                var i = back < 0 ? n : nearest.Length - 1 - n;
+                var (x, y, z) = (i % width, i / width % height, i / width / height);
+                Offer(x, y, z, nearest[Index(x + back, y, z)]);
+                Offer(x, y, z, nearest[Index(x, y + back, z)]);
+                Offer(x, y, z, nearest[Index(x, y, z + back)]);
+            }
+    }
+
+    private float Clearance(Vector3 point)
+    {
+        var least = float.MaxValue;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sample = nearest[
+                Index((int)point.X + (corner & 1), (int)point.Y + (corner >> 1 & 1), (int)point.Z + (corner >> 2))
+            ];
+            least = MathF.Min(least, Vector3.DistanceSquared(sample, point));
+        }
+        return MathF.Sqrt(least);
+    }
+}
