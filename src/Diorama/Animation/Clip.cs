@@ -77,6 +77,9 @@ public sealed class Clip : Motion
         return this;
     }
 
+    /// <summary>The same movement without events, to give events of its own or to play as another state.</summary>
+    public Clip Copy(string? name = null) => new Clip(name ?? Name, Length) { Loops = Loops }.Along(this);
+
     public Clip Event(float time, string method, object? argument = null)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(time, Length);

@@ -100,7 +100,11 @@ public sealed partial class Shape
 
     /// <summary>A round-ended rod: a limb, a twig, a rail.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 0) =>
-        Sweep.Along([from, to], share => float.Mix(radius, endRadius ?? radius, share), SidesFor(radius * 0.7f, sides));
+        Piping.Along(
+            [from, to],
+            share => float.Mix(radius, endRadius ?? radius, share),
+            SidesFor(radius * 0.7f, sides)
+        );
 
     /// <summary>A round-ended tube that curves through the points.</summary>
     public static Shape Tube(Vector3[] points, float radius, float? endRadius = null, int sides = 0, int steps = 3) =>
@@ -108,7 +112,7 @@ public sealed partial class Shape
 
     /// <summary>A tube whose radius follows a curve, from 0 at its start to 1 at its end.</summary>
     public static Shape Tube(Vector3[] points, Curve radius, int sides = 0, int steps = 3) =>
-        Sweep.Along(Spline.Through(points, steps), radius.At, SidesFor(radius.At(0.5f) * 0.7f, sides));
+        Piping.Along(Spline.Through(points, steps), radius.At, SidesFor(radius.At(0.5f) * 0.7f, sides));
 
     /// <summary>An outline in x and y given depth along z, with edges rounded by <paramref name="bevel"/>.</summary>
     public static Shape Extruded(Vector2[] outline, float depth, float? bevel = null) =>

@@ -1,7 +1,7 @@
 namespace Diorama.Modelling;
 
 /// <summary>Draws a circle along a line, and closes both ends with a dome.</summary>
-internal static class Sweep
+internal static class Piping
 {
     private const int DomeRows = 2;
 
