@@ -1,7 +1,7 @@
 namespace Diorama.Audio.Synthesis;
 
 /// <summary>A band of noise whose centre slides: wind, cloth, water, shakers, and, when grainy, snow and leaves.</summary>
-public sealed record Noise(float FromHertz, float ToHertz, float Seconds) : Tone
+public sealed record Hush(float FromHertz, float ToHertz, float Seconds) : Tone
 {
     private const int RetuneEvery = 16;
     private const float GrainSeconds = 0.004f;
@@ -9,7 +9,7 @@ public sealed record Noise(float FromHertz, float ToHertz, float Seconds) : Tone
     /// <summary>The share of its length spent growing louder.</summary>
     public float Swell { get; init; } = 0.4f;
 
-    /// <summary>From 0.5, a broad hush, to 10, a whistle.</summary>
+    /// <summary>From 0.5, a broad breath, to 10, a whistle.</summary>
     public float Sharpness { get; init; } = 1.2f;
 
     /// <summary>Separate grains a second; 0 for a smooth stream.</summary>
