@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Diorama.Desktop.Canvas;
 
 /// <summary>Renders <see cref="ModelSprite"/>s. It has a painter of its own, since it may be called in mid-pass.</summary>
-internal sealed class PortraitStudio(GL gl) : IDisposable
+internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
 {
     private const int Samples = 4;
     private const float Margin = 1.04f;
@@ -23,7 +23,7 @@ internal sealed class PortraitStudio(GL gl) : IDisposable
         var camera = sprite.Subject.FindInChildren<Camera>();
         using var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
         target.Clear(Color.Clear);
-        painter ??= new ModelPainter(gl);
+        painter ??= new ModelPainter(gl, sprites);
         painter.Paint(parts, camera == null ? Fitted(sprite, aspect) : Through(camera, aspect));
         var rows = target.ReadPixels().Chunk(4 * pixels.Width).Reverse();
 

@@ -12,7 +12,7 @@ internal sealed class SpriteStore : IDisposable
 
     public SpriteStore(GL gl)
     {
-        studio = new PortraitStudio(gl);
+        studio = new PortraitStudio(gl, this);
         drawings = new(key => Raster.Draw(gl, key.Pixels, key.Drawing.Size, key.Drawing.Draw));
         portraits = new(key => studio.Render(key.Model, key.Pixels));
     }

@@ -19,9 +19,9 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(GL gl)
     {
         this.gl = gl;
-        models = new ModelPainter(gl);
-        scene = new ScenePainter(gl, models);
         sprites = new SpriteStore(gl);
+        models = new ModelPainter(gl, sprites);
+        scene = new ScenePainter(gl, models);
         canvas = new CanvasPainter(gl, models, sprites);
     }
 

@@ -1,16 +1,17 @@
+using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>Draws any set of renderers from any viewpoint: solids from near to far, then the rest from far to near.</summary>
-internal sealed class ModelPainter(GL gl) : IDisposable
+internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
 {
     private static readonly Vector3 StudioSun = new(-0.45f, 0.6f, -0.75f);
 
     private readonly Lighting studio = new() { Haze = Color.Clear };
     private readonly ToyShader toys = new(gl);
-    private readonly QuadPainter quads = new(gl);
+    private readonly QuadPainter quads = new(gl, sprites);
     private readonly List<Queued> solids = [];
     private readonly List<Queued> translucents = [];
     private Shot shot;
@@ -48,18 +49,18 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     /// <summary>Lays blob shadows on the solids.</summary>
     public void PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
     {
-        gl.SetBlend(BlendMode.Multiply);
         foreach (var blob in blobs)
             quads.Add(blob);
-        quads.Flush();
+        quads.Flush(BlendMode.Multiply);
     }
 
     public void PaintTranslucents()
     {
-        gl.SetBlend(BlendMode.Premultiplied);
         foreach (var (renderer, _, _) in translucents)
             if (renderer is Emitter { Mesh: null } emitter)
                 quads.Add(emitter);
+            else if (renderer is SpriteRenderer picture)
+                quads.Add(picture);
             else
                 PaintTranslucentSurface(renderer);
         quads.Flush();
@@ -98,6 +99,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         quads.Flush();
         toys.Interrupt();
         var isSolid = renderer.Material.Blend == Blend.Opaque;
+        gl.SetBlend(BlendMode.Premultiplied);
         gl.SetDepth(test: true, write: isSolid);
 
         // A fading model is many shapes pushed into each other; laying down its depth first hides the inner ones.

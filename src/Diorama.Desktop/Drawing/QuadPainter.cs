@@ -1,16 +1,22 @@
+using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>Batches the flat things of the world: particles, blob shadows and pictures.</summary>
-internal sealed class QuadPainter(GL gl) : IDisposable
+internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
 {
     /// <summary>Lifts a blob shadow clear of paving and rugs that the floor's collider leaves out.</summary>
     private const float BlobLift = 0.025f;
 
     /// <summary>A dot is faint towards its edge, so it is drawn wider than the shadow that it stands for.</summary>
     private const float BlobSpread = 1.6f;
+
+    private const float SmallestPicture = 32;
+    private const float LargestPicture = 2048;
+
+    private static readonly Rect TopRowFirst = new(0, 1, 1, -1);
 
     private readonly QuadStream<QuadCorner> quads = new(gl, 3, 3, 4);
     private readonly ShaderProgram speckProgram = new(gl, "Quad", "Speck");
@@ -42,6 +48,20 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         }
     }
 
+    public void Add(SpriteRenderer picture)
+    {
+        var (toWorld, half) = (picture.Node.ToWorld, picture.Size / 2);
+        var (right, up) = (toWorld.X.AsVector3() * half.X, toWorld.Y.AsVector3() * half.Y);
+        if (picture.FacesCamera)
+            (right, up) = (shot.Viewpoint.Right * right.Length(), shot.Viewpoint.Up * up.Length());
+
+        // Sizes go in doubles, so that a picture that grows or nears is not drawn anew in every frame.
+        var shown = 2 * MathF.Max(right.Length(), up.Length()) * shot.Viewpoint.PixelsPerUnitAt(toWorld.Translation);
+        var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(shown, SmallestPicture, LargestPicture));
+        Gather(sprites[picture.Sprite!, half * (side / MathF.Max(half.X, half.Y))]);
+        Add(toWorld.Translation, right, up, TopRowFirst, shot.TintOf(picture), picture.Material.Blend);
+    }
+
     public void Add(BlobShadow blob)
     {
         Gather(specks);
@@ -62,8 +82,7 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         );
     }
 
-    /// <summary>Draws what has been gathered, with the blending that is set.</summary>
-    public void Flush()
+    public void Flush(BlendMode blend = BlendMode.Premultiplied)
     {
         if (quads.IsEmpty)
             return;
@@ -71,6 +90,7 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         program.Use();
         program.Set("uToClip", shot.Viewpoint.ToClip);
         gathering!.Bind();
+        gl.SetBlend(blend);
         gl.SetDepth(test: true, write: false);
         quads.Flush();
     }

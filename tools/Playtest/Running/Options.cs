@@ -13,6 +13,9 @@ public sealed record Options
     /// <summary>Where pictures go; null for none.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>Runs each frame that is not photographed, for whoever wants to draw or time it.</summary>
+    public Action<World, float> RunFrame { get; init; } = (world, seconds) => world.Step(seconds);
+
     /// <summary>Hears of each step as it begins, and of the game's warnings.</summary>
     public TextWriter Progress { get; init; } = TextWriter.Null;
 }
