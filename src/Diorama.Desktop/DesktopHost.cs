@@ -29,6 +29,7 @@ public static class DesktopHost
         window.Measure(device);
         using var painter = new FramePainter(window.Gl);
         using var speakers = AudioDevice.Open();
+        using var endRequests = new EndRequests();
         using var world = new World(catalog, device, Random.Shared.Next());
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");
 
@@ -39,7 +40,7 @@ public static class DesktopHost
             painter.Paint().CopyToWindow();
             window.Present();
         };
-        while (!world.WantsToQuit)
+        while (!world.WantsToQuit && !endRequests.Any)
         {
             var seconds = pacer.AwaitFrame(device.TargetFrameRate);
             window.Measure(device);

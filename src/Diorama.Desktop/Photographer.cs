@@ -31,14 +31,14 @@ public static class Photographer
         turn.Window.Gl.Finish();
     }
 
-    private static Sitting TakeTurn()
+    private static HeldContext TakeTurn()
     {
         Turn.Enter();
         try
         {
             window ??= GlWindow.OpenHidden();
             window.BindContext();
-            return new Sitting(window, painter ??= new FramePainter(window.Gl));
+            return new HeldContext(window, painter ??= new FramePainter(window.Gl));
         }
         catch
         {
@@ -47,7 +47,7 @@ public static class Photographer
         }
     }
 
-    private readonly record struct Sitting(GlWindow Window, FramePainter Painter) : IDisposable
+    private readonly record struct HeldContext(GlWindow Window, FramePainter Painter) : IDisposable
     {
         public void Dispose()
         {

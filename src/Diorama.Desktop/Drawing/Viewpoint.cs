@@ -32,7 +32,10 @@ internal readonly struct Viewpoint
 
     /// <summary>How large a unit at a point shows when the view fills the screen.</summary>
     public float PixelsPerUnitAt(Vector3 point) =>
-        Vector3.TransformNormal(Up, ToClip).Y * Screen.Height / 2 / (HasPerspective ? MathF.Max(DepthOf(point), 0.01f) : 1);
+        Vector3.TransformNormal(Up, ToClip).Y
+        * Screen.Height
+        / 2
+        / (HasPerspective ? MathF.Max(DepthOf(point), 0.01f) : 1);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 }

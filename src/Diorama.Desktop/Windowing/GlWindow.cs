@@ -66,12 +66,7 @@ internal sealed unsafe class GlWindow : IDisposable
         return opened;
     }
 
-    public static GlWindow OpenHidden()
-    {
-        // Nobody reads this window's events, so a request to end must not be turned into one.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        return new GlWindow(nameof(Diorama), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-    }
+    public static GlWindow OpenHidden() => new(nameof(Diorama), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>Brings a device's screen up to date. A minimised window keeps its last measures.</summary>
     public void Measure(Device device)
@@ -115,6 +110,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new HostException("there is no display to open a window on.");

@@ -17,6 +17,8 @@ internal sealed class Journal(Options options)
         options.Progress.WriteLine($"{Clock.RealTime, 7:0.0} s  {step}");
     }
 
+    public void RunFrame(World world, float seconds) => options.RunFrame(world, seconds, CurrentStep);
+
     public void Warn(string message) => options.Progress.WriteLine($"           warning: {message}");
 
     /// <summary>The file for the next picture, numbered so that a folder lists them in order; null when none are wanted.</summary>

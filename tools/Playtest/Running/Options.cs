@@ -13,8 +13,8 @@ public sealed record Options
     /// <summary>Where pictures go; null for none.</summary>
     public string? ShotFolder { get; init; }
 
-    /// <summary>Runs each frame that is not photographed, for whoever wants to draw or time it.</summary>
-    public Action<World, float> RunFrame { get; init; } = (world, seconds) => world.Step(seconds);
+    /// <summary>Steps the world through each frame that is not photographed, and is told the step that it belongs to.</summary>
+    public Action<World, float, string> RunFrame { get; init; } = (world, seconds, _) => world.Step(seconds);
 
     /// <summary>Hears of each step as it begins, and of the game's warnings.</summary>
     public TextWriter Progress { get; init; } = TextWriter.Null;

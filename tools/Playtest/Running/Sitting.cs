@@ -67,7 +67,11 @@ internal sealed class Sitting
     private void RunFrame(Action? draw)
     {
         Seconds += FrameTime;
-        if (!World.WantsToQuit)
+        if (World.WantsToQuit)
+            return;
+        if (draw == null)
+            journal.RunFrame(World, FrameTime);
+        else
             World.Step(FrameTime, draw);
         FailOnErrors();
     }

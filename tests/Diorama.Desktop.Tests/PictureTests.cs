@@ -1,0 +1,189 @@
+using Diorama.Desktop.Tests.Rig;
+using SDL;
+
+namespace Diorama.Desktop.Tests;
+
+/// <summary>What the renderer makes of small scenes, read back pixel by pixel.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private const int OverScene = 1;
+    private const int OverCanvas = 2;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    // The photographer keeps its context for good, so this screen ends by itself when the test run lets go of it.
+    private static readonly VirtualScreen SharedScreen = new();
+
+    private readonly TestWorld world = new(
+        new Catalog { OverScene = LayerMask.Of(OverScene), OverCanvas = LayerMask.Of(OverCanvas) },
+        new Device { ScreenSize = new Vector2(320, 180) }
+    );
+
+    public PictureTests()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", SharedScreen.Display, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        Scene.Add(Stage.Camera().With(new Lighting { ToSun = new Vector3(-1, 0, -1) }));
+    }
+
+    [LinuxFact]
+    public void MaterialsBlendTintAndDrainAsTheySay()
+    {
+        (Material Material, Color Expected)[] cases =
+        [
+            (Stage.Unlit, Red),
+            (new() { IsLit = false, Saturation = 0 }, new(0.3f, 0.3f, 0.3f)),
+            (
+                new()
+                {
+                    IsLit = false,
+                    IsPlain = true,
+                    Color = Green,
+                },
+                Green
+            ),
+            (new() { IsLit = false, Color = new(1, 1, 1, 0.5f) }, new(0.5f, 0, 0.5f)),
+            (
+                new()
+                {
+                    IsLit = false,
+                    Color = new(1, 1, 1, 0.25f),
+                    Blend = Blend.Alpha,
+                },
+                new(0.25f, 0, 0.75f)
+            ),
+            (Material.Light, new(1, 0, 1)),
+            (
+                new()
+                {
+                    IsLit = false,
+                    Glow = 5,
+                    GlowColor = Green,
+                },
+                new(1, 1, 0)
+            ),
+        ];
+        Scene.Add(Stage.Card(Blue).At(0, 0, 1));
+        var card = Scene.Add(Stage.Card(Red)).Get<Renderer>();
+
+        foreach (var (material, expected) in cases)
+        {
+            card.Material = material;
+            AssertShows(expected, 0, 0);
+        }
+    }
+
+    [LinuxFact]
+    public void TranslucentThingsGoFromFarToNearAndPassesOverEachOther()
+    {
+        var glass = new Material { IsLit = false, Blend = Blend.Alpha };
+        Scene.Add(Stage.Card(Red.WithAlpha(0.5f), glass).At(0, 0, -1));
+        Scene.Add(Stage.Card(Blue, glass));
+        AssertShows(new Color(0.5f, 0, 0.5f), 0, 0);
+
+        Scene.Add(Stage.Card(Green).At(0, 0, 5).OnLayer(OverScene));
+        AssertShows(Green, 0, 0);
+
+        Scene.Add(CanvasRoot.Build("Canvas").Holding(new Node("Panel").Stretched().Showing(null, Blue)));
+        AssertShows(Blue, 0, 0);
+
+        Scene.Add(Stage.Card(Red).At(0, 0, 9).OnLayer(OverCanvas)).LocalScale = new Vector3(-1, 1, 1);
+        AssertShows(Red, 0, 0);
+    }
+
+    [LinuxFact]
+    public void OnlyStillThingsCastShadowsAndTheShadowsFollowWhatIsThere()
+    {
+        Scene.Add(Stage.Card(Color.White, Material.Toy).Scaled(8));
+        var blocker = Scene.Add(Stage.Card(Color.White).At(-3, 0, -3));
+        var sunlit = ColorAt(0, 0);
+
+        blocker.IsStill = true;
+        Assert.True(ColorAt(0, 0) is var shade && shade.R < sunlit.R - 0.2f && shade.B > shade.R);
+        AssertShows(sunlit, 0, 3);
+
+        blocker.Destroy();
+        Scene.Add(Stage.Card(Color.White).At(-3, 3, -3)).IsStill = true;
+        world.Step();
+        AssertShows(sunlit, 0, 0);
+        Assert.True(ColorAt(0, 3).R < sunlit.R - 0.2f);
+    }
+
+    [LinuxFact]
+    public void DiggingRedrawsTheTerrainWhereItChanged()
+    {
+        var map = HeightMap.Of(new Vector3(4, 1, 4), 17, _ => 1);
+        (map.Shades, map.Material) = ([Green, Color.White], Stage.Unlit);
+        Scene.Add(new Node("Snow").Turned(x: -90).With(map));
+        AssertShows(Color.White, 1, 3);
+
+        map.Write(2, 10, new float[5, 5]);
+
+        AssertShows(Green, 1, 3);
+        AssertShows(Color.White, 3, 1);
+    }
+
+    [LinuxFact]
+    public void ASpriteStandsUpright()
+    {
+        var flag = new SvgSprite(() =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2h-2z" fill="#00f"/><path d="M0 0h1v1h-1z" fill="#f00"/></svg>"""
+        );
+        Scene.Add(new Node("Flag").With(new SpriteRenderer { Sprite = flag, Size = new Vector2(4) }));
+
+        AssertShows(Red, -1, 1);
+        AssertShows(Blue, -1, -1);
+        AssertShows(Blue, 1, 1);
+    }
+
+    [LinuxFact]
+    public void ASteadyFrameIsDrawnWithoutAllocating()
+    {
+        Scene.Add(Stage.Card(Red, Material.Toy).With(new BlobShadow())).IsStill = true;
+        Scene.Add(
+            Stage
+                .Card(Green, Material.Toy)
+                .At(3, 0)
+                .With(
+                    new Emitter
+                    {
+                        Rate = 30,
+                        Speed = 1,
+                        Prewarms = true,
+                    }
+                )
+        );
+        Scene.Add(Stage.Card(Blue, Material.Light).At(-3, 0));
+        Action draw = Photographer.Rehearse;
+
+        var allocated = new long[40];
+        for (var i = 0; i < allocated.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.World.Step(TestWorld.FrameTime, draw);
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated[10..].Sum());
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f,
+            $"Expected {expected}, saw {actual}"
+        );
+
+    private void AssertShows(Color expected, float x, float y) => AssertNear(expected, ColorAt(x, y));
+
+    private Color ColorAt(float x, float y)
+    {
+        Photo photo = null!;
+        world.World.Step(TestWorld.FrameTime, () => photo = Photographer.Take());
+        var pixel = Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
+        return photo[(int)pixel.X, (int)pixel.Y];
+    }
+}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Diorama.Desktop.Tests.Rig;
+
+/// <summary>A program that a test talks to. Waits end with what is awaited; their limit only keeps a fault from hanging the run.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="environment">A null value removes the variable.</param>
+    public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string ReadLine() =>
+        Await(process.StandardOutput.ReadLineAsync()) ?? throw new EndOfStreamException($"It ended: {Await(errors)}");
+
+    public (int ExitCode, string Output, string Errors) AwaitExit()
+    {
+        var output = Await(process.StandardOutput.ReadToEndAsync());
+        process.WaitForExit();
+        return (process.ExitCode, output, Await(errors));
+    }
+
+    /// <summary>Asks it to end, as a logout would, so that it can tidy up.</summary>
+    public void AskToEnd()
+    {
+        if (!process.HasExited)
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private static T Await<T>(Task<T> task) => task.WaitAsync(Patience).GetAwaiter().GetResult();
+}

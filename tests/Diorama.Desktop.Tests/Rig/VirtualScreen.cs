@@ -1,0 +1,31 @@
+namespace Diorama.Desktop.Tests.Rig;
+
+/// <summary>An X server of its own, on a display number that is free.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly ChildProcess server;
+
+    public VirtualScreen(params string[] options)
+    {
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-terminate", .. options]);
+        Display = $":{server.ReadLine()}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool on it, and returns what that printed.</summary>
+    public string Do(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Display));
+        var (exitCode, output, errors) = tool.AwaitExit();
+        Assert.True(exitCode == 0, errors);
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        server.AskToEnd();
+        server.AwaitExit();
+        server.Dispose();
+    }
+}
