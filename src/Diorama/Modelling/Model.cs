@@ -18,6 +18,7 @@ public sealed class Model(string name)
     private float? shadeReach;
     private bool isHidden;
     private bool isStill;
+    private bool isUnshaded;
 
     public Model Add(params IEnumerable<Shape> pieces) => Change(() => shapes.AddRange(pieces));
 
@@ -42,6 +43,9 @@ public sealed class Model(string name)
 
     /// <summary>How far shade spreads from a corner, for the whole model; 0 for none. By default it suits the size.</summary>
     public Model Shaded(float reach) => Change(() => shadeReach = reach);
+
+    /// <summary>Keeps this joint and those on it in their own paint, as a face should be; they still shade the rest.</summary>
+    public Model Unshaded() => Change(() => isUnshaded = true);
 
     /// <summary>Everything visible, as it stands at rest, in one piece: to merge into scenery or to measure.</summary>
     public Shape Merged() =>
@@ -77,7 +81,7 @@ public sealed class Model(string name)
             Active = !isHidden,
             IsStill = isStill,
         };
-        if (isHidden)
+        if (isHidden || isUnshaded)
             surroundings = null;
         if (shapes.Count > 0)
             node.Add(new MeshRenderer { Mesh = Shape.Of(shapes).Retouched(Shade).ToMesh(), Material = material });

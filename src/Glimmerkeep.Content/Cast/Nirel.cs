@@ -10,7 +10,9 @@ internal static class Nirel
 
     private static readonly Model Body = new Figure
     {
-        Head = Skull.Of(Skin) + Skull.Hair(Hair, [(0, 42), (24, 62, Ease.Out), (62, 74), (84, 96), (110, 122), (180, 142)]),
+        Head =
+            Skull.Of(Skin)
+            + Skull.Hair(Hair, [(0, 42), (24, 62, Ease.Out), (62, 74), (84, 96), (110, 122), (180, 142)]),
         Tuft = Bun().Mirrored(),
         Face = new Face(Color.Hex(0xA8622C), Hair) { HasLashes = true },
         Torso = Neck(Skin),
@@ -21,7 +23,9 @@ internal static class Nirel
 
     /// <summary>Wearing one robe, with the others ready on her, inactive, each a child named as in <see cref="Robes.Names"/>.</summary>
     public static Node Build(int robe = 0) =>
-        Body.ToNode().Holding(Robes.All.Select((model, i) => i == robe ? model.ToNode() : model.ToNode().Inactive())).Blinking();
+        Body.ToNode()
+            .Holding(Robes.All.Select((model, i) => i == robe ? model.ToNode() : model.ToNode().Inactive()))
+            .Blinking();
 
     private static Shape Bun()
     {

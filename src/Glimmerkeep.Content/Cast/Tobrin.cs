@@ -6,7 +6,8 @@ namespace Glimmerkeep.Content.Cast;
 internal static class Tobrin
 {
     /// <summary>The shovel that he carries, and the hidden one in his hand for which digging swaps it.</summary>
-    public const string StowedShovel = nameof(StowedShovel), HeldShovel = nameof(HeldShovel);
+    public const string StowedShovel = nameof(StowedShovel),
+        HeldShovel = nameof(HeldShovel);
 
     private static readonly Color Skin = Color.Hex(0xFAC8A0);
     private static readonly Color Hair = Color.Hex(0xA85430);
@@ -14,8 +15,12 @@ internal static class Tobrin
 
     private static readonly Model Body = new Figure
     {
-        Head = Skull.Of(Skin) + Freckles() + Skull.Hair(Hair, [(0, 72), (14, 62), (30, 72), (48, 64), (76, 96), (180, 134)], 0.11f) + Hat(),
-        Tuft = Shape.Ball(0.04f, 12).Lumpy(0.005f, 0.022f).At(0, 0.215f, -0.06f).Paint(Palette.Cream).Matte(),
+        Head =
+            Skull.Of(Skin)
+            + Freckles()
+            + Skull.Hair(Hair, [(0, 72), (14, 62), (30, 72), (48, 64), (76, 96), (180, 134)], 0.11f)
+            + Hat(),
+        Tuft = Shape.Ball(0.04f, 12).Lumpy(0.005f, 0.022f).At(0, 0.218f, -0.08f).Paint(Palette.Cream).Matte(),
         Face = new Face(Color.Hex(0x4A9AE0), Hair),
         Torso = Shape.Of(
             Neck(Skin),
@@ -25,7 +30,9 @@ internal static class Tobrin
         ),
         Arm = UpperArm(Coat, 0.023f),
         Forearm = Forearm(Coat, Palette.Ember, 0.021f) + Band(0.02f, 0.016f, Palette.Cream).At(0, -0.04f),
-        Hips = Shape.Cone(0.082f, 0.085f, 0.058f, sides: 16).At(0, -0.045f).Paint(Coat).Scaled(1, 1, 0.88f) + Band(0.078f, 0.022f, Palette.Cream).Scaled(1, 1, 0.88f).At(0, -0.042f),
+        Hips =
+            Shape.Cone(0.082f, 0.085f, 0.058f, sides: 16).At(0, -0.045f).Paint(Coat).Scaled(1, 1, 0.88f)
+            + Band(0.078f, 0.022f, Palette.Cream).Scaled(1, 1, 0.88f).At(0, -0.042f),
         Leg = Leg(Palette.Ink.Lighter(0.2f), 0.024f) + Shoe(Palette.Wood, shaft: 0.075f, cuff: Palette.Cream),
     }.ToModel(nameof(Tobrin));
 
@@ -38,22 +45,30 @@ internal static class Tobrin
     public static Node Build()
     {
         var figure = Body.ToNode();
-        figure.Descendant(Joints.Torso).Holding(Shovel.ToNode().Named(StowedShovel).At(0.05f, 0.075f, -0.075f).Turned(z: -52));
-        figure.Descendant(Joints.RightHand).Holding(Shovel.ToNode().Named(HeldShovel).At(0, -0.03f, 0.02f).Turned(x: 150).Inactive());
+        figure
+            .Descendant(Joints.Torso)
+            .Holding(Shovel.ToNode().Named(StowedShovel).At(0.05f, 0.075f, -0.075f).Turned(z: -52));
+        figure
+            .Descendant(Joints.RightHand)
+            .Holding(Shovel.ToNode().Named(HeldShovel).At(0, -0.03f, 0.02f).Turned(x: 150).Inactive());
         return figure.Blinking();
     }
 
     private static Shape Hat()
     {
-        var crown = Shape.Lathe(Outline.Smooth([new(0.132f, 0), new(0.118f, 0.055f), new(0.07f, 0.108f), new(0, 0.132f)]), 20)
+        var crown = Shape
+            .Lathe(Outline.Smooth([new(0.132f, 0), new(0.118f, 0.055f), new(0.07f, 0.108f), new(0, 0.132f)]), 20)
             .Paint(point => MathF.Abs(point.Y - 0.065f) < 0.014f ? Palette.Gold : Palette.Ember);
         var brim = Shape.Ring(0.126f, 0.034f, 22).Scaled(1, 1.35f, 1).Paint(Palette.Cream);
-        return (crown + brim).Scaled(1.04f, 1, 0.95f).At(0, 0.066f).Turned(x: -17).Matte();
+        return (crown + brim).Scaled(1.04f, 1, 0.95f).At(0, 0.074f).Turned(x: -20).Matte();
     }
 
     private static Shape Freckles()
     {
         Vector3[] places = [new(0.064f, -0.05f, 0.002f), new(0.08f, -0.043f, 0.002f), new(0.081f, -0.057f, 0.002f)];
-        return Skull.OnFace(Shape.Of(places.Select(Features.Dot(0.006f, 0.006f, 0.002f, 4).At))).Mirrored().PaintEvenly(Hair);
+        return Skull
+            .OnFace(Shape.Of(places.Select(Features.Dot(0.006f, 0.006f, 0.002f, 4).At)))
+            .Mirrored()
+            .PaintEvenly(Hair);
     }
 }

@@ -6,7 +6,8 @@ namespace Glimmerkeep.Content.Cast;
 internal static class Gaits
 {
     /// <summary>Seconds into a <see cref="Hop"/> at which the feet leave the ground and find it again.</summary>
-    public const float TakeOff = 0.08f, Touchdown = 0.46f;
+    public const float TakeOff = 0.08f,
+        Touchdown = 0.46f;
 
     public static readonly Clip Idle = Clip.Loop(nameof(Idle), 4)
         .Squash(Joints.Rig, 1 + Wave(0.014f, 2))
@@ -22,8 +23,10 @@ internal static class Gaits
     public static readonly Clip Walk = Stride(nameof(Walk), 0.56f, swing: 34, bounce: 0.022f, lean: 5);
 
     public static readonly Clip Run = Stride(nameof(Run), 0.4f, swing: 52, bounce: 0.04f, lean: 14).Laughing();
-    public static readonly Clip TurnLeft = Stride(nameof(TurnLeft), 0.5f, swing: 12, bounce: 0.01f).Turn(Joints.Head, y: -24);
-    public static readonly Clip TurnRight = Stride(nameof(TurnRight), 0.5f, swing: 12, bounce: 0.01f).Turn(Joints.Head, y: 24);
+    public static readonly Clip TurnLeft = Stride(nameof(TurnLeft), 0.5f, swing: 12, bounce: 0.01f)
+        .Turn(Joints.Head, y: -24);
+    public static readonly Clip TurnRight = Stride(nameof(TurnRight), 0.5f, swing: 12, bounce: 0.01f)
+        .Turn(Joints.Head, y: 24);
 
     private static readonly Pose Crouched = Pose.Rest.Squash(0.82f).Arms(forward: -30).Lean(12);
 
@@ -41,7 +44,10 @@ internal static class Gaits
         .Bobbing(0.5f, 2)
         .Laughing();
 
-    public static readonly Clip Land = new Clip(nameof(Land), 0.25f).Poses((0, Crouched), (0.25f, Pose.Rest, Ease.Overshoot));
+    public static readonly Clip Land = new Clip(nameof(Land), 0.25f).Poses(
+        (0, Crouched),
+        (0.25f, Pose.Rest, Ease.Overshoot)
+    );
 
     private static Clip Stride(string name, float period, float swing, float bounce, float lean = 0) =>
         Clip.Loop(name, period)

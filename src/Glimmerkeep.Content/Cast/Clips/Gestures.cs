@@ -82,10 +82,19 @@ internal static class Gestures
     /// <summary>A spin in the new robe, then a curtsy.</summary>
     public static readonly Clip DressUp = new Clip(nameof(DressUp), 2.9f)
         .Along(Twirl)
-        .Poses((1.7f, Rest), (2.1f, Flared.Squash(0.88f).Lean(16).Arms(-5, 28).Look(tilt: 12)), (2.4f, Flared.Squash(0.87f).Lean(18).Arms(-5, 30).Look(tilt: 14)), (2.9f, Rest));
+        .Poses(
+            (1.7f, Rest),
+            (2.1f, Flared.Squash(0.88f).Lean(16).Arms(-5, 28).Look(tilt: 12)),
+            (2.4f, Flared.Squash(0.87f).Lean(18).Arms(-5, 30).Look(tilt: 14)),
+            (2.9f, Rest)
+        );
 
     public static readonly Clip Cheer = Clip.Loop(nameof(Cheer), 0.6f)
-        .Poses((0, Hooray.Squash(0.88f).Arms(25, 70)), (0.3f, Hooray.Shift(up: 0.09f).Squash(1.08f).Legs(-15, 10), Ease.Out), (0.6f, Hooray.Squash(0.88f).Arms(25, 70), Ease.In))
+        .Poses(
+            (0, Hooray.Squash(0.88f).Arms(25, 70)),
+            (0.3f, Hooray.Shift(up: 0.09f).Squash(1.08f).Legs(-15, 10), Ease.Out),
+            (0.6f, Hooray.Squash(0.88f).Arms(25, 70), Ease.In)
+        )
         .Bobbing(0.6f, 2)
         .Beaming()
         .Laughing();

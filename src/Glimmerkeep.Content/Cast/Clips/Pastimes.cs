@@ -49,13 +49,19 @@ internal static class Pastimes
         .Laughing(1.3f, 3.9f);
 
     /// <summary>Scattering crumbs.</summary>
-    public static readonly Clip Feed = Visit(nameof(Feed), Rest.Shift(forward: 0.06f).Lean(10).LeftArm(45, -15, 60).RightArm(60, 0, 45))
+    public static readonly Clip Feed = Visit(
+            nameof(Feed),
+            Rest.Shift(forward: 0.06f).Lean(10).LeftArm(45, -15, 60).RightArm(60, 0, 45)
+        )
         .Turn(Joints.RightArm, x: Wave(-28, 0.9f) * Busy, z: Wave(26, 0.9f) * Busy)
         .Turn(Joints.RightForearm, x: Wave(42, 0.9f, -0.08f) * Busy)
         .Turn(Joints.Torso, y: Wave(12, 0.9f) * Busy)
         .Laughing(2, 3.9f);
 
-    public static readonly Clip Write = Visit(nameof(Write), Near.Lean(14).Look(up: -10, tilt: 8).RightArm(72, -12, 25).LeftArm(55, -10, 35))
+    public static readonly Clip Write = Visit(
+            nameof(Write),
+            Near.Lean(14).Look(up: -10, tilt: 8).RightArm(72, -12, 25).LeftArm(55, -10, 35)
+        )
         .Turn(Joints.RightArm, z: (Wave(5, 0.2f) + Wave(12, 1.3f)) * Busy)
         .Turn(Joints.Head, x: -28 * During(2.2f, 3, 0.25f), y: Wave(7, 1.3f) * Busy)
         .Gasping(2.6f, 3);
@@ -75,7 +81,10 @@ internal static class Pastimes
         .Squash(Joints.Tuft, 1 + Wave(0.06f, 0.4f) * Busy)
         .Beaming(3, 3.9f);
 
-    public static readonly Clip PickFruit = Visit(nameof(PickFruit), Near.RightArm(135, 22).LeftArm(-15, 25).Look(up: 28).Lean(-4))
+    public static readonly Clip PickFruit = Visit(
+            nameof(PickFruit),
+            Near.RightArm(135, 22).LeftArm(-15, 25).Look(up: 28).Lean(-4)
+        )
         .Move(Joints.Rig, y: Hops(0.13f, 0.78f, -Contact / 0.78f) * Busy)
         .Squash(Joints.Rig, 1 + Wave(0.09f, 0.78f, -0.25f - Contact / 0.78f) * Busy)
         .Turn(Joints.LeftLeg, x: Hops(35, 0.78f, -Contact / 0.78f) * Busy)
@@ -91,11 +100,18 @@ internal static class Pastimes
     /// <summary>Tugging until it comes loose, then holding it up.</summary>
     public static readonly Clip Gather = Visit(nameof(Gather), Stooping.Arms(78, -18, 10))
         .Turn(Joints.Torso, x: Hops(-16, 0.5f) * During(1, 2.5f) + -34 * During(2.5f, Leaving + 0.3f, 0.25f))
-        .Turn(Joints.RightArm, x: -62 * During(2.5f, Leaving + 0.3f, 0.25f), z: 45 * During(2.5f, Leaving + 0.3f, 0.25f))
+        .Turn(
+            Joints.RightArm,
+            x: -62 * During(2.5f, Leaving + 0.3f, 0.25f),
+            z: 45 * During(2.5f, Leaving + 0.3f, 0.25f)
+        )
         .Move(Joints.Rig, y: [(2.5f, 0), (2.72f, 0.1f, Ease.Out), (2.95f, 0, Ease.In)])
         .Laughing(2.5f, 4.2f);
 
-    public static readonly Clip Dance = Visit(nameof(Dance), Rest.Arms(15, 62, 20).Stretch(Joints.Skirt, 1.15f, 0.88f, 1.15f))
+    public static readonly Clip Dance = Visit(
+            nameof(Dance),
+            Rest.Arms(15, 62, 20).Stretch(Joints.Skirt, 1.15f, 0.88f, 1.15f)
+        )
         .Move(Joints.Rig, x: Wave(0.06f, 1.2f) * Busy, y: Hops(0.05f, 0.3f) * Busy)
         .Turn(Joints.Rig, y: [(2.1f, 0), (3.3f, 720)], z: Wave(-8, 1.2f) * Busy)
         .Turn(Joints.RightArm, z: Wave(38, 1.2f) * Busy)
@@ -116,7 +132,10 @@ internal static class Pastimes
     }
 
     private static Clip Sit(string name) =>
-        HopOnto(name, Rest.Seated().Shift(SeatHeight + 0.04f - Figure.HipHeight, -SpotDistance).Arms(22, 8, 25).Look(up: 5));
+        HopOnto(
+            name,
+            Rest.Seated().Shift(SeatHeight + 0.04f - Figure.HipHeight, -SpotDistance).Arms(22, 8, 25).Look(up: 5)
+        );
 
     private static Clip Sleep(string name, float height)
     {
@@ -127,7 +146,10 @@ internal static class Pastimes
             .Turn(Joints.Tail, x: 40, y: -70)
             .Look(up: -16, right: 38)
             .Arms(20, -16, 75);
-        return HopOnto(name, lying).Stretch(Joints.Torso, z: 1 + Wave(0.09f, 1.3f) * Busy).Dozing(Contact, Leaving - 0.15f).Gasping(1.6f, 3.2f);
+        return HopOnto(name, lying)
+            .Stretch(Joints.Torso, z: 1 + Wave(0.09f, 1.3f) * Busy)
+            .Dozing(Contact, Leaving - 0.15f)
+            .Gasping(1.6f, 3.2f);
     }
 
     /// <summary>Jumps backwards into a pose, stays a while, and jumps down again.</summary>
@@ -147,5 +169,6 @@ internal static class Pastimes
             .Move(Joints.Rig, y: Arc(0.25f, 0.75f) + Arc(Leaving, Leaving + 0.45f))
             .Bobbing(1.2f);
 
-    private static Curve Arc(float start, float end) => [(start, 0), ((start + end) / 2, 0.22f, Ease.Out), (end, 0, Ease.In)];
+    private static Curve Arc(float start, float end) =>
+        [(start, 0), ((start + end) / 2, 0.22f, Ease.Out), (end, 0, Ease.In)];
 }

@@ -18,12 +18,14 @@ internal static class Posing
             pose.Turn(Joints.RightLeg, x: -forward, z: apart).Turn(Joints.LeftLeg, x: -forward, z: -apart);
 
         /// <summary>Bows from the waist.</summary>
-        public Pose Lean(float forward = 0, float right = 0, float twist = 0) => pose.Turn(Joints.Torso, forward, twist, -right);
+        public Pose Lean(float forward = 0, float right = 0, float twist = 0) =>
+            pose.Turn(Joints.Torso, forward, twist, -right);
 
         public Pose Look(float up = 0, float right = 0, float tilt = 0) => pose.Turn(Joints.Head, -up, right, -tilt);
 
         /// <summary>Carries the whole figure away from where it stands.</summary>
-        public Pose Shift(float up = 0, float forward = 0, float right = 0) => pose.Move(Joints.Rig, right, up, forward);
+        public Pose Shift(float up = 0, float forward = 0, float right = 0) =>
+            pose.Move(Joints.Rig, right, up, forward);
 
         public Pose Spin(float degrees) => pose.Turn(Joints.Rig, y: degrees);
 
@@ -31,26 +33,34 @@ internal static class Posing
 
         /// <summary>Legs out in front, with the skirt laid flat over them.</summary>
         public Pose Seated() =>
-            pose.Legs(forward: 78, apart: 6).Turn(Joints.Skirt, x: -66).Stretch(Joints.Skirt, 0.9f, 0.85f, 0.5f).Turn(Joints.Tail, x: 25, y: -50);
+            pose.Legs(forward: 78, apart: 6)
+                .Turn(Joints.Skirt, x: -66)
+                .Stretch(Joints.Skirt, 0.9f, 0.85f, 0.5f)
+                .Turn(Joints.Tail, x: 25, y: -50);
     }
 
     extension(Clip clip)
     {
         /// <summary>An open, laughing mouth.</summary>
-        public Clip Laughing(float from = 0, float until = float.PositiveInfinity) => clip.Swap(Joints.Smile, Joints.Laugh, from, until);
+        public Clip Laughing(float from = 0, float until = float.PositiveInfinity) =>
+            clip.Swap(Joints.Smile, Joints.Laugh, from, until);
 
-        public Clip Gasping(float from = 0, float until = float.PositiveInfinity) => clip.Swap(Joints.Smile, Joints.Gasp, from, until);
+        public Clip Gasping(float from = 0, float until = float.PositiveInfinity) =>
+            clip.Swap(Joints.Smile, Joints.Gasp, from, until);
 
         /// <summary>Eyes shut with joy.</summary>
-        public Clip Beaming(float from = 0, float until = float.PositiveInfinity) => clip.Swap(Joints.Eyes, Joints.HappyEyes, from, until);
+        public Clip Beaming(float from = 0, float until = float.PositiveInfinity) =>
+            clip.Swap(Joints.Eyes, Joints.HappyEyes, from, until);
 
-        public Clip Dozing(float from = 0, float until = float.PositiveInfinity) => clip.Swap(Joints.Eyes, Joints.SleepyEyes, from, until);
+        public Clip Dozing(float from = 0, float until = float.PositiveInfinity) =>
+            clip.Swap(Joints.Eyes, Joints.SleepyEyes, from, until);
 
         /// <summary>Hair, ears and tail that lag behind a movement with this beat.</summary>
         public Clip Bobbing(float period, float amount = 1) =>
             clip.Turn(Joints.Tuft, x: Curve.Wave(3 * amount, period, -0.2f), z: Curve.Wave(2 * amount, period, 0.1f))
                 .Turn(Joints.Tail, y: Curve.Wave(14 * amount, period, -0.15f));
 
-        private Clip Swap(string usual, string instead, float from, float until) => clip.Hide(usual, from, until).Show(instead, from, until);
+        private Clip Swap(string usual, string instead, float from, float until) =>
+            clip.Hide(usual, from, until).Show(instead, from, until);
     }
 }

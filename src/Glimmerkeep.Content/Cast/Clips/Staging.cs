@@ -21,5 +21,6 @@ internal static class Staging
     public static readonly Curve Rocking = Curve.Wave(9, 1.2f) * Curve.During(1, 4, 0.4f);
 
     /// <summary>Seconds into any use at which the figure has reached the thing, and for which a whole use lasts.</summary>
-    public const float Contact = 0.9f, UseLength = 4.8f;
+    public const float Contact = 0.9f,
+        UseLength = 4.8f;
 }

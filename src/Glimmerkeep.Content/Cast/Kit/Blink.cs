@@ -3,7 +3,8 @@ namespace Glimmerkeep.Content.Cast;
 /// <summary>Eyes that blink by themselves, whatever clip the body is playing.</summary>
 internal static class Blink
 {
-    private static readonly Clip Clip = Clip.Loop("Blink", 7.3f).Stretch(Clip.Self, y: Shut(1.6f) * Shut(4.9f) * Shut(5.25f));
+    private static readonly Clip Clip = Clip.Loop("Blink", 7.3f)
+        .Stretch(Clip.Self, y: Shut(1.6f) * Shut(4.9f) * Shut(5.25f));
 
     /// <summary>Sets the joint named <see cref="Joints.Eyes"/> blinking, out of step with other figures.</summary>
     public static Node Blinking(this Node figure)
@@ -13,5 +14,6 @@ internal static class Blink
         return figure;
     }
 
-    private static Curve Shut(float time) => [(time, 1), (time + 0.06f, 0.08f), (time + 0.1f, 0.08f), (time + 0.18f, 1)];
+    private static Curve Shut(float time) =>
+        [(time, 1), (time + 0.06f, 0.08f), (time + 0.1f, 0.08f), (time + 0.18f, 1)];
 }

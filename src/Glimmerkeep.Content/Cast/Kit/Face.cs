@@ -13,7 +13,8 @@ internal sealed record Face(Color Iris, Color Brows)
 
     public Model[] Expressions(Vector3 middle)
     {
-        return [
+        return
+        [
             // About the eyes' own height, so that squashing the joint is a blink.
             Skull.OnFace(OpenEyes()).At(0, -RightEye.Y).Joint(Joints.Eyes, middle + Vector3.Up * RightEye.Y),
             Expression(Joints.HappyEyes, ShutEyes(sag: -0.022f)).Hidden(),
@@ -26,15 +27,23 @@ internal sealed record Face(Color Iris, Color Brows)
         Model Expression(string name, Shape flat) => Skull.OnFace(flat).Joint(name, middle);
     }
 
-    public Shape Eyebrows() => Skull.OnFace(Features.Arc(0.036f, -0.007f, 0.0075f).Turned(z: -9).At(0.058f, 0.043f)).Mirrored().PaintEvenly(Brows);
+    public Shape Eyebrows() =>
+        Skull
+            .OnFace(Features.Arc(0.036f, -0.007f, 0.0075f).Turned(z: -9).At(0.058f, 0.043f))
+            .Mirrored()
+            .PaintEvenly(Brows);
 
     private Shape OpenEyes()
     {
         var lid = Features.Arc(0.86f, -0.34f, 0.11f).At(0, 0.31f, 0.07f);
-        var lash = HasLashes ? Shape.Rod(new(0.34f, 0.26f, 0.06f), new(0.55f, 0.38f, 0.08f), 0.05f, 0.02f, 4) : Shape.Empty;
+        var lash = HasLashes
+            ? Shape.Rod(new(0.34f, 0.26f, 0.06f), new(0.55f, 0.38f, 0.08f), 0.05f, 0.02f, 4)
+            : Shape.Empty;
         var eye = Features.Eye(Iris) + (lid + lash).PaintEvenly(Features.Line);
         var glint = Features.Glint().Scaled(EyeSize);
-        return eye.Scaled(EyeSize).At(RightEye).Mirrored() + glint.At(RightEye) + glint.At(RightEye.WithX(-RightEye.X + 0.004f));
+        return eye.Scaled(EyeSize).At(RightEye).Mirrored()
+            + glint.At(RightEye)
+            + glint.At(RightEye.WithX(-RightEye.X + 0.004f));
     }
 
     private static Shape ShutEyes(float sag) =>

@@ -8,12 +8,21 @@ internal static class Features
 
     /// <summary>A low oval dome.</summary>
     public static Shape Dot(float width, float height, float depth, int sides = 14) =>
-        Shape.Lathe([new(1, 0), new(0.85f, 0.6f), new(0.45f, 0.93f), new(0, 1)], sides).Turned(x: 90).Scaled(width / 2, height / 2, depth);
+        Shape
+            .Lathe([new(1, 0), new(0.85f, 0.6f), new(0.45f, 0.93f), new(0, 1)], sides)
+            .Turned(x: 90)
+            .Scaled(width / 2, height / 2, depth);
 
     /// <summary>A line that bends down in the middle by <paramref name="sag"/>, or up for a negative one.</summary>
     public static Shape Arc(float width, float sag, float thickness) =>
         Shape.Tube(
-            [new(-width / 2, sag / 2, 0), new(-width / 3.4f, -sag / 5, 0), new(0, -sag / 2, 0), new(width / 3.4f, -sag / 5, 0), new(width / 2, sag / 2, 0)],
+            [
+                new(-width / 2, sag / 2, 0),
+                new(-width / 3.4f, -sag / 5, 0),
+                new(0, -sag / 2, 0),
+                new(width / 3.4f, -sag / 5, 0),
+                new(width / 2, sag / 2, 0),
+            ],
             [(0, thickness * 0.3f), (0.5f, thickness / 2), (1, thickness * 0.3f)],
             sides: 4,
             steps: 2
@@ -37,10 +46,12 @@ internal static class Features
 
     public static Shape Laugh(float width)
     {
-        var open = Dot(width, width * 0.8f, width * 0.06f).Warped(point => point.Y > 0 ? point.WithY(point.Y * 0.3f) : point.WithY(point.Y * 1.2f));
+        var open = Dot(width, width * 0.8f, width * 0.06f)
+            .Warped(point => point.Y > 0 ? point.WithY(point.Y * 0.3f) : point.WithY(point.Y * 1.2f));
         var tongue = Dot(width * 0.55f, width * 0.3f, width * 0.05f, 8).At(0, -width * 0.29f, width * 0.035f);
         return open.PaintEvenly(Lips.Darker(0.3f)) + tongue.PaintEvenly(Palette.Rose.Lighter(0.2f));
     }
 
-    public static Shape Gasp(float width) => Dot(width * 0.55f, width * 0.66f, width * 0.06f, 10).PaintEvenly(Lips.Darker(0.3f));
+    public static Shape Gasp(float width) =>
+        Dot(width * 0.55f, width * 0.66f, width * 0.06f, 10).PaintEvenly(Lips.Darker(0.3f));
 }

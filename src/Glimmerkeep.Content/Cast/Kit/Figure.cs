@@ -41,7 +41,9 @@ internal sealed record Figure
 
     private Model ArmOn(int side)
     {
-        var forearm = Forearm.Scaled(side, 1, 1).Joint(side < 0 ? Joints.LeftForearm : Joints.RightForearm, new(0, -UpperArmLength, 0));
+        var forearm = Forearm
+            .Scaled(side, 1, 1)
+            .Joint(side < 0 ? Joints.LeftForearm : Joints.RightForearm, new(0, -UpperArmLength, 0));
         if (side > 0)
             forearm.Add(new Model(Joints.RightHand).At(0, -ForearmLength));
         return Arm.Scaled(side, 1, 1)
@@ -53,8 +55,10 @@ internal sealed record Figure
     private Model Neck()
     {
         var middle = new Vector3(0, 0.112f, 0.004f);
-        return (Head + (Face?.Eyebrows() ?? Shape.Empty)).At(middle)
+        return (Head + (Face?.Eyebrows() ?? Shape.Empty))
+            .At(middle)
             .Joint(Joints.Head, new(0, 0.14f, 0))
+            .Unshaded()
             .Add(Tuft.Joint(Joints.Tuft, middle))
             .Add(Face?.Expressions(middle) ?? []);
     }
