@@ -1,0 +1,27 @@
+using QVL.Localization;
+
+/// <summary>Shows the current language's logo on its node's image.</summary>
+public sealed class ReplaceLogo : Component
+{
+    /// <summary>One for each of <see cref="Languages"/>.</summary>
+    public List<Sprite> m_Logos = [];
+
+    public static IReadOnlyList<SystemLanguage> Languages { get; } =
+    [
+        SystemLanguage.English,
+        SystemLanguage.French,
+        SystemLanguage.Italian,
+        SystemLanguage.Dutch,
+        SystemLanguage.Greek,
+        SystemLanguage.Portuguese,
+        SystemLanguage.Spanish,
+        SystemLanguage.German,
+    ];
+
+    protected override void OnStart()
+    {
+        foreach (var (language, logo) in Languages.Zip(m_Logos))
+            if (language == LocalizationManager.Instance.GetCurrentLanguage())
+                Node.Get<Image>().Sprite = logo;
+    }
+}

@@ -1,0 +1,61 @@
+using QVL.Audio;
+
+/// <summary>Flies a reward's trail along an arc to a target, reports its arrival and removes itself.</summary>
+public sealed class MoveToPoint : Component
+{
+    /// <summary>Seconds.</summary>
+    public float m_TravelTime = 1.5f;
+
+    /// <summary>The height over the world's origin of the point about which the arc swings.</summary>
+    public float m_YOffset;
+
+    /// <summary>From the share of the time to the share of the way.</summary>
+    public Curve m_Curve = Curve.Line(0, 0, 1, 1);
+
+    public float m_DelayBeforeDestroy = 0.25f;
+    public Action? m_OnTargetReached;
+
+    private AudioEventInterface? m_MoveAudioEventInterface;
+    private Node? m_TargetTransform;
+    private Vector3 m_StartPosition;
+    private float m_TravelTimer;
+    private bool m_IsStarted;
+
+    /// <param name="i_Sound">Travels with the trail, and is stopped on arrival.</param>
+    public void StartMove(Node i_Target, AudioEventInterface? i_Sound = null)
+    {
+        m_MoveAudioEventInterface = i_Sound;
+        m_TargetTransform = i_Target;
+        m_StartPosition = Node.Position;
+        m_IsStarted = true;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!m_IsStarted)
+            return;
+        m_TravelTimer += Clock.Delta;
+        if (m_TargetTransform == null)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        var pivot = Vector3.Up * m_YOffset;
+        var share = m_Curve.At(m_TravelTimer / m_TravelTime);
+        Node.Position = pivot + Vector3.Swing(m_StartPosition - pivot, m_TargetTransform.Position - pivot, share);
+        if (m_TravelTimer >= m_TravelTime)
+            Arrive(m_TargetTransform);
+    }
+
+    private void Arrive(Node i_Target)
+    {
+        m_IsStarted = false;
+        m_OnTargetReached?.Invoke();
+        Node.Position = i_Target.Position;
+        if (m_MoveAudioEventInterface != null)
+            m_MoveAudioEventInterface.Stop(null);
+        m_MoveAudioEventInterface = null;
+        Node.Destroy(m_DelayBeforeDestroy);
+    }
+}
