@@ -9,4 +9,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>The same shape in one colour.</summary>
+    public Mesh Painted(Color color) =>
+        new(Array.ConvertAll(vertices, vertex => vertex with { Color = color }), indices) { Name = Name };
 }

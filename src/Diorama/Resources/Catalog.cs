@@ -4,7 +4,7 @@ namespace Diorama.Resources;
 public sealed class Catalog
 {
     private readonly Dictionary<string, Func<IEnumerable<Node>>> scenes = [];
-    private readonly Dictionary<string, Lazy<object>> resources = [];
+    private readonly Dictionary<string, ResourceSlot> resources = [];
 
     /// <summary>The scene that a world loads in its first frame.</summary>
     public string? FirstScene { get; init; }
@@ -34,7 +34,7 @@ public sealed class Catalog
     /// <summary>Adds a template or an asset, which is built when it is first asked for.</summary>
     public Catalog AddResource(string path, Func<object> build)
     {
-        resources.Add(path, new Lazy<object>(build));
+        resources.Add(path, new ResourceSlot(build));
         return this;
     }
 
@@ -44,5 +44,13 @@ public sealed class Catalog
             ? [.. build()]
             : throw new KeyNotFoundException($"There is no scene named \"{name}\".");
 
-    public object? FindResource(string path) => resources.GetValueOrDefault(path)?.Value;
+    public object? FindResource(string path) => resources.GetValueOrDefault(path)?.Take();
+
+    internal bool HasResource(string path) => resources.ContainsKey(path);
+
+    internal void ReleaseResources()
+    {
+        foreach (var slot in resources.Values)
+            slot.Release();
+    }
 }

@@ -6,7 +6,12 @@ namespace QVL.Scene;
 /// A wish to go to another scene behind the curtain, of which there is only ever one. Until the curtain has covered
 /// the screen a later wish replaces an earlier one; after that, one for another place waits for the curtain to go.
 /// </summary>
-internal sealed class SceneChange(SceneValue? i_Scene, WindowValue? i_Window, float i_Delay, List<BaseWindow>? i_Exceptions)
+internal sealed class SceneChange(
+    SceneValue? i_Scene,
+    WindowValue? i_Window,
+    float i_Delay,
+    List<BaseWindow>? i_Exceptions
+)
 {
     private static SceneChange? m_Latest;
     private static SceneChange? m_Postponed;

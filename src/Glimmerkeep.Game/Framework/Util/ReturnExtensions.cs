@@ -19,7 +19,8 @@ public static class ReturnExtensions
 
     public static long ResultToLong(this object? ao_Object) => ao_Object as long? ?? FromDoubleOrText(ao_Object, 0L);
 
-    public static ulong ResultToULong(this object? ao_Object) => ao_Object as ulong? ?? FromDoubleOrText(ao_Object, 0uL);
+    public static ulong ResultToULong(this object? ao_Object) =>
+        ao_Object as ulong? ?? FromDoubleOrText(ao_Object, 0uL);
 
     public static float ResultToFloat(this object? ao_Object) =>
         ao_Object as float? ?? ao_Object as uint? ?? FromDoubleOrText(ao_Object, float.NaN);
@@ -42,8 +43,8 @@ public static class ReturnExtensions
     public static string?[]? ResultToStringArray(this object? ao_Object) =>
         ao_Object switch
         {
-            string text => text.Split(','),
-            IList list => [.. list.Cast<object?>().Select(item => item?.ToString())],
+            string text => (string?[])text.Split(','),
+            IList list => list.Cast<object?>().Select(item => item?.ToString()).ToArray(),
             _ => null,
         };
 

@@ -1,5 +1,5 @@
 /// <summary>Tells listeners when its node's renderer comes into view and when it leaves.</summary>
-public sealed class VisibilityNotifier : Component, IVISIBILITY
+public sealed class VisibilityNotifier : Component, IWatchesVisibility
 {
     private Action? m_OnBecameVisible;
     private Action? m_OnBecameInvisible;
@@ -18,5 +18,6 @@ public sealed class VisibilityNotifier : Component, IVISIBILITY
             i_Callbacks();
     }
 
-    private ref Action? Callbacks(bool i_IsVisible) => ref i_IsVisible ? ref m_OnBecameVisible : ref m_OnBecameInvisible;
+    private ref Action? Callbacks(bool i_IsVisible) =>
+        ref i_IsVisible ? ref m_OnBecameVisible : ref m_OnBecameInvisible;
 }

@@ -14,7 +14,12 @@ public sealed class CallbackHolder
 
     public CallbackHolder() { }
 
-    public CallbackHolder(Node i_Target, string i_MethodName, ParameterType i_Type = ParameterType.Void, object? i_Argument = null)
+    public CallbackHolder(
+        Node i_Target,
+        string i_MethodName,
+        ParameterType i_Type = ParameterType.Void,
+        object? i_Argument = null
+    )
     {
         (m_Target, m_MethodName, m_ParameterType) = (i_Target, i_MethodName, i_Type);
         switch (i_Type)

@@ -39,11 +39,11 @@ public sealed class SettingsPopup : AnnouncedPopup
         base.OnStart();
     }
 
-    protected override void WindowOpened() => MUTEVOICE(true);
+    protected override void WindowOpened() => PopupUiSoundManager.Instance.MuteVoice(true);
 
     protected override void WindowClosing()
     {
-        MUTEVOICE(false);
+        PopupUiSoundManager.Instance.MuteVoice(false);
         base.WindowClosing();
     }
 }

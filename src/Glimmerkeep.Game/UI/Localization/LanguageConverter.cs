@@ -57,6 +57,9 @@ public static class LanguageConverter
     public static SystemLanguage LocaleToSystemLanguage(string i_Locale)
     {
         var iso = i_Locale.Split('_')[0];
-        return m_SystemLanguageToIsoValue.Keys.FirstOrDefault(language => SystemLanguageToIso(language) == iso, SystemLanguage.Unknown);
+        return m_SystemLanguageToIsoValue.Keys.FirstOrDefault(
+            language => SystemLanguageToIso(language) == iso,
+            SystemLanguage.Unknown
+        );
     }
 }

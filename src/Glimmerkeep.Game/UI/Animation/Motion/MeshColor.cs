@@ -7,7 +7,9 @@ public sealed class MeshColor : Component
     {
         var shared = Node.Get<MeshRenderer>().Mesh;
         var painted = shared.Painted(m_VertexColor);
-        foreach (var renderer in Scene.Roots.SelectMany(root => root.AllInChildren<MeshRenderer>(includeInactive: true)))
+        foreach (
+            var renderer in Scene.Roots.SelectMany(root => root.AllInChildren<MeshRenderer>(includeInactive: true))
+        )
             if (renderer.Mesh == shared)
                 renderer.Mesh = painted;
     }

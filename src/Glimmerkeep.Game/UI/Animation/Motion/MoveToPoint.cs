@@ -54,7 +54,7 @@ public sealed class MoveToPoint : Component
         m_OnTargetReached?.Invoke();
         Node.Position = i_Target.Position;
         if (m_MoveAudioEventInterface != null)
-            m_MoveAudioEventInterface.Stop(null);
+            m_MoveAudioEventInterface.Stop();
         m_MoveAudioEventInterface = null;
         Node.Destroy(m_DelayBeforeDestroy);
     }
