@@ -48,7 +48,7 @@ internal static class DecorationSounds
             Effect(
                 toyset_global_objectinteraction_inkstand,
                 Pop(620)
-                    + Recipe.Series(7, 0.15f, stroke => Rustle(0.13f, 2400 + stroke % 3 * 500)).At(0.25f).Gain(1.5f)
+                    + Recipe.Series(7, 0.15f, stroke => Rustle(0.13f, 2400 + stroke % 3 * 500)).At(0.25f)
                     + Tinkle.Play("C7").At(1.4f)
             ),
             Effect(
@@ -145,5 +145,5 @@ internal static class DecorationSounds
         ];
 
     private static Recipe Munch(int bites, float every) =>
-        Recipe.Series(bites, every, bite => Crunch(1100 + bite % 2 * 350, 0.12f).Gain(2) + Plop(200).Gain(0.4f));
+        Recipe.Series(bites, every, bite => Crunch(1100 + bite % 2 * 350, 0.12f) + Plop(200).Gain(0.7f));
 }

@@ -51,7 +51,7 @@ internal static class PhoenixCareBank
             Effects(
                 mg_phoenixnurturing_phoenix_eatfood,
                 take =>
-                    Crunch(1200 + take * 170, 0.11f).Repeat(2 + take % 2, 0.15f).Gain(2)
+                    Crunch(1200 + take * 170, 0.11f).Repeat(2 + take % 2, 0.15f).Gain(0.9f)
                     + (Plop(200 + take * 20) + Chirp(1050 + take * 130, 2).At(0.16f).Gain(0.6f)).At(0.45f)
             ),
         ];

@@ -20,15 +20,17 @@ internal static class ToysetBank
     private static Node[] Figures() =>
         [
             Details(
-                toyset_global_character_footsteps,
-                take => Woodblock.Note(58 + take * 0.8f) + Puff(700 + take * 5 % 13 * 60, 0.07f).Gain(0.7f)
-            ),
+                    toyset_global_character_footsteps,
+                    take => Woodblock.Note(58 + take * 0.8f) + Puff(700 + take * 5 % 13 * 60, 0.07f).Gain(0.7f)
+                )
+                .Panned(),
             Effects(
-                toyset_global_character_jumpstairs,
-                take => Thump(150) + Boing(Pitch.Hertz(Degree(take - 5)), 0.22f)
-            ),
+                    toyset_global_character_jumpstairs,
+                    take => Thump(150) + Boing(Pitch.Hertz(Degree(take - 5)), 0.22f)
+                )
+                .Panned(),
             Effect(toyset_global_character_disappears, Poof(420) + Tinkle.Run(9, 6)),
-            Effect(toyset_global_character_handclap, Recipe.Series(6, 0.16f, clap => Clap(1500 + clap % 3 * 190))),
+            Detail(toyset_global_character_handclap, Recipe.Series(6, 0.16f, clap => Clap(1500 + clap % 3 * 190))),
             Effect(toyset_global_character_pickedup, Slide(392, 784, 0.2f)),
             Effect(toyset_global_character_selected, Pop(392).Gain(0.6f) + Pizzicato.Play("C5 G5", 0.06f)),
             Effect(toyset_global_character_selected_request, Pop(392).Gain(0.6f) + Tinkle.Play("C5 G5 D6", 0.06f)),

@@ -23,13 +23,13 @@ internal static class TreasureHuntBank
                 loop: Music(mus_explorationtobrin_loop, DiggingTune.Loop())
             ),
             Ambience(amb_explorationtobrin, Wind(400) + Birds(2)),
-            Effect(
+            Detail(
                 mg_explorationtobrin_intro_sequence,
                 Gust(650, 2.6f) + SleighBells.Repeat(8, 0.22f).At(0.4f).Gain(0.6f)
             ),
-            Effect(mg_explorationtobrin_snowstorm_01, Gust(520, 2.2f) + Sparkle(1.2f, 1).At(0.6f).Gain(0.6f)),
-            Effect(mg_explorationtobrin_snowstorm_02, Gust(700, 1.8f) + Gust(430, 1.8f).At(0.8f)),
-            Effect(mg_explorationtobrin_snowstorm_03, Gust(380, 2.8f) + Glass.Run(9, 4, 0.2f).At(0.7f).Gain(0.3f)),
+            Detail(mg_explorationtobrin_snowstorm_01, Gust(520, 2.2f) + Sparkle(1.2f, 1).At(0.6f).Gain(0.6f)),
+            Detail(mg_explorationtobrin_snowstorm_02, Gust(700, 1.8f) + Gust(430, 1.8f).At(0.8f)),
+            Detail(mg_explorationtobrin_snowstorm_03, Gust(380, 2.8f) + Glass.Run(9, 4, 0.2f).At(0.7f).Gain(0.3f)),
             Details(
                 mg_explorationtobrin_tobrin_footsteps,
                 take => Crunch(900 + take * 70, 0.15f) + Thump(130 + take * 6).Gain(0.3f)

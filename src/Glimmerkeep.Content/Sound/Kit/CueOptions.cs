@@ -16,6 +16,13 @@ internal static class CueOptions
             return cue;
         }
 
+        /// <summary>It, or each of its variants, is heard from the side that its object is on.</summary>
+        public Node Panned()
+        {
+            cue.AllInChildren<AudioSource>().ForEach(source => source.Panning = 0.7f);
+            return cue;
+        }
+
         public Node VaryingPitch(float range) =>
             cue.With(
                 new AudioFXRandomPitch

@@ -9,7 +9,7 @@ internal static class Cues
     private static readonly Studio VoiceBooth = new(Level: -12, Echo: 0.12f, RoomSeconds: 0.7f);
     private static readonly Studio EffectRoom = new(Level: -16, Echo: 0.2f, RoomSeconds: 1);
     private static readonly Studio DetailRoom = new(Level: -25, Echo: 0.1f, RoomSeconds: 0.6f);
-    private static readonly Studio MusicHall = new(Level: -19, Echo: 0.3f, RoomSeconds: 1.9f, Channels: 2);
+    private static readonly Studio MusicHall = new(Level: -19, Echo: 0.21f, RoomSeconds: 1.9f, Channels: 2);
     private static readonly Studio OpenAir = new(Level: -33, Echo: 0.4f, RoomSeconds: 1.6f, Channels: 2);
 
     public static Node Bank(AudioBankID id, params Node[] cues) =>
@@ -55,7 +55,6 @@ internal static class Cues
                 Clip = clip,
                 Output = output,
                 Loop = loops,
-                Panning = clip.Channels == 1 ? 0.6f : 0,
             },
             new AudioEvent { m_EventName = clip.Name }
         );

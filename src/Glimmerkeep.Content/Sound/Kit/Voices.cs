@@ -8,7 +8,7 @@ internal static class Voices
     public static readonly Singer Nirel = new(Smallness: 1.2f, Pace: 0.125f);
     public static readonly Singer Queen = new(Smallness: 0.96f, Pace: 0.21f) { Vibrato = 0.35f, VibratoHertz = 5.2f };
     public static readonly Singer Velmira = new(Smallness: 1.3f, Pace: 0.1f) { Breath = 0.02f };
-    public static readonly Singer Kesto = new(Smallness: 1.55f, Pace: 0.085f) { Breath = 0.07f, Vibrato = 0 };
+    public static readonly Singer Kesto = new(Smallness: 1.55f, Pace: 0.085f) { Breath = 0.025f, Vibrato = 0 };
     public static readonly Singer Tobrin = new(Smallness: 1.08f, Pace: 0.145f) { Breath = 0.06f, Vibrato = 0.1f };
     public static readonly Singer Troll = new(Smallness: 0.78f, Pace: 0.18f) { Breath = 0.08f, Vibrato = 0.5f };
 

@@ -60,7 +60,7 @@ internal sealed record Syllable(Singer Singer, Mouth[] Letters, int[] Notes, flo
         {
             float frequency = hertz * (i + 1);
             float response = frequency < Rate / 4 ? mouth.Response(frequency / Singer.Smallness) : 0;
-            gains[i] = response / MathF.Pow(i + 1, 1.3f);
+            gains[i] = response / MathF.Pow(i + 1, 1.1f);
             power += gains[i] * gains[i];
         }
         foreach (ref float gain in gains)
