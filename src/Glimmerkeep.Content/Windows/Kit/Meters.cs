@@ -1,0 +1,29 @@
+namespace Glimmerkeep.Content.Windows.Kit;
+
+/// <summary>Numbers and gauges that the game keeps up to date.</summary>
+internal static class Meters
+{
+    /// <summary>A number on a dark plate, with its icon (the node "Icon") over the left end.</summary>
+    public static Node Counter(string name, Sprite icon, out Label number, float width = 210)
+    {
+        var text = Labels.Plain("Number", width - 96, 50, TextStyle.Bright with { Size = 36 }, "0").At(26, 4);
+        number = text.Get<Label>();
+        return Plate(name, width, 72).Holding(text, Pictures.Of("Icon", icon, 96).Pinned(Anchor.Left, 22, 2));
+    }
+
+    /// <summary>A bar that fills from the left, on a dark plate, with an optional icon over the left end.</summary>
+    public static Node Bar(string name, Color color, out Image fill, float width = 320, float height = 56, Sprite? icon = null)
+    {
+        var bar = new Node("Fill")
+            .Stretched(0.17f * height, 0.21f * height)
+            .At(0, 0.05f * height)
+            .Showing(Skins.Pill, color)
+            .Filled(FillStyle.Rightwards, 1);
+        fill = bar.Get<Image>();
+        var plate = Plate(name, width, height).Holding(bar);
+        return icon == null ? plate : plate.Holding(Pictures.Of("Icon", icon, 1.55f * height).Pinned(Anchor.Left, 0, 2));
+    }
+
+    private static Node Plate(string name, float width, float height) =>
+        new Node(name).Sized(width, height).Showing(Skins.Plate);
+}
