@@ -38,6 +38,13 @@ public static class CanvasAuthoring
         public Node Stretched(float marginX, float marginY) =>
             node.Spanning(Anchor.BottomLeft, Anchor.TopRight).Sized(-2 * marginX, -2 * marginY);
 
+        /// <summary>Covers the whole screen, past the safe area, as a backdrop or a veil should.</summary>
+        public Node FillingScreen()
+        {
+            FrameOf(node).IsTiedToScreen = true;
+            return node.Stretched();
+        }
+
         /// <summary>Stretches between two points of the parent; <c>Sized</c> then adds to that.</summary>
         public Node Spanning(Vector2 from, Vector2 to)
         {

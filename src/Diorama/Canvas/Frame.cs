@@ -37,6 +37,9 @@ public sealed class Frame : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>Anchors it to the whole screen rather than to its parent, to reach past the safe area.</summary>
+    public bool IsTiedToScreen { get; set; }
+
     /// <summary>The pivot's distance from where the anchors put it.</summary>
     public Vector2 Offset
     {
@@ -73,8 +76,20 @@ public sealed class Frame : Component
 
     private Vector2 Span => AnchorMin == AnchorMax ? Vector2.Zero : ParentRect.Size * (AnchorMax - AnchorMin);
 
-    private Rect ParentRect =>
-        Node != null && Node.Parent != null && Node.Parent.Find<Frame>() is Frame parent ? parent.Rect : default;
+    private Rect ParentRect
+    {
+        get
+        {
+            if (Node == null || Node.Parent == null)
+                return default;
+            if (IsTiedToScreen && Node.Root.Find<CanvasRoot>() is CanvasRoot canvas)
+            {
+                var screen = canvas.Node.Get<Frame>().Rect;
+                return screen with { Min = screen.Min - Node.Parent.Position.XY * CanvasRoot.UnitsPerWorldUnit };
+            }
+            return Node.Parent.Find<Frame>() is Frame parent ? parent.Rect : default;
+        }
+    }
 
     /// <summary>Puts both anchors on one point of the parent, keeping the offset.</summary>
     public void AnchorAt(Vector2 point) => (AnchorMin, AnchorMax) = (point, point);

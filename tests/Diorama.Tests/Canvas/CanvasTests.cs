@@ -22,13 +22,17 @@ public class CanvasTests
     }
 
     [Fact]
-    public void TheSafeAreaKeepsClearOfANotch()
+    public void TheSafeAreaKeepsClearOfANotchAndAVeilReachesUnderIt()
     {
         using var world = new TestWorld(device: new Device { SafeArea = new Rect(100, 20, 1180, 700) });
         var canvas = Scene.Add(CanvasRoot.Build("Canvas")).Get<CanvasRoot>();
 
         AssertNear(new Vector2(100, 20), CanvasRoot.WorldToScreen(canvas.SafeArea.WorldRect.Min));
         AssertNear(Screen.Size, CanvasRoot.WorldToScreen(canvas.SafeArea.WorldRect.Max));
+
+        var veil = new Node("Veil").FillingScreen().Copy(canvas.SafeArea.Node).Get<Frame>();
+        AssertNear(Vector2.Zero, CanvasRoot.WorldToScreen(veil.WorldRect.Min));
+        AssertNear(Screen.Size, CanvasRoot.WorldToScreen(veil.WorldRect.Max));
     }
 
     [Fact]

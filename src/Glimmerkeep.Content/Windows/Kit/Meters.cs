@@ -11,14 +11,14 @@ internal static class Meters
         return Plate(name, width, 72).Holding(text, Pictures.Of("Icon", icon, 96).Pinned(Anchor.Left, 22, 2));
     }
 
-    /// <summary>A bar that fills from the left, on a dark plate, with an optional icon over the left end.</summary>
+    /// <summary>An empty bar that fills from the left, on a dark plate, with an optional icon over the left end.</summary>
     public static Node Bar(string name, Color color, out Image fill, float width = 320, float height = 56, Sprite? icon = null)
     {
         var bar = new Node("Fill")
             .Stretched(0.17f * height, 0.21f * height)
             .At(0, 0.05f * height)
             .Showing(Skins.Pill, color)
-            .Filled(FillStyle.Rightwards, 1);
+            .Filled(FillStyle.Rightwards, 0);
         fill = bar.Get<Image>();
         var plate = Plate(name, width, height).Holding(bar);
         return icon == null ? plate : plate.Holding(Pictures.Of("Icon", icon, 1.55f * height).Pinned(Anchor.Left, 0, 2));

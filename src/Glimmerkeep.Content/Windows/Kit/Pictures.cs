@@ -3,15 +3,12 @@ namespace Glimmerkeep.Content.Windows.Kit;
 /// <summary>Pictures that only decorate.</summary>
 internal static class Pictures
 {
-    /// <summary>Reaches past the safe area, under any notch.</summary>
-    public const float Bleed = -200;
-
     public static Node Of(string name, Sprite sprite, float size, Color? color = null) =>
         new Node(name).Sized(size).Showing(sprite, color);
 
     /// <summary>Darkens the whole screen and takes every press.</summary>
     public static Node Dimmer(float strength = 0.6f) =>
-        new Node("Dimmer").Stretched(Bleed).Showing(null, Palette.Ink.WithAlpha(strength)).CatchingPointer();
+        new Node("Dimmer").FillingScreen().Showing(null, Palette.Ink.WithAlpha(strength)).CatchingPointer();
 
     /// <summary>A picture that sways before slowly turning rays, among twinkles. They reach 0.6 of its size beyond it.</summary>
     public static Node Showcased(string name, Sprite sprite, float size, Color? light = null) =>

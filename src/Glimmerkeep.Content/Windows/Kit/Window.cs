@@ -12,7 +12,8 @@ internal static class Window
     /// <summary>The node that holds a window's content.</summary>
     public const string Body = nameof(Body);
 
-    private static readonly Clip Unseen = Clip.Loop(nameof(Unseen), 1).Fade(Clip.Self, 0);
+    /// <summary>The first state of a window's animator, which hides it until its intro begins.</summary>
+    public static readonly Clip Unseen = Clip.Loop(nameof(Unseen), 1).Fade(Clip.Self, 0);
 
     public static Node Of(WindowValue name, params IEnumerable<Node> content) =>
         new Node(name.Name).Stretched().With(new Group()).Holding(new Node(Body).Stretched().Holding(content));

@@ -1,0 +1,23 @@
+using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Windows;
+using QVL;
+using QVL.BuildSystem;
+using QVL.Localization;
+using QVL.Window;
+
+namespace Glimmerkeep.Content.Launch;
+
+/// <summary>The first scene: the managers that last the whole run, and what shows behind the title.</summary>
+internal static class Launcher
+{
+    public static IEnumerable<Node> Build() => [Application(), SoundSystem.Build()];
+
+    /// <summary>The application manager keeps this node, and so every other manager on it.</summary>
+    private static Node Application() =>
+        new Node(nameof(Application)).With(
+            new ApplicationManager { m_StartupWindow = WindowEnum.TitleWindow.Name },
+            new RuntimeBuildSettings(),
+            new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
+            new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() }
+        );
+}

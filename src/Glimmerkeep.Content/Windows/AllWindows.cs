@@ -1,0 +1,26 @@
+using Glimmerkeep.Content.Windows.FrontEnd;
+using QVL.Window;
+
+namespace Glimmerkeep.Content.Windows;
+
+/// <summary>Every window's template.</summary>
+internal static class AllWindows
+{
+    public static WindowReferences Build() =>
+        new()
+        {
+            m_DirectReferences =
+            [
+                Title.Build(),
+                Settings.Build(),
+                Credits.Build(),
+                Curtain.Build(),
+                QuitConfirmation.Build(),
+                Notices.ConnectionLost(),
+                Notices.ComingSoon(),
+                Notices.AcceptDownload(),
+                Notices.Preloading(),
+                SnowWinds.Build(),
+            ],
+        };
+}
