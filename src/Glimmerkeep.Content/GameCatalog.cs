@@ -1,3 +1,6 @@
+using Glimmerkeep.Content.Launch;
+using QVL.Scene;
+
 namespace Glimmerkeep.Content;
 
 /// <summary>The whole game, as a host hands it to a world.</summary>
@@ -7,10 +10,13 @@ public static class GameCatalog
     {
         var catalog = new Catalog
         {
+            FirstScene = SceneEnum.ApplicationLauncher.Name,
             Layers = GameLayer.ByName(),
             OverScene = LayerMask.Of(GameLayer.HUD),
             OverCanvas = LayerMask.Of(GameLayer.RenderOverUI),
         };
+        catalog.AddScene(SceneEnum.ApplicationLauncher.Name, Launcher.Build);
+        catalog.AddScene(SceneEnum.Navigation.Name, () => []);
         return catalog;
     }
 }

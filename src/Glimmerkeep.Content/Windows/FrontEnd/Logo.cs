@@ -1,3 +1,5 @@
+using System.Security;
+using System.Text.Json.Nodes;
 using Glimmerkeep.Content.Windows.Kit;
 using QVL.Localization;
 
@@ -6,17 +8,7 @@ namespace Glimmerkeep.Content.Windows.FrontEnd;
 /// <summary>The game's name in candy letters, over a ribbon that goes on in the player's language.</summary>
 internal static class Logo
 {
-    private static readonly Dictionary<SystemLanguage, string> Subtitles = new()
-    {
-        [SystemLanguage.English] = "and the Heart Crystal",
-        [SystemLanguage.French] = "et le Cristal du Cœur",
-        [SystemLanguage.Italian] = "e il Cristallo del Cuore",
-        [SystemLanguage.Dutch] = "en het Hartkristal",
-        [SystemLanguage.Greek] = "και η Κρυστάλλινη Καρδιά",
-        [SystemLanguage.Portuguese] = "e o Cristal do Coração",
-        [SystemLanguage.Spanish] = "y el Cristal del Corazón",
-        [SystemLanguage.German] = "und der Herzkristall",
-    };
+    private const string SubtitleAsDrawn = "The Heart Crystal";
 
     public static Node Build()
     {
@@ -30,8 +22,11 @@ internal static class Logo
     }
 
     private static SvgSprite In(SystemLanguage language) =>
-        new(() => TextAsset.Read("Art/Title/Logo.svg").Text.Replace(Subtitles[SystemLanguage.English], Subtitles[language]))
+        new(() => TextAsset.Read("Art/Title/Logo.svg").Text.Replace(SubtitleAsDrawn, Subtitle(language)))
         {
             Name = $"{nameof(Logo)} in {language}",
         };
+
+    private static string Subtitle(SystemLanguage language) =>
+        SecurityElement.Escape($"{JsonNode.Parse(TextAsset.Read($"Languages/{language}.json").Text)![LocEnum.id_Title_Screen_Title2.Value]}");
 }

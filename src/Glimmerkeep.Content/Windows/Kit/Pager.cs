@@ -1,3 +1,4 @@
+using QVL.Audio;
 using QVL.UI;
 
 namespace Glimmerkeep.Content.Windows.Kit;
