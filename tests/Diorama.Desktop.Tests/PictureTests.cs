@@ -4,7 +4,7 @@ using SDL;
 namespace Diorama.Desktop.Tests;
 
 /// <summary>What the renderer makes of small scenes, read back pixel by pixel.</summary>
-public sealed class PictureTests : IDisposable
+public sealed partial class PictureTests : IDisposable
 {
     private const int OverScene = 1;
     private const int OverCanvas = 2;

@@ -45,13 +45,16 @@ internal static class SnowWinds
     }
 
     /// <summary>Things spread evenly over the screen's height, each crossing it at its own moment and pace.</summary>
-    private static IEnumerable<Node> Flurry(int count, Func<int, Node> thing) =>
-        Enumerable
+    private static IEnumerable<Node> Flurry(int count, Func<int, Node> thing)
+    {
+        var chance = new Random(count);
+        return Enumerable
             .Range(0, count)
             .Select(i =>
             {
-                var flight = ClipPlayer.Of(Blow, startAt: i * 0.618f % 1);
-                flight.Speed = 0.75f + i * 0.29f % 0.6f;
+                var flight = ClipPlayer.Of(Blow, startAt: chance.NextSingle());
+                flight.Speed = float.Mix(0.75f, 1.35f, chance.NextSingle());
                 return new Node("Flight").Pinned(new Vector2(0.5f, (i + 0.5f) / count * 1.2f - 0.1f)).With(flight).Holding(thing(i));
             });
+    }
 }

@@ -14,7 +14,7 @@ internal static class Logo
     {
         List<Sprite> logos = [.. ReplaceLogo.Languages.Select(In)];
         return new Node(nameof(Logo))
-            .Sized(770, 245)
+            .Sized(770, 255)
             .Showing(logos[0])
             .With(new ReplaceLogo { m_Logos = logos })
             .Bobbing(height: 5, seconds: 4)

@@ -27,10 +27,10 @@ internal static class Title
 
     private static Node Invitation(string name, Sprite glyph, string method) =>
         new Node($"{name}Invitation")
-            .Pinned(Anchor.Bottom, 0, 104)
+            .Pinned(Anchor.Bottom, 0, 108)
             .Holding(
                 Pictures.Of("Glow", Flourishes.Glow, 300, Palette.Lamplight),
                 Buttons.Round(name, glyph, Buttons.Green, 176).Calling(method).Beckoning(),
-                Pictures.Twinkles(220, 180, 5)
+                Pictures.Twinkles(220, 170, 6)
             );
 }

@@ -14,7 +14,7 @@ internal static class Buttons
     /// <summary>From the edges of the screen to the middle of a usual button in a corner.</summary>
     public const float Inset = 72;
 
-    public static readonly Color Green = Color.Mix(Palette.Leaf, Palette.Meadow, 0.25f);
+    public static readonly Color Green = Color.Hex(0x58C845);
 
     public static Node Round(string name, Sprite glyph, Color color, float size = Usual) =>
         Custom(name, size, size, Dome(glyph, color, size));

@@ -18,7 +18,7 @@ internal static class Pictures
                 Of("Rays", Flourishes.Rays, 2.2f * size, light ?? Palette.Gold).Spinning(seconds: 24),
                 Of("Glow", Flourishes.Glow, 1.6f * size),
                 Of("Picture", sprite, size).Swaying(),
-                Twinkles(1.35f * size, 1.1f * size, 5, light ?? Palette.Gold)
+                Twinkles(1.5f * size, 1.1f * size, 6, light ?? Palette.Gold)
             );
 
     /// <summary>Sparkles that come and go in turn, round the edge of an oval.</summary>
@@ -30,7 +30,7 @@ internal static class Pictures
                     .Range(0, count)
                     .Select(i =>
                     {
-                        var (x, y) = MathF.SinCos((i + 0.35f) * MathF.Tau / count);
+                        var (x, y) = MathF.SinCos((i + 0.55f) * MathF.Tau / count);
                         return Of("Twinkle", Flourishes.Sparkle, 30 + i * 7 % 3 * 9, color)
                             .At(x * width / 2, y * height / 2)
                             .Twinkling(phase: i * 0.382f % 1);

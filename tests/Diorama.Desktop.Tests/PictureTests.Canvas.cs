@@ -1,0 +1,85 @@
+using Diorama.Desktop.Tests.Rig;
+
+namespace Diorama.Desktop.Tests;
+
+public sealed partial class PictureTests
+{
+    /// <summary>Canvas units to one unit of the stage's view.</summary>
+    private const float Unit = 80;
+
+    /// <summary>Red above green, in a blue border a quarter of its size wide.</summary>
+    private const string Framed = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="320" height="320">
+          <rect width="320" height="320" fill="#00f"/>
+          <rect x="80" y="80" width="160" height="80" fill="#f00"/>
+          <rect x="80" y="160" width="160" height="80" fill="#0f0"/>
+        </svg>
+        """;
+
+    [LinuxFact]
+    public void TheCanvasDrawsImagesAndModelsInHierarchyOrderWithinItsMasks()
+    {
+        Scene.Add(Stage.Card(Color.White).At(-4, 0).OnLayer(OverCanvas));
+        Show(
+            new Node("Ground").Stretched().At(0, 0, -900).Showing(null, Blue),
+            new Node("View").Sized(4 * Unit).Masked().Holding(Stage.Card(Red).At(0, 0, 2000).Scaled(4 * Unit)),
+            new Node("Veil").Sized(Unit).With(new Group { Alpha = 0.5f }).At(0, 0, 4000).Showing(null, Green)
+        );
+
+        AssertShows(new Color(0.5f, 0.5f, 0), 0, 0);
+        AssertShows(Red, 1.8f, 0);
+        AssertShows(Blue, 2.2f, 0);
+        AssertShows(Color.White, -4, 0);
+    }
+
+    [LinuxFact]
+    public void ASlicedImageKeepsItsBorderAndAFilledOneGrowsClockwise()
+    {
+        var clock = new Node("Clock").Sized(2 * Unit).Showing(null, Color.White).Filled(FillStyle.Clockwise, 0.375f);
+        Show(new Node("Card").Stretched().Showing(new SvgSprite(() => Framed) { Border = new(0.25f) }).As(out var card), clock);
+
+        AssertShows(Blue, 7.2f, 1);
+        AssertShows(Red, 6.8f, 1);
+        AssertShows(Color.White, 0.8f, -0.4f);
+        AssertShows(Green, 0.4f, -0.8f);
+
+        card.Get<Image>().Material = new Material { Saturation = 0 };
+        AssertShows(new Color(0.3f, 0.3f, 0.3f), 6.8f, 1);
+    }
+
+    [LinuxFact]
+    public void AModelsPictureIsUprightAndFillsItsFrame()
+    {
+        var flag = new ModelSprite(() => new Node("Flag").Holding(Stage.Card(Red).At(0, 11), Stage.Card(Green).At(0, 9)))
+        {
+            ViewAngles = Vector3.Zero,
+        };
+        Show(new Node("Ground").Stretched().Showing(null, Blue), new Node("Portrait").Sized(8 * Unit).Showing(flag));
+
+        AssertShows(Red, 1.5f, 3.5f);
+        AssertShows(Green, -1.5f, -3.5f);
+        AssertShows(Blue, 2.5f, 0);
+    }
+
+    [LinuxFact]
+    public void ScalingAndFadingMakeNoNewPictures()
+    {
+        var card = new Node("Card").Sized(300).Showing(new SvgSprite(() => Framed));
+        var label = new Label { Text = "Ωραία!" };
+        Show(new Node("Row").InRow().Holding(card.Holding(new Node("Text").Stretched().With(label), Stage.Card(Red))));
+        Action draw = Photographer.Rehearse;
+
+        var allocated = new long[40];
+        for (var i = 0; i < allocated.Length; i++)
+        {
+            (card.LocalScale, label.Color) = (new Vector3(0.1f + i / 32f), Color.White.WithAlpha(1 - i / 50f));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.World.Step(TestWorld.FrameTime, draw);
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated[5..].Sum());
+    }
+
+    private static void Show(params Node[] nodes) => Scene.Add(CanvasRoot.Build("Canvas").Holding(nodes));
+}
