@@ -9,7 +9,12 @@ public class ParagraphTests
     {
         const string Text = "Καλώς ήρθες στο κάστρο";
 
-        var (roomy, narrow, low, tiny) = (Set(Text, 600, 60), Set(Text, 300, 200), Set(Text, 350, 40), Set(Text, 60, 40));
+        var (roomy, narrow, low, tiny) = (
+            Set(Text, 600, 60),
+            Set(Text, 300, 200),
+            Set(Text, 350, 40),
+            Set(Text, 60, 40)
+        );
 
         Assert.Equal((1, 32, false), (roomy.Lines.Count, roomy.Size, roomy.Overflows));
         Assert.Equal((2, 32, false), (narrow.Lines.Count, narrow.Size, narrow.Overflows));

@@ -36,7 +36,10 @@ public sealed partial class PictureTests
     public void ASlicedImageKeepsItsBorderAndAFilledOneGrowsClockwise()
     {
         var clock = new Node("Clock").Sized(2 * Unit).Showing(null, Color.White).Filled(FillStyle.Clockwise, 0.375f);
-        Show(new Node("Card").Stretched().Showing(new SvgSprite(() => Framed) { Border = new(0.25f) }).As(out var card), clock);
+        Show(
+            new Node("Card").Stretched().Showing(new SvgSprite(() => Framed) { Border = new(0.25f) }).As(out var card),
+            clock
+        );
 
         AssertShows(Blue, 7.2f, 1);
         AssertShows(Red, 6.8f, 1);
@@ -50,7 +53,9 @@ public sealed partial class PictureTests
     [LinuxFact]
     public void AModelsPictureIsUprightAndFillsItsFrame()
     {
-        var flag = new ModelSprite(() => new Node("Flag").Holding(Stage.Card(Red).At(0, 11), Stage.Card(Green).At(0, 9)))
+        var flag = new ModelSprite(() =>
+            new Node("Flag").Holding(Stage.Card(Red).At(0, 11), Stage.Card(Green).At(0, 9))
+        )
         {
             ViewAngles = Vector3.Zero,
         };

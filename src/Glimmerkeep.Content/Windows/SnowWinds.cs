@@ -13,7 +13,11 @@ internal static class SnowWinds
     private const float Reach = 1150;
 
     private static readonly Clip Blow = Clip.Loop(nameof(Blow), 1.3f)
-        .Move(Clip.Self, x: Curve.Line(0, -Reach, 1.3f, Reach), y: Curve.Line(0, 150, 1.3f, -150) + Curve.Wave(36, 0.65f));
+        .Move(
+            Clip.Self,
+            x: Curve.Line(0, -Reach, 1.3f, Reach),
+            y: Curve.Line(0, 150, 1.3f, -150) + Curve.Wave(36, 0.65f)
+        );
 
     public static Node Build()
     {
@@ -37,7 +41,10 @@ internal static class SnowWinds
                     .. Flurry(9, _ => Pictures.Of("Billow", Flourishes.Glow, 520)),
                     .. Flurry(11, _ => new Node("Gust").Sized(560, 140).Showing(Flourishes.Gust)),
                     .. Flurry(70, i => Pictures.Of("Snow", Skins.Disc, 10 + i % 3 * 7)),
-                    .. Flurry(34, i => Pictures.Of("Flake", Flourishes.Snowflake, 44 + i % 4 * 22).Spinning(1.5f + i % 3)),
+                    .. Flurry(
+                        34,
+                        i => Pictures.Of("Flake", Flourishes.Snowflake, 44 + i % 4 * 22).Spinning(1.5f + i % 3)
+                    ),
                 ]
             )
             .With(new Animator { Graph = graph })
@@ -54,7 +61,10 @@ internal static class SnowWinds
             {
                 var flight = ClipPlayer.Of(Blow, startAt: chance.NextSingle());
                 flight.Speed = float.Mix(0.75f, 1.35f, chance.NextSingle());
-                return new Node("Flight").Pinned(new Vector2(0.5f, (i + 0.5f) / count * 1.2f - 0.1f)).With(flight).Holding(thing(i));
+                return new Node("Flight")
+                    .Pinned(new Vector2(0.5f, (i + 0.5f) / count * 1.2f - 0.1f))
+                    .With(flight)
+                    .Holding(thing(i));
             });
     }
 }

@@ -26,7 +26,11 @@ internal static class Credits
                 WindowEnum.Popup_Credits,
                 Cards
                     .Titled(LocEnum.id_Settings_Credits, 1060, 610, Palette.Violet)
-                    .Holding(About().At(-240, -14), Thanks().At(236, -14), Buttons.Close().Calling(nameof(CreditsPopup.OnCloseClicked)))
+                    .Holding(
+                        About().At(-240, -14),
+                        Thanks().At(236, -14),
+                        Buttons.Close().Calling(nameof(CreditsPopup.OnCloseClicked))
+                    )
             )
             .AsPopup(new CreditsPopup());
 
@@ -43,7 +47,10 @@ internal static class Credits
             .Holding(
                 Labels.Localized(LocEnum.id_Section2_Text, 420, 56, Heading).At(0, 174),
                 Labels.Localized(LocEnum.id_Section2_Desc, 424, 150, Small).At(0, 70),
-                new Node("Names").At(0, -110).InGrid(2, 14, 10).Holding(Thanked.Select(each => Badge(each.Name, each.Color)))
+                new Node("Names")
+                    .At(0, -110)
+                    .InGrid(2, 14, 10)
+                    .Holding(Thanked.Select(each => Badge(each.Name, each.Color)))
             );
 
     private static Node Badge(string name, Color color) =>

@@ -18,7 +18,13 @@ internal static class Notices
                     .Holding(Fine().Calling(nameof(MessagePopup.OnClick_Resume)))
                     .As(out var card)
             )
-            .AsPopup(new MessagePopup { m_TitleLabel = card.Descendant("Ribbon").FindInChildren<Label>(), m_MessageLabel = message });
+            .AsPopup(
+                new MessagePopup
+                {
+                    m_TitleLabel = card.Descendant("Ribbon").FindInChildren<Label>(),
+                    m_MessageLabel = message,
+                }
+            );
 
     public static Node ComingSoon() =>
         Window
@@ -47,7 +53,9 @@ internal static class Notices
                 WindowEnum.PreloadingWindow,
                 Pictures.Dimmer(),
                 Card(LocEnum.id_Loading_Screen, Icons.Gift, LocEnum.id_Downloading_Content, out _)
-                    .Holding(Meters.Bar("Progress", Palette.Meadow, out _, 520, 64).Pinned(Anchor.Bottom, 0, AnswerHeight))
+                    .Holding(
+                        Meters.Bar("Progress", Palette.Meadow, out _, 520, 64).Pinned(Anchor.Bottom, 0, AnswerHeight)
+                    )
             )
             .AsScreen(new PreloadingWindow());
 

@@ -10,10 +10,18 @@ internal static class Settings
 {
     public static Node Build()
     {
-        var music = Buttons.Toggle("Music", Glyphs.Music, Palette.Teal, 156).Calling(nameof(SettingsPopup.OnMusicToggle));
-        var sounds = Buttons.Toggle("Sounds", Glyphs.Sound, Palette.Ember, 156).Calling(nameof(SettingsPopup.OnSfxToggle));
-        var help = Buttons.Wide("Help", Glyphs.Help, LocEnum.id_Settings_Help, Palette.Violet, 320).Calling(nameof(SettingsPopup.OnHelpClicked));
-        var credits = Buttons.Wide("Credits", Glyphs.Heart, LocEnum.id_Settings_Credits, Palette.Violet, 320).Calling(nameof(SettingsPopup.OnCreditsClicked));
+        var music = Buttons
+            .Toggle("Music", Glyphs.Music, Palette.Teal, 156)
+            .Calling(nameof(SettingsPopup.OnMusicToggle));
+        var sounds = Buttons
+            .Toggle("Sounds", Glyphs.Sound, Palette.Ember, 156)
+            .Calling(nameof(SettingsPopup.OnSfxToggle));
+        var help = Buttons
+            .Wide("Help", Glyphs.Help, LocEnum.id_Settings_Help, Palette.Violet, 320)
+            .Calling(nameof(SettingsPopup.OnHelpClicked));
+        var credits = Buttons
+            .Wide("Credits", Glyphs.Heart, LocEnum.id_Settings_Credits, Palette.Violet, 320)
+            .Calling(nameof(SettingsPopup.OnCreditsClicked));
         var card = Cards
             .Titled(LocEnum.id_Settings_Title, 800, 550)
             .Holding(
@@ -37,5 +45,10 @@ internal static class Settings
     }
 
     private static Node Switch(Node toggle, LocValue caption) =>
-        Cards.Well("Switch", 310, 250).Holding(toggle.At(0, 26), Labels.Localized(caption, 280, 54, TextStyle.Heading with { Size = 36 }).At(0, -82));
+        Cards
+            .Well("Switch", 310, 250)
+            .Holding(
+                toggle.At(0, 26),
+                Labels.Localized(caption, 280, 54, TextStyle.Heading with { Size = 36 }).At(0, -82)
+            );
 }

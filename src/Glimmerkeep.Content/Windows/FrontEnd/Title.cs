@@ -13,17 +13,35 @@ internal static class Title
                 WindowEnum.TitleWindow,
                 Logo.Build().Pinned(Anchor.Top, 0, -132),
                 Invitation("Play", Glyphs.Play, nameof(TitleWindow.OnClickGlimmerkeep)).As(out var play),
-                Invitation("Download", Glyphs.Download, nameof(TitleWindow.OnAcceptDownload)).Inactive().As(out var download),
+                Invitation("Download", Glyphs.Download, nameof(TitleWindow.OnAcceptDownload))
+                    .Inactive()
+                    .As(out var download),
                 Buttons
                     .Round("Settings", Glyphs.Gear, Palette.Violet)
                     .InCorner(Anchor.TopRight)
                     .Calling(nameof(TitleWindow.OnSettingClicked)),
                 Labels
-                    .Localized(LocEnum.id_Title_Screen_Copyright, 480, 60, TextStyle.Bright with { Size = 22, Alignment = Anchor.BottomLeft })
+                    .Localized(
+                        LocEnum.id_Title_Screen_Copyright,
+                        480,
+                        60,
+                        TextStyle.Bright with
+                        {
+                            Size = 22,
+                            Alignment = Anchor.BottomLeft,
+                        }
+                    )
                     .Pivoted(Anchor.BottomLeft)
                     .Pinned(Anchor.BottomLeft, 24, 16)
             )
-            .AsScreen(new TitleWindow { m_RemoveScreenDelay = Curtain.LongestDelay, m_PlayButton = play, m_DownloadButton = download });
+            .AsScreen(
+                new TitleWindow
+                {
+                    m_RemoveScreenDelay = Curtain.LongestDelay,
+                    m_PlayButton = play,
+                    m_DownloadButton = download,
+                }
+            );
 
     private static Node Invitation(string name, Sprite glyph, string method) =>
         new Node($"{name}Invitation")

@@ -27,7 +27,10 @@ internal static class ButtonWiring
         /// <summary>Replaces the usual chime of a click; with no sound it is silent.</summary>
         public Node Sounding(params AudioID_Global[] sounds)
         {
-            control.Get<EventSelectable>().m_SoundsOnClick = [.. sounds.Select(sound => new SoundHolder { m_SoundEvent = $"{sound}" })];
+            control.Get<EventSelectable>().m_SoundsOnClick =
+            [
+                .. sounds.Select(sound => new SoundHolder { m_SoundEvent = $"{sound}" }),
+            ];
             return control;
         }
 

@@ -63,7 +63,11 @@ internal static class Buttons
         return node;
 
         List<VisualModification> Looks(Color skin, float slashAlpha) =>
-            [.. PressFeedback.Looks(node), PressFeedback.Showing(dome, Skins.RoundButton(skin)), PressFeedback.Faded(slash, slashAlpha)];
+            [
+                .. PressFeedback.Looks(node),
+                PressFeedback.Showing(dome, Skins.RoundButton(skin)),
+                PressFeedback.Faded(slash, slashAlpha),
+            ];
     }
 
     /// <summary>The look of a round button without its behaviour. Without a glyph it can hold a number or a portrait.</summary>

@@ -12,7 +12,14 @@ internal static class Meters
     }
 
     /// <summary>An empty bar that fills from the left, on a dark plate, with an optional icon over the left end.</summary>
-    public static Node Bar(string name, Color color, out Image fill, float width = 320, float height = 56, Sprite? icon = null)
+    public static Node Bar(
+        string name,
+        Color color,
+        out Image fill,
+        float width = 320,
+        float height = 56,
+        Sprite? icon = null
+    )
     {
         var bar = new Node("Fill")
             .Stretched(0.17f * height, 0.21f * height)
@@ -21,7 +28,9 @@ internal static class Meters
             .Filled(FillStyle.Rightwards, 0);
         fill = bar.Get<Image>();
         var plate = Plate(name, width, height).Holding(bar);
-        return icon == null ? plate : plate.Holding(Pictures.Of("Icon", icon, 1.55f * height).Pinned(Anchor.Left, 0, 2));
+        return icon == null
+            ? plate
+            : plate.Holding(Pictures.Of("Icon", icon, 1.55f * height).Pinned(Anchor.Left, 0, 2));
     }
 
     private static Node Plate(string name, float width, float height) =>

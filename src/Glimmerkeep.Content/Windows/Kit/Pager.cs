@@ -9,7 +9,9 @@ internal static class Pager
     /// <summary>The pages are sized to the view. The node "View" has the <see cref="ScrollRectHelper"/>.</summary>
     public static Node Of(float width, float height, IEnumerable<Node> pages)
     {
-        var content = new Node("Pages").InRow().Holding(pages.Select(page => page.Sized(width, height).With(new LayoutItem())));
+        var content = new Node("Pages")
+            .InRow()
+            .Holding(pages.Select(page => page.Sized(width, height).With(new LayoutItem())));
         var view = new Node("View").Stretched().ScrollingAcross(content);
         var left = Arrow("Previous", Glyphs.Left, nameof(ScrollRectHelper.GoToPrevious)).Pinned(Anchor.Left, -44);
         var right = Arrow("Next", Glyphs.Right, nameof(ScrollRectHelper.GoToNext)).Pinned(Anchor.Right, 44);
@@ -34,5 +36,7 @@ internal static class Pager
 
     /// <summary>A row of unlit dots.</summary>
     public static Node Dots(int count) =>
-        new Node(nameof(Dots)).InRow(2).Holding(Enumerable.Range(0, count).Select(_ => Pictures.Of("Dot", Skins.Dot, 32)));
+        new Node(nameof(Dots))
+            .InRow(2)
+            .Holding(Enumerable.Range(0, count).Select(_ => Pictures.Of("Dot", Skins.Dot, 32)));
 }

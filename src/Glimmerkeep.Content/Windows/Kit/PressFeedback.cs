@@ -17,7 +17,14 @@ internal static class PressFeedback
         blend: 0
     );
 
-    public static Node Around(string name, float width, float height, Node[] look, EventSelectable control, out Animator wobble)
+    public static Node Around(
+        string name,
+        float width,
+        float height,
+        Node[] look,
+        EventSelectable control,
+        out Animator wobble
+    )
     {
         wobble = new Animator { Graph = Wobble, InRealTime = true };
         return new Node(name)
@@ -25,7 +32,12 @@ internal static class PressFeedback
             .CatchingPointer()
             .With(control)
             .Sounding(AudioID_Global.ui_button_press)
-            .Holding(new Node(nameof(Wobble)).Stretched().With(wobble).Holding(new Node(Face).Sized(width, height).Holding(look)));
+            .Holding(
+                new Node(nameof(Wobble))
+                    .Stretched()
+                    .With(wobble)
+                    .Holding(new Node(Face).Sized(width, height).Holding(look))
+            );
     }
 
     /// <summary>For the states normal, highlighted, pressed and disabled.</summary>
@@ -34,15 +46,38 @@ internal static class PressFeedback
         var face = control.Descendant(Face);
         return
         [
-            new() { m_MainObj = face, m_ChangeColor = false, m_PunchScale = true, m_PunchValues = [1, 1.06f, 0.9f, 1] },
+            new()
+            {
+                m_MainObj = face,
+                m_ChangeColor = false,
+                m_PunchScale = true,
+                m_PunchValues = [1, 1.06f, 0.9f, 1],
+            },
             .. face.AllInChildren<Image>(includeInactive: true)
-                .Select(image => new VisualModification { m_MainObj = image.Node, m_ChangeColor = false, m_ChangeSaturation = true }),
+                .Select(image => new VisualModification
+                {
+                    m_MainObj = image.Node,
+                    m_ChangeColor = false,
+                    m_ChangeSaturation = true,
+                }),
         ];
     }
 
     public static VisualModification Showing(Node node, Sprite sprite) =>
-        new() { m_MainObj = node, m_ChangeColor = false, m_ChangeSprite = true, m_Sprites = [sprite, sprite, sprite, sprite] };
+        new()
+        {
+            m_MainObj = node,
+            m_ChangeColor = false,
+            m_ChangeSprite = true,
+            m_Sprites = [sprite, sprite, sprite, sprite],
+        };
 
     public static VisualModification Faded(Node node, float alpha) =>
-        new() { m_MainObj = node, m_ChangeColor = false, m_ChangeAlpha = true, m_Alphas = [alpha, alpha, alpha, alpha] };
+        new()
+        {
+            m_MainObj = node,
+            m_ChangeColor = false,
+            m_ChangeAlpha = true,
+            m_Alphas = [alpha, alpha, alpha, alpha],
+        };
 }

@@ -34,7 +34,8 @@ internal static class Skins
     /// <summary>Such skins are drawn in four shades of rose, which are swapped for those of another colour.</summary>
     private static SvgSprite Dyed(SvgSprite skin, Color color) =>
         new(() =>
-            skin.Markup.Replace("#F0607F", $"{color}")
+            skin
+                .Markup.Replace("#F0607F", $"{color}")
                 .Replace("#FFB0C2", $"{color.Lighter(0.5f)}")
                 .Replace("#C8446C", $"{color.Darker(0.3f)}")
                 .Replace("#8A2A58", $"{ShadeOf(color)}")

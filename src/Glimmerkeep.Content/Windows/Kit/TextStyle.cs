@@ -7,7 +7,8 @@ internal sealed record TextStyle(float Size, Color Color, TextMaterial Material)
     public static TextStyle Body { get; } = new(32, Palette.Ink, new TextMaterial { Weight = 0.02f });
 
     /// <summary>A heading on a card.</summary>
-    public static TextStyle Heading { get; } = new(40, Palette.Violet.Darker(0.5f), new TextMaterial { Weight = 0.05f });
+    public static TextStyle Heading { get; } =
+        new(40, Palette.Violet.Darker(0.5f), new TextMaterial { Weight = 0.05f });
 
     /// <summary>White with an ink outline, which can be read over anything.</summary>
     public static TextStyle Bright { get; } = Outlined(Palette.Ink);
