@@ -6,7 +6,7 @@ namespace Diorama.Modelling;
 /// </summary>
 public sealed class Model(string name)
 {
-    private const float DeepestShade = 0.55f;
+    private const float DeepestShade = 0.42f;
 
     private readonly List<Shape> shapes = [];
     private readonly List<Model> joints = [];

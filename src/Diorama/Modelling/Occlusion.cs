@@ -42,7 +42,7 @@ internal sealed class Occlusion
         var shade = 0f;
         for (var height = 1; height <= Probes; height++)
             shade += float.Clamp01(1 - Clearance(InCells(point) + normal * height) / height);
-        return float.Clamp01(shade * 1.7f / Probes);
+        return float.SmoothFraction(0.03f, 0.75f, shade / Probes);
     }
 
     private Vector3 InCells(Vector3 point) => (point - bounds.Min) / cell + Vector3.One;

@@ -10,24 +10,40 @@ internal static class KeepSet
 
     /// <summary>Still, and shaded as one.</summary>
     public static readonly Model Island = new Model("Keep")
-        .Add(Land.Island(Width, Depth, Palette.Meadow, Rock), Castle.Build(), Trees(), Border(), Lawn(), Waterside())
+        .Add(Land.Island(Width, Depth, Palette.Meadow, Rock), Castle.Build(), Trees(), Border())
         .Still()
         .Shaded(0.36f);
 
+    /// <summary>Too small to shade the lawn or cast a shadow.</summary>
+    private static readonly Model Trimmings = new Model("Trimmings").Add(Lawn(), Waterside()).Shaded(0);
+
     private static readonly Model Sky = Skies.Archipelago(i =>
-        Land.Islet(0.9f + i % 3 * 0.3f, Palette.Meadow, Rock, Plants.FarTree(i % 2 == 0 ? Palette.Blossom : Plants.Foliage), i)
+        Land.Islet(
+            0.9f + i % 3 * 0.3f,
+            Palette.Meadow,
+            Rock,
+            Plants.FarTree(i % 2 == 0 ? Palette.Blossom : Plants.Foliage),
+            i
+        )
     );
 
-    private static readonly Model Rainbow = new Model("Rainbow").Shaded(0).Add(
-        Skies.Rainbow(9),
-        Skies.Cloud(3).Scaled(2).At(8, 0, -0.6f).Mirrored()
-    );
+    private static readonly Model Rainbow = new Model("Rainbow")
+        .Shaded(0)
+        .Add(Skies.Rainbow(9), Skies.Cloud(3).Scaled(2).At(8, 0, -0.6f).Mirrored());
 
     public static Node Build() =>
         new Node("Set")
-            .With(new Lighting { ShadowArea = Bounds.Around(new(0, 2, 0), new(Width + 0.6f, 4.6f, Depth + 0.6f)), HazeStart = 13, HazeEnd = 42 })
+            .With(
+                new Lighting
+                {
+                    ShadowArea = Bounds.Around(new(0, 2, 0), new(Width + 0.6f, 4.6f, Depth + 0.6f)),
+                    HazeStart = 13,
+                    HazeEnd = 42,
+                }
+            )
             .Holding(
                 Island.ToNode(),
+                Trimmings.ToNode(),
                 Sky.ToNode().Drifting(),
                 Rainbow.ToNode().At(0, -5.5f, 13),
                 Skies.Glimmer(new(7, 1.6f, 5), Palette.Lamplight, Color.White).At(0, 1.1f)
@@ -50,10 +66,24 @@ internal static class KeepSet
     /// <summary>Low things along the rim, which frame the lawn without hiding it.</summary>
     private static Shape Border() =>
         Shape.Of(
-            Shape.Of(new float[] { -101, -118, -136, 116, 134, 152, -10, 10, -68 }.Select((heading, i) =>
-                Plants.Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i).Turned(y: heading).At(Rim(heading)))),
-            Shape.Of(new float[] { -109, -127, -145, 109, 125, 143, 161, 168 }.Select((heading, i) =>
-                Shape.Each(3, n => Plants.Tulip(Plants.Petals[(i + n * 3) % 5]).At(Rim(heading + (n - 1) * 1.9f, 0.95f - n % 2 * 0.03f))))),
+            Shape.Of(
+                new float[] { -101, -118, -136, 116, 134, 152, -10, 10, -68 }.Select(
+                    (heading, i) =>
+                        Plants.Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i).Turned(y: heading).At(Rim(heading))
+                )
+            ),
+            Shape.Of(
+                new float[] { -109, -127, -145, 109, 125, 143, 161, 168 }.Select(
+                    (heading, i) =>
+                        Shape.Each(
+                            3,
+                            n =>
+                                Plants
+                                    .Tulip(Plants.Petals[(i + n * 3) % 5])
+                                    .At(Rim(heading + (n - 1) * 1.9f, 0.95f - n % 2 * 0.03f))
+                        )
+                )
+            ),
             Minerals.Crystals(Palette.Violet, 0.6f).At(Rim(-95, 0.84f)),
             Minerals.Crystals(Palette.Water, 0.42f).At(Rim(112, 0.87f)),
             Plants.Toadstool(Palette.Rose).At(Rim(-131, 0.87f)),
@@ -62,14 +92,20 @@ internal static class KeepSet
 
     private static Shape Lawn()
     {
-        var bed = Shape.Lathe([new(0.4f, 0), new(0.38f, 0.012f), new(0.35f, 0.012f), new(0.33f, 0.004f), new(0, 0.004f)], 20)
-            .Paint(point => point.Y > 0.01f ? Palette.Cream : Palette.Meadow.Lighter(0.3f))
+        var bed = Shape
+            .Lathe([new(0.4f, 0), new(0.38f, 0.012f), new(0.35f, 0.012f), new(0.33f, 0.004f), new(0, 0.004f)], 20)
+            .Paint(point => point.Y > 0.01f ? Palette.Meadow.Lighter(0.55f) : Palette.Meadow.Lighter(0.15f))
             .Matte();
         return Shape.Of(
             Shape.Of(LawnPlaces.Select(bed.At)),
-            Land.SteppingStones([new(0, 0, -0.78f), new(-0.15f, 0, -1.55f), new(0.12f, 0, -2.3f), new(0, 0, -3.05f)], 2, Palette.Cream, 0.38f),
+            Land.SteppingStones(
+                [new(0, 0, -0.78f), new(-0.15f, 0, -1.55f), new(0.12f, 0, -2.3f), new(0, 0, -3.05f)],
+                2,
+                Palette.Cream,
+                0.38f
+            ),
             Shape.Scatter(64, 4, chance => OnOpenLawn(chance, Plants.Flower(chance.Pick<Color>(Plants.Petals)))),
-            Shape.Scatter(90, 8, chance => OnOpenLawn(chance, Plants.Tuft(Plants.Foliage)))
+            Shape.Scatter(90, 8, chance => OnOpenLawn(chance, Plants.Tuft(Plants.Foliage.Lighter(0.1f)).Glowing(0.6f)))
         );
     }
 
@@ -77,12 +113,18 @@ internal static class KeepSet
     private static Shape OnOpenLawn(Chance chance, Shape plant)
     {
         var place = Rim(chance.Between(95, 265), MathF.Sqrt(chance.Between(0.02f, 0.85f)));
-        var isTaken = MathF.Abs(place.X) < 0.45f || place.Z > -0.1f || LawnPlaces.Append(Pond).Any(other => Vector3.Distance(place, other) < 0.52f);
-        return isTaken ? Shape.Empty : plant.Scaled(chance.Between(0.8f, 1.15f)).Turned(y: chance.Between(-35, 35)).At(place);
+        var isTaken =
+            MathF.Abs(place.X) < 0.45f
+            || place.Z > -0.1f
+            || LawnPlaces.Append(Pond).Any(other => Vector3.Distance(place, other) < 0.52f);
+        return isTaken
+            ? Shape.Empty
+            : plant.Scaled(chance.Between(0.8f, 1.15f)).Turned(y: chance.Between(-35, 35)).At(place);
     }
 
     private static Shape Waterside() =>
-        Shape.Of(
+        Shape
+            .Of(
                 Land.Pond(PondRadius),
                 Land.LilyPad(0.1f).At(-0.14f, 0, 0.06f),
                 Land.LilyPad(0.07f).Turned(y: 120).At(0.16f, 0, -0.1f),
