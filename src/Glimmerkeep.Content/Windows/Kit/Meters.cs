@@ -27,7 +27,8 @@ internal static class Meters
             .Showing(Skins.Pill, color)
             .Filled(FillStyle.Rightwards, 0);
         fill = bar.Get<Image>();
-        var plate = Plate(name, width, height).Holding(bar);
+        var glass = new Node("Glass").Stretched(0.36f * height, 0.43f * height).At(0, 0.19f * height).Showing(Skins.Pill, Color.White.WithAlpha(0.35f));
+        var plate = Plate(name, width, height).Holding(bar, glass);
         return icon == null
             ? plate
             : plate.Holding(Pictures.Of("Icon", icon, 1.55f * height).Pinned(Anchor.Left, 0, 2));
