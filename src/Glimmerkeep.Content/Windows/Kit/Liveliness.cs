@@ -25,7 +25,12 @@ internal static class Liveliness
 
         /// <summary>Floats up and down. Not for a child of a layout, which holds it in place.</summary>
         public Node Bobbing(float height = 6, float seconds = 3, float phase = 0) =>
-            node.Playing(Clip.Loop("Bob", seconds).Move(Clip.Self, y: Curve.Wave(height, seconds)).Turn(Clip.Self, z: Curve.Wave(0.6f, seconds, 0.25f)), phase);
+            node.Playing(
+                Clip.Loop("Bob", seconds)
+                    .Move(Clip.Self, y: Curve.Wave(height, seconds))
+                    .Turn(Clip.Self, z: Curve.Wave(0.6f, seconds, 0.25f)),
+                phase
+            );
 
         public Node Spinning(float seconds) =>
             node.Playing(Clip.Loop("Spin", seconds).Turn(Clip.Self, z: Curve.Line(0, 0, seconds, -360)));

@@ -27,7 +27,10 @@ internal static class Meters
             .Showing(Skins.Pill, color)
             .Filled(FillStyle.Rightwards, 0);
         fill = bar.Get<Image>();
-        var glass = new Node("Glass").Stretched(0.36f * height, 0.43f * height).At(0, 0.19f * height).Showing(Skins.Pill, Color.White.WithAlpha(0.35f));
+        var glass = new Node("Glass")
+            .Stretched(0.36f * height, 0.43f * height)
+            .At(0, 0.19f * height)
+            .Showing(Skins.Pill, Color.White.WithAlpha(0.35f));
         var plate = Plate(name, width, height).Holding(bar, glass);
         return icon == null
             ? plate
