@@ -10,7 +10,7 @@ namespace Glimmerkeep.Content.Launch;
 /// <summary>The first scene: the managers that last the whole run, and what shows behind the title.</summary>
 internal static class Launcher
 {
-    public static IEnumerable<Node> Build() => [Application(), SoundSystem.Build()];
+    public static IEnumerable<Node> Build() => [Application(), SoundSystem.Build(), .. TitleBackdrop.Build()];
 
     /// <summary>The application manager keeps this node, and so every other manager on it.</summary>
     private static Node Application() =>

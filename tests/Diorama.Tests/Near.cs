@@ -1,0 +1,8 @@
+namespace Diorama.Tests;
+
+/// <summary>Assertions that forgive rounding.</summary>
+internal static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected}, but got {actual}.");
+}
