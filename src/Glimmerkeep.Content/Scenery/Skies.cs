@@ -83,6 +83,23 @@ internal static class Skies
 
     public static Node Drifting(this Node sky) => sky.With(ClipPlayer.Of(Drift));
 
+    /// <summary>Flakes that sink about four units from a box.</summary>
+    public static Node Snowfall(Vector3 size) =>
+        new Node("Snowfall").With(
+            new Emitter
+            {
+                Look = ParticleLook.Snowflake,
+                From = Nozzle.Box(size, Vector3.Down),
+                Rate = size.X * size.Z / 5,
+                Speed = (0.4f, 0.6f),
+                Life = 8,
+                Flutter = 0.2f,
+                Size = (0.06f, 0.12f),
+                Spin = (-40, 40),
+                Prewarms = true,
+            }
+        );
+
     /// <summary>Specks of light that wander over an area.</summary>
     public static Node Glimmer(Vector3 size, params Color[] colors) =>
         new Node("Glimmer").With(

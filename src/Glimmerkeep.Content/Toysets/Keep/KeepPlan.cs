@@ -5,8 +5,6 @@ namespace Glimmerkeep.Content.Toysets;
 /// <summary>Where everything lies in Glimmerkeep, which is seen from −z: a lawn, a terrace behind it, a balcony to the right.</summary>
 internal static class KeepPlan
 {
-    public const float Width = 8.4f,
-        Depth = 6.6f;
     public const float TerraceHeight = 0.42f,
         BalconyHeight = 0.87f,
         BalconyRadius = 1.02f;

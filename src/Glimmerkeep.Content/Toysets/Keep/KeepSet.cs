@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Scenery;
+using static Glimmerkeep.Content.Toysets.Isle;
 using static Glimmerkeep.Content.Toysets.KeepPlan;
 
 namespace Glimmerkeep.Content.Toysets;
@@ -8,9 +9,17 @@ internal static class KeepSet
 {
     private static readonly Color Rock = Palette.Violet.Lighter(0.15f);
 
+    private static readonly Vector3[] Path =
+    [
+        new(0, 0, -0.78f),
+        new(-0.15f, 0, -1.55f),
+        new(0.12f, 0, -2.3f),
+        new(0, 0, -3.05f),
+    ];
+
     /// <summary>Still, and shaded as one.</summary>
     public static readonly Model Island = new Model("Keep")
-        .Add(Land.Island(Width, Depth, Palette.Meadow, Rock), Castle.Build(), Trees(), Border())
+        .Add(Ground(Palette.Meadow, Rock), Castle.Build(), Trees(), Border())
         .Still()
         .Shaded(0.36f);
 
@@ -36,7 +45,7 @@ internal static class KeepSet
             .With(
                 new Lighting
                 {
-                    ShadowArea = Bounds.Around(new(0, 2, 0), new(Width + 0.6f, 4.6f, Depth + 0.6f)),
+                    ShadowArea = ShadowArea,
                     HazeStart = 13,
                     HazeEnd = 42,
                 }
@@ -48,10 +57,6 @@ internal static class KeepSet
                 Rainbow.ToNode().At(0, -5.5f, 13),
                 Skies.Glimmer(new(7, 1.6f, 5), Palette.Lamplight, Color.White).At(0, 1.1f)
             );
-
-    /// <summary>A point near the rim, at a heading from +z and a share of the way out.</summary>
-    private static Vector3 Rim(float heading, float share = 0.94f) =>
-        Quaternion.Euler(0, heading, 0) * Vector3.Forward * new Vector3(Width, 0, Depth) * share / 2;
 
     private static Shape Trees() =>
         Shape.Of(
@@ -90,37 +95,12 @@ internal static class KeepSet
             Plants.Toadstool(Palette.Rose).Scaled(0.7f).At(Rim(-134, 0.86f))
         );
 
-    private static Shape Lawn()
-    {
-        var bed = Shape
-            .Lathe([new(0.4f, 0), new(0.38f, 0.012f), new(0.35f, 0.012f), new(0.33f, 0.004f), new(0, 0.004f)], 20)
-            .Paint(point => point.Y > 0.01f ? Palette.Meadow.Lighter(0.55f) : Palette.Meadow.Lighter(0.15f))
-            .Matte();
-        return Shape.Of(
-            Shape.Of(LawnPlaces.Select(bed.At)),
-            Land.SteppingStones(
-                [new(0, 0, -0.78f), new(-0.15f, 0, -1.55f), new(0.12f, 0, -2.3f), new(0, 0, -3.05f)],
-                2,
-                Palette.Cream,
-                0.38f
-            ),
-            Shape.Scatter(64, 4, chance => OnOpenLawn(chance, Plants.Flower(chance.Pick<Color>(Plants.Petals)))),
-            Shape.Scatter(90, 8, chance => OnOpenLawn(chance, Plants.Tuft(Plants.Foliage.Lighter(0.1f)).Glowing(0.6f)))
+    private static Shape Lawn() =>
+        Shape.Of(
+            Beds(LawnPlaces, Palette.Meadow.Lighter(0.15f), Palette.Meadow.Lighter(0.55f)),
+            Land.SteppingStones(Path, 2, Palette.Cream, 0.38f),
+            Meadow([.. LawnPlaces, .. Path, Pond, GrandStairs.Landings[1].WithY(0)])
         );
-    }
-
-    /// <summary>At a chance place, or nowhere if that place is taken.</summary>
-    private static Shape OnOpenLawn(Chance chance, Shape plant)
-    {
-        var place = Rim(chance.Between(95, 265), MathF.Sqrt(chance.Between(0.02f, 0.85f)));
-        var isTaken =
-            MathF.Abs(place.X) < 0.45f
-            || place.Z > -0.1f
-            || LawnPlaces.Append(Pond).Any(other => Vector3.Distance(place, other) < 0.52f);
-        return isTaken
-            ? Shape.Empty
-            : plant.Scaled(chance.Between(0.8f, 1.15f)).Turned(y: chance.Between(-35, 35)).At(place);
-    }
 
     private static Shape Waterside() =>
         Shape

@@ -1,0 +1,59 @@
+using Glimmerkeep.Content.Scenery;
+
+namespace Glimmerkeep.Content.Toysets;
+
+/// <summary>Thornarch's great gate, shut, standing on its origin with its outside towards −z.</summary>
+internal static class GardenGate
+{
+    /// <summary>The joints on which the leaves swing.</summary>
+    public const string LeftLeaf = nameof(LeftLeaf),
+        RightLeaf = nameof(RightLeaf);
+
+    public const float HalfWidth = 0.58f;
+
+    /// <summary>Where the leaves meet at the lock.</summary>
+    public static readonly Vector3 Latch = new(0, 0.68f, -0.04f);
+
+    private const float PillarHeight = 1.15f;
+
+    public static readonly Model Leaves = new Model("Gates").Add(
+        Leaf().Joint(LeftLeaf, new(-HalfWidth, 0, 0)),
+        Leaf().Flipped().Joint(RightLeaf, new(HalfWidth, 0, 0))
+    );
+
+    /// <summary>The pillars and the arch of roses over them.</summary>
+    public static Shape Arch()
+    {
+        const float span = HalfWidth + 0.13f;
+        var bow = Enumerable
+            .Range(0, 11)
+            .Select(i => MathF.SinCos(MathF.PI * i / 10))
+            .Select(at => new Vector3(at.Cos * span, PillarHeight + 0.12f + at.Sin * span, 0));
+        return GardenWalls.Pillar(PillarHeight).At(span, 0).Mirrored() + Roses.Climber([.. bow], 0.135f, 1);
+    }
+
+    /// <summary>From its hinge along +x, rising towards the middle.</summary>
+    private static Shape Leaf()
+    {
+        var bars = Shape.Each(
+            5,
+            i =>
+            {
+                var top = new Vector3(0.04f + i * 0.128f, 1 + 0.42f * MathF.Sin(i * MathF.PI / 8), 0);
+                return Shape.Rod(top.WithY(0.05f), top, 0.014f, sides: 5) + Shape.Egg(0.06f, 0.09f, 0.5f, 6).At(top);
+            }
+        );
+        var rails = Shape
+            .Rod(new(0.03f, 0, 0), new(HalfWidth - 0.02f, 0, 0), 0.02f, sides: 6)
+            .At(0, 0.55f)
+            .Row(2, new(0, 0.78f, 0));
+        var heart = Shape.Tube(
+            [.. Outline.Heart(0.34f).Append(Outline.Heart(0.34f)[0]).Select(point => point.WithZ(-0.015f))],
+            0.016f,
+            sides: 5,
+            steps: 1
+        );
+        return (bars + rails).Paint(Palette.Gold).Glossy().Glowing(0.2f)
+            + heart.At(0.27f, 0.52f).Paint(Palette.Rose).Glossy();
+    }
+}

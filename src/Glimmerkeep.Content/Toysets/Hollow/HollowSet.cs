@@ -1,0 +1,104 @@
+using Glimmerkeep.Content.Scenery;
+using static Glimmerkeep.Content.Toysets.HollowPlan;
+using static Glimmerkeep.Content.Toysets.Isle;
+
+namespace Glimmerkeep.Content.Toysets;
+
+/// <summary>Fernhollow without its people and decorations: snow and firs before the glowing cave, at dusk.</summary>
+internal static class HollowSet
+{
+    private static readonly Color Snow = Color.Hex(0xEDF5FF),
+        Needles = Color.Hex(0x2FA590);
+
+    private static readonly Vector3[] Path =
+    [
+        new(0, 0, -0.8f),
+        new(0.1f, 0, -1.5f),
+        new(-0.12f, 0, -2.2f),
+        new(-0.1f, 0, -3),
+    ];
+
+    /// <summary>Still, and shaded as one.</summary>
+    public static readonly Model Island = new Model("Hollow")
+        .Add(Ground(Snow, Cavern.Rock), Cavern.Build(), Firs(), Border())
+        .Still()
+        .Shaded(0.36f);
+
+    private static readonly Model Trimmings = new Model("Trimmings")
+        .Shaded(0)
+        .Add(
+            Beds(FieldPlaces, Palette.Ice.Lighter(0.35f), Palette.Sky.Lighter(0.25f)),
+            Land.SteppingStones(Path, 2, Palette.Sky.Lighter(0.35f), 0.34f),
+            (Land.Pond(PondRadius) + Shape.Slab(Outline.Star(0.24f, 6, 0.3f), 0.02f, 0).PaintEvenly(Palette.Snow)).At(
+                Pond
+            ),
+            Strewn(
+                46,
+                2,
+                [.. FieldPlaces, .. Path, Pond, Chest],
+                chance =>
+                    chance.Pick(
+                        Minerals.Crystal(Palette.Water, 0.13f),
+                        Plants.Flower(Palette.Sky),
+                        Shape.Ball(0.05f, 7).Paint(Palette.Snow)
+                    )
+            )
+        );
+
+    private static readonly Model Sky = Skies.Archipelago(
+        i => Land.Islet(0.9f + i % 3 * 0.3f, Snow, Cavern.Rock, Plants.Fir(Needles, snowy: true, sides: 6), i),
+        cloudUnderside: Color.Hex(0xA9A8EE)
+    );
+
+    public static Node Build() =>
+        new Node("Set")
+            .With(Dusk())
+            .Holding(
+                Island.ToNode(),
+                Trimmings.ToNode(),
+                Sky.ToNode().Drifting(),
+                Skies.Glimmer(new(4, 1.4f, 3), Cavern.FernLight, Palette.Blossom).At(Ledge + Vector3.Up),
+                Skies.Snowfall(new(9, 0.4f, 7)).At(0, 3.6f)
+            );
+
+    private static Lighting Dusk() =>
+        new()
+        {
+            ToSun = new(-0.5f, 0.7f, -0.75f),
+            Sun = new(1.03f, 1, 0.99f),
+            SkyFill = new(0.66f, 0.7f, 0.95f),
+            SkyTop = Color.Hex(0x4A4FB8),
+            SkyMiddle = Color.Hex(0x7FA6F0),
+            SkyBottom = Color.Hex(0xC6F2F0),
+            Haze = Color.Hex(0x8FAAF0).WithAlpha(0.75f),
+            HazeStart = 11,
+            HazeEnd = 36,
+            ShadowArea = ShadowArea,
+        };
+
+    private static Shape Firs()
+    {
+        float[] heights = [1, 1.5f, 1.9f, 1.4f, 1.5f, 1.7f, 1.25f, 0.9f];
+        return AlongRim(
+            [-96, -80, -62, -42, 44, 63, 80, 104],
+            i => Plants.Fir(Needles, snowy: true).Scaled(heights[i]),
+            0.9f
+        );
+    }
+
+    private static Shape Border() =>
+        Shape.Of(
+            AlongRim(
+                [-112, -133, -155, 118, 140, 160, 0, -20, 20],
+                i => Shape.Ellipsoid(0.85f, 0.34f, 0.4f, 12).Lumpy(0.04f, 0.3f, i).Paint(Palette.Snow)
+            ),
+            AlongRim(
+                [-122, 129, -166],
+                i => Minerals.Crystals(i == 1 ? Palette.Blossom : Palette.Water, 0.45f - i * 0.06f),
+                0.93f
+            ),
+            AlongRim([-144, 150, 170, -104], _ => Cavern.Fern(Cavern.FernLight).Scaled(0.65f), 0.92f),
+            Masonry.Lantern().At(0.66f, 0, -0.4f).Mirrored(),
+            Cavern.Fern(Cavern.FernLight).At(2.6f, 0, 0.4f).Mirrored()
+        );
+}
