@@ -28,7 +28,7 @@ internal static class Logo
         };
 
     private static string Subtitle(SystemLanguage language) =>
-        SecurityElement.Escape(
-            $"{JsonNode.Parse(TextAsset.Read($"Languages/{language}.json").Text)![LocEnum.id_Title_Screen_Title2.Value]}"
-        );
+        Resource.Load<TextAsset>($"Languages/{language}") is { } file
+            ? SecurityElement.Escape($"{JsonNode.Parse(file.Text)![LocEnum.id_Title_Screen_Title2.Value]}")
+            : SubtitleAsDrawn;
 }
