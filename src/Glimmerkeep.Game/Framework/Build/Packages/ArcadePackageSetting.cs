@@ -1,0 +1,4 @@
+namespace QVL.BuildSystem;
+
+/// <summary>A package for Arcade.</summary>
+public sealed class ArcadePackageSetting : BasePackageSetting;

@@ -1,0 +1,4 @@
+namespace QVL.BuildSystem;
+
+/// <summary>How an iOS package is signed.</summary>
+public enum SigningType { EXTERNAL, UNSIGNED, UNSIGNED_XARCHIVE }

@@ -1,0 +1,4 @@
+namespace QVL.BuildSystem;
+
+/// <summary>The Android packages.</summary>
+public sealed class AndroidPlatformSettings() : BasePlatformSetting<AndroidPackageSetting>("Android");

@@ -1,0 +1,4 @@
+namespace QVL.BuildSystem;
+
+/// <summary>The Arcade packages.</summary>
+public sealed class ArcadePlatformSettings() : BasePlatformSetting<ArcadePackageSetting>("Arcade");

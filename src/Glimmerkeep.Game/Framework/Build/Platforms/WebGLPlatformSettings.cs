@@ -1,0 +1,4 @@
+namespace QVL.BuildSystem;
+
+/// <summary>The web packages.</summary>
+public sealed class WebGLPlatformSettings() : BasePlatformSetting<WebGLPackageSetting>("WebGL");

@@ -1,0 +1,3 @@
+/// <summary>Marks the field that identifies a row of a data enumeration.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DataEnumIDField : System.Attribute;

@@ -1,0 +1,3 @@
+/// <summary>Shows a field without letting it be edited.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ReadOnlyAttribute : System.Attribute;
