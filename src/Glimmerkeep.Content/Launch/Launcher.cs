@@ -1,6 +1,7 @@
 using Glimmerkeep.Content.Sound;
 using Glimmerkeep.Content.Windows;
 using QVL;
+using QVL.AssetBundles;
 using QVL.BuildSystem;
 using QVL.Localization;
 using QVL.Window;
@@ -17,6 +18,7 @@ internal static class Launcher
         new Node(nameof(Application)).With(
             new ApplicationManager { m_StartupWindow = WindowEnum.TitleWindow.Name },
             new RuntimeBuildSettings(),
+            new AssetBundleLoader { m_Settings = Bundles.Settings() },
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
             new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() }
         );

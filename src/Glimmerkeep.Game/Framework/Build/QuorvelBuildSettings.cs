@@ -25,5 +25,6 @@ public sealed class QuorvelBuildSettings : Asset
         GetPlatformByPackageGuid(i_PackageGUID)?.Packages.Find(package => package.GUID == i_PackageGUID);
 
     public IBasePlatformSetting? GetPlatformByPackageGuid(string i_PackageGUID) =>
-        GetPlatformSettings().Find(platform => platform?.Packages.Exists(package => package.GUID == i_PackageGUID) == true);
+        GetPlatformSettings()
+            .Find(platform => platform?.Packages.Exists(package => package.GUID == i_PackageGUID) == true);
 }

@@ -13,7 +13,11 @@ public sealed class DebugAssetbundle : Component, IOverlay
     public void OnOverlay(Overlay overlay)
     {
         foreach (var (i, bundle) in AssetBundleEnum.GetAllValues().Index())
-            overlay.Write(new Rect(0, i * LINE_HEIGHT - scroll, WIDTH, LINE_HEIGHT), $"{bundle.Name} - {bundle.IsLoaded()} - {bundle.IsDownloaded()}", size: 12);
+            overlay.Write(
+                new Rect(0, i * LINE_HEIGHT - scroll, WIDTH, LINE_HEIGHT),
+                $"{bundle.Name} - {bundle.IsLoaded()} - {bundle.IsDownloaded()}",
+                size: 12
+            );
     }
 
     protected override void OnUpdate()

@@ -5,11 +5,19 @@ namespace QVL.ExternalCall;
 /// <summary>Runs a command without a shell, for tools on a desktop, and captures what it writes.</summary>
 public static class ExternCall
 {
-    public static (string Output, string Error) Call(string i_Command, string i_Arguments, string? i_WorkingDirectory = null) =>
-        Capture(Start(i_Command, i_Arguments, i_WorkingDirectory)).GetAwaiter().GetResult();
+    public static (string Output, string Error) Call(
+        string i_Command,
+        string i_Arguments,
+        string? i_WorkingDirectory = null
+    ) => Capture(Start(i_Command, i_Arguments, i_WorkingDirectory)).GetAwaiter().GetResult();
 
     /// <summary>A routine that hands the callback both texts, without their empty lines, once the command has ended.</summary>
-    public static IEnumerator<Wait> CallAsync(string i_Command, string i_Arguments, string? i_WorkingDirectory, Action<string, string>? i_Callback)
+    public static IEnumerator<Wait> CallAsync(
+        string i_Command,
+        string i_Arguments,
+        string? i_WorkingDirectory,
+        Action<string, string>? i_Callback
+    )
     {
         var running = Capture(Start(i_Command, i_Arguments, i_WorkingDirectory));
         yield return Wait.Until(() => running.IsCompleted);
@@ -39,5 +47,7 @@ public static class ExternCall
     }
 
     private static string FullLines(string i_Text) =>
-        string.Concat(i_Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line + Environment.NewLine));
+        string.Concat(
+            i_Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line + Environment.NewLine)
+        );
 }

@@ -4,5 +4,5 @@ namespace QVL.BuildSystem.Attributes;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AppleCertificateAttribute(string i_PasswordField) : System.Attribute
 {
-public string PasswordField => i_PasswordField;
+    public string PasswordField => i_PasswordField;
 }

@@ -1,4 +1,9 @@
 namespace QVL.BuildSystem;
 
 /// <summary>How an iOS package is signed.</summary>
-public enum SigningType { EXTERNAL, UNSIGNED, UNSIGNED_XARCHIVE }
+public enum SigningType
+{
+    EXTERNAL,
+    UNSIGNED,
+    UNSIGNED_XARCHIVE,
+}

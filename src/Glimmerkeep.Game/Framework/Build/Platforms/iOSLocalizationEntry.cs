@@ -27,7 +27,8 @@ public sealed class iOSLocalizationEntry : Asset
         return -1;
     }
 
-    public int GetSelectedLanguage() => m_LocalizedValues.FindIndex(language => language.m_Language == m_SelectedLanguage);
+    public int GetSelectedLanguage() =>
+        m_LocalizedValues.FindIndex(language => language.m_Language == m_SelectedLanguage);
 
     public void AddEntry(string i_Entry)
     {

@@ -4,5 +4,5 @@ namespace QVL.DataAssetCreator;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class AddDataAssetMenuAttribute(string i_Menu) : System.Attribute
 {
-public readonly string m_Menu = i_Menu;
+    public readonly string m_Menu = i_Menu;
 }

@@ -4,5 +4,5 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AnimatorParameterAttribute(string i_AnimatorObject = "") : System.Attribute
 {
-public readonly string m_AnimatorObject = i_AnimatorObject;
+    public readonly string m_AnimatorObject = i_AnimatorObject;
 }

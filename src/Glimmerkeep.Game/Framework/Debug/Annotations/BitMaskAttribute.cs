@@ -4,5 +4,5 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class BitMaskAttribute(Type i_Enum) : System.Attribute
 {
-public readonly Type m_Enum = i_Enum;
+    public readonly Type m_Enum = i_Enum;
 }

@@ -4,5 +4,5 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ControllerParameterAttribute(string i_ControllerPath) : System.Attribute
 {
-public readonly string m_ControllerPath = i_ControllerPath;
+    public readonly string m_ControllerPath = i_ControllerPath;
 }

@@ -2,5 +2,5 @@
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DataEnumAttribute(Type i_Type) : System.Attribute
 {
-public readonly Type m_Type = i_Type;
+    public readonly Type m_Type = i_Type;
 }

@@ -4,7 +4,7 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class EnumAttribute(Type i_Enum, bool i_DisplayFilter = false, string i_Remove = "") : System.Attribute
 {
-public readonly Type m_Enum = i_Enum;
-public readonly bool m_DisplayFilter = i_DisplayFilter;
-public readonly string m_Remove = i_Remove;
+    public readonly Type m_Enum = i_Enum;
+    public readonly bool m_DisplayFilter = i_DisplayFilter;
+    public readonly string m_Remove = i_Remove;
 }

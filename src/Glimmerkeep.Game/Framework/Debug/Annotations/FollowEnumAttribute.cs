@@ -4,6 +4,6 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class FollowEnumAttribute(Type i_Enum, int i_Add = 0) : System.Attribute
 {
-public readonly Type m_Enum = i_Enum;
-public readonly int m_Add = i_Add;
+    public readonly Type m_Enum = i_Enum;
+    public readonly int m_Add = i_Add;
 }

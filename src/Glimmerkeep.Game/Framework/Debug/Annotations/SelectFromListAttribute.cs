@@ -2,5 +2,5 @@
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SelectFromListAttribute(string i_ListPath) : System.Attribute
 {
-public string ListPath => i_ListPath;
+    public string ListPath => i_ListPath;
 }

@@ -4,5 +4,5 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ShowAttribute(string i_Method) : System.Attribute
 {
-public readonly string m_Method = i_Method;
+    public readonly string m_Method = i_Method;
 }

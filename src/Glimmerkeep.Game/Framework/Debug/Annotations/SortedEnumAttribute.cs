@@ -4,5 +4,5 @@ namespace QVL.Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SortedEnumAttribute(bool i_DisplayFilter = false) : System.Attribute
 {
-public readonly bool m_DisplayFilter = i_DisplayFilter;
+    public readonly bool m_DisplayFilter = i_DisplayFilter;
 }

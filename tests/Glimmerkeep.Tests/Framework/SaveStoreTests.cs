@@ -1,0 +1,93 @@
+using QVL.Save;
+
+namespace Glimmerkeep.Tests.Framework;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private static readonly string Main = Path.Combine("saves", typeof(Purse).FullName!);
+    private static readonly string Backup = Path.Combine("saves", "backup", typeof(Purse).FullName!);
+
+    private readonly TestWorld world = new();
+    private readonly FaultyDisk disk = new();
+
+    public void Dispose() => world.Dispose();
+
+    // Failing from one operation onwards is what a kill or a full disk looks like; failing once is a hiccup.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhicheverOperationFailsTheOldOrTheNewRecordComesBack(bool forGood, bool mainIsSound)
+    {
+        var failures = 0;
+        for (var isHit = true; isHit; failures++)
+        {
+            disk.Files.Clear();
+            disk.Files[Backup] = disk.Files[Main] = Holding(1);
+            var store = Open();
+            disk.Files[Main] = mainIsSound ? Holding(1) : "damaged";
+            (disk.Operations, disk.Fails) = (
+                0,
+                (operation, _) => forGood ? operation >= failures : operation == failures
+            );
+
+            store.Get<Purse>().m_Gems = 2;
+            store.SaveAll();
+
+            isHit = disk.Operations > failures;
+            disk.Fails = (_, _) => false;
+            var isReportedLost = world.TakeErrors().Count > 0;
+            Assert.Equal(forGood && isHit, isReportedLost);
+            Assert.Equal(isReportedLost ? 1 : 2, Open().Get<Purse>().m_Gems);
+            Assert.Equal([Path.GetFileName(Main)], disk.List("saves"));
+        }
+        Assert.True(failures > 5);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("noise")]
+    [InlineData("truncated")]
+    [InlineData("unusable")]
+    public void ABrokenFileGivesWayToItsBackup(string damage)
+    {
+        disk.Files[Backup] = Holding(7);
+        if (damage != "missing")
+            disk.Files[Main] = damage switch
+            {
+                "noise" => "?!",
+                "truncated" => Holding(8)[..24],
+                _ => Purse.Format.Write(new Purse { m_Names = null }),
+            };
+
+        Assert.Equal(7, Open().Get<Purse>().m_Gems);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadJustNowIsNeitherDeletedNorReplaced()
+    {
+        disk.Files[Main] = Holding(7);
+        disk.Fails = (_, path) => path == Main;
+        var store = Open();
+        disk.Fails = (_, _) => false;
+
+        store.Save(store.Get<Purse>());
+
+        Assert.Single(world.TakeErrors());
+        Assert.Equal(7, Open().Get<Purse>().m_Gems);
+    }
+
+    [Fact]
+    public void AFileNameSelectsOnlyConcreteRecordTypes()
+    {
+        foreach (var type in (Type[])[typeof(BaseSave), typeof(FaultyDisk)])
+            disk.Files[Path.Combine("saves", type.FullName!)] = Holding(7);
+
+        Assert.Equal(-1, Open().Get<Purse>().m_Gems);
+        Assert.Empty(disk.Files);
+    }
+
+    private static string Holding(int gems) => Purse.Format.Write(new Purse { m_Gems = gems });
+
+    private SaveStore Open() => new("saves", [typeof(Purse), typeof(BaseSave), typeof(FaultyDisk)], Purse.Format, disk);
+}
