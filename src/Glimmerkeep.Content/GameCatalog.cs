@@ -17,6 +17,7 @@ public static class GameCatalog
         };
         catalog.AddScene(SceneEnum.ApplicationLauncher.Name, Launcher.Build);
         catalog.AddScene(SceneEnum.Navigation.Name, () => []);
+        LanguageFiles.AddTo(catalog);
         return catalog;
     }
 }
