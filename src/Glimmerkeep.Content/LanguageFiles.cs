@@ -11,6 +11,7 @@ internal static class LanguageFiles
     public static void AddTo(Catalog catalog)
     {
         foreach (var path in Names.Select(name => LanguageReader.FOLDER + name))
-            catalog.AddResource(path, () => TextAsset.Read($"{path}.json"));
+            if (File.Exists(AssetFile.Locate($"{path}.json")))
+                catalog.AddResource(path, () => TextAsset.Read($"{path}.json"));
     }
 }
