@@ -11,7 +11,6 @@ internal static class LanguageFiles
     public static void AddTo(Catalog catalog)
     {
         foreach (var path in Names.Select(name => LanguageReader.FOLDER + name))
-            if (File.Exists(AssetFile.Locate($"{path}.json")))
-                catalog.AddResource(path, () => TextAsset.Read($"{path}.json"));
+            catalog.AddResource(path, () => TextAsset.Read($"{path}.json"));
     }
 }
