@@ -51,7 +51,9 @@ public class UtilityTests
             {
                 var used = Resource.Load<TextAsset>("Used");
                 LoadAndForget("Unused");
-                ApplicationManager.Instance.Node.SendRequired(nameof(ApplicationManager.ApplicationDidReceiveMemoryWarning));
+                ApplicationManager.Instance.Node.SendRequired(
+                    nameof(ApplicationManager.ApplicationDidReceiveMemoryWarning)
+                );
                 LoadAndForget("Unused");
                 Assert.Same(used, Resource.Load<TextAsset>("Used"));
             },

@@ -14,7 +14,14 @@ public class ControlTests
         TestGame.Run(world =>
         {
             var (button, counter) = CountingButton();
-            button.m_Events.Add(new() { m_MainObj = button.Node, m_PunchScale = true, m_PunchValues = [1, 1, 0.9f, 1] });
+            button.m_Events.Add(
+                new()
+                {
+                    m_MainObj = button.Node,
+                    m_PunchScale = true,
+                    m_PunchValues = [1, 1, 0.9f, 1],
+                }
+            );
             Show(world, button.Node);
 
             world.Input.Press(Centre);
@@ -55,7 +62,10 @@ public class ControlTests
         {
             EventToggle[] toggles = [new(), new(), new()];
             var group = new EventToggleGroup { m_Type = type, m_Toggles = toggles };
-            Show(world, new Node("Group").With(group).Holding(toggles.Select(toggle => new Node("Toggle").With(toggle))));
+            Show(
+                world,
+                new Node("Group").With(group).Holding(toggles.Select(toggle => new Node("Toggle").With(toggle)))
+            );
 
             foreach (var index in clicks)
                 toggles[index].CallEvent();

@@ -25,7 +25,11 @@ public class LocalizationTests
                 var french = new Font { Name = "French" };
                 var manager = new LocalizationManager();
                 manager.m_FontOverrides.Add(
-                    new() { m_Font = Font.Default, m_FontInfos = [new() { m_LanguageCode = LanguageEnum.French, m_NewFont = french }] }
+                    new()
+                    {
+                        m_Font = Font.Default,
+                        m_FontInfos = [new() { m_LanguageCode = LanguageEnum.French, m_NewFont = french }],
+                    }
                 );
                 var label = Start(world, manager);
                 var localizer = label.Node.Get<TextLocalizer>();
@@ -45,7 +49,10 @@ public class LocalizationTests
 
     private static Catalog Texts() =>
         new Catalog()
-            .AddResource("Languages/English", () => new TextAsset("""{"id_Yes":"Yes","id_No":"No","id_OK":"Level {0}"}"""))
+            .AddResource(
+                "Languages/English",
+                () => new TextAsset("""{"id_Yes":"Yes","id_No":"No","id_OK":"Level {0}"}""")
+            )
             .AddResource("Languages/Uk", () => new TextAsset("""{"id_Yes":"Rather"}"""))
             .AddResource("Languages/French", () => new TextAsset("""{"id_Yes":"Oui","id_OK":"Niveau {0}"}"""));
 

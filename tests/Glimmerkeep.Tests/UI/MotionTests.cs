@@ -35,7 +35,11 @@ public class MotionTests
     [InlineData(AnimatorCallbackType.Percentage, 0.5f, 3)]
     [InlineData(AnimatorCallbackType.Percentage, 0.99f, 3)]
     [InlineData(AnimatorCallbackType.EndAnim, 0f, 4)]
-    public void AWatchedLoopThatPlaysThreeTimesAndABitSendsItsMessages(AnimatorCallbackType type, float mark, int expected) =>
+    public void AWatchedLoopThatPlaysThreeTimesAndABitSendsItsMessages(
+        AnimatorCallbackType type,
+        float mark,
+        int expected
+    ) =>
         TestGame.Run(world =>
         {
             var graph = new AnimatorGraph(Clip.Loop("Rest", 1))
@@ -49,7 +53,13 @@ public class MotionTests
                 m_EventType = type,
                 m_Percentage = mark,
             };
-            Scene.Add(new Node("Toy").With(animator, listener, new AnimatorCallback { m_Animator = animator, m_Events = [callback] }));
+            Scene.Add(
+                new Node("Toy").With(
+                    animator,
+                    listener,
+                    new AnimatorCallback { m_Animator = animator, m_Events = [callback] }
+                )
+            );
 
             animator.SetTrigger("Go");
             world.Run(2.3f);

@@ -37,7 +37,11 @@ internal static class PlainWindows
                 .Holding(new Node("Model").At(0, 0, 40)),
             Window(WindowEnum.Popup_QuitConfirmation, new ConfirmationPopup(), Layer.Group.Popup),
             Animated(
-                Window(WindowEnum.TransitionWindow, new LoadingWindow { m_MinimumDisplayTime = 0.5f }, Layer.Group.Loading)
+                Window(
+                    WindowEnum.TransitionWindow,
+                    new LoadingWindow { m_MinimumDisplayTime = 0.5f },
+                    Layer.Group.Loading
+                )
             ),
         ];
 

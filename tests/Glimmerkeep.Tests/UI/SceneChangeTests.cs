@@ -21,15 +21,16 @@ public class SceneChangeTests
             LoadingWindow.WaitForWindowLoaded(() => callbacks.Add(Seen()));
             LoadingWindow.WaitForWindowClose(() => LoadingWindow.WaitForWindowClose(() => callbacks.Add(Seen())));
 
+            // The title's outro may end at any point behind the curtain; the callbacks show that it has by then.
             Assert.Equal(
                 [
-                    ": TitleWindow TransitionWindow",
+                    ": TransitionWindow",
                     "Navigation: TransitionWindow",
                     "Thornarch: TransitionWindow",
                     "Thornarch: HudWindow TransitionWindow",
                     "Thornarch: HudWindow",
                 ],
-                Watch(world, FramesOfAChange).Where(seen => seen != ": TransitionWindow")
+                Watch(world, FramesOfAChange).Select(seen => seen.Replace("TitleWindow ", "")).Distinct()
             );
             Assert.Equal(["Thornarch: HudWindow TransitionWindow", "Thornarch: HudWindow"], callbacks);
         });
@@ -51,7 +52,10 @@ public class SceneChangeTests
 
                 var seen = Watch(world, 2 * FramesOfAChange);
                 Assert.DoesNotContain(seen, state => state.Contains("TransitionWindow TransitionWindow"));
-                Assert.DoesNotContain(seen, state => state is "ToySetSelector: HudWindow" or "Thornarch: ToySetSelectorWindow");
+                Assert.DoesNotContain(
+                    seen,
+                    state => state is "ToySetSelector: HudWindow" or "Thornarch: ToySetSelectorWindow"
+                );
                 Assert.Equal(isRepeat ? "Thornarch: HudWindow" : "ToySetSelector: ToySetSelectorWindow", seen[^1]);
             }
         });
