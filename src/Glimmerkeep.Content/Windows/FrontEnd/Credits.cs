@@ -36,7 +36,7 @@ internal static class Credits
 
     private static Node About() =>
         new Node(nameof(About)).Holding(
-            Pictures.Showcased("Crystal", Icons.HeartCrystal, 160).At(0, 120),
+            Pictures.Showcased("Crystal", Icons.HeartCrystal, 144).At(0, 104),
             Labels.Localized(LocEnum.id_Section1_Text, 420, 80, Heading).At(0, -14),
             Labels.Localized(LocEnum.id_Section1_Desc, 420, 160, Small with { Alignment = Anchor.Top }).At(0, -138)
         );

@@ -1,0 +1,36 @@
+using Diorama.Desktop.Canvas;
+using Glimmerkeep.Content;
+using QVL.Localization;
+using QVL.Window;
+
+namespace Glimmerkeep.Tests.Windows;
+
+public sealed class WindowTextTests
+{
+    public static TheoryData<string> Locales =>
+        ["en_US", "en_GB", "fr_FR", "it_IT", "de_DE", "es_ES", "nl_NL", "pt_PT", "el_GR"];
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryLabelOfEveryWindowFitsAndHasItsGlyphs(string locale)
+    {
+        using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
+        game.Launch(world =>
+        {
+            world.Step(2);
+            var windows = WindowManager.Instance;
+            var shelf = new Node("Shelf").Stretched().Inactive().Copy(windows.MainCanvas.SafeArea.Node);
+            foreach (var template in windows.m_WindowReferences.m_DirectReferences)
+                template.Copy(shelf);
+            foreach (var localizer in shelf.AllInChildren<TextLocalizer>(includeInactive: true))
+                localizer.SetTextID(localizer.TextValue);
+
+            var faulty =
+                from label in shelf.AllInChildren<Label>(includeInactive: true)
+                let set = Paragraph.Of(label)
+                where set.Overflows || set.MissingGlyphs != "" || label.Text.StartsWith("id_")
+                select $"{label.Node}: {label.Text}";
+            Assert.False(faulty.Any(), string.Join('\n', faulty));
+        });
+    }
+}
