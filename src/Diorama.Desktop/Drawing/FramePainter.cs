@@ -31,7 +31,10 @@ internal sealed class FramePainter : IDisposable
         var frame = TargetOfScreenSize();
         scene.Prepare();
 
-        frame.Clear(Color.Black);
+        // The sky covers whatever the scene does not, so the colours need no clearing.
+        frame.Bind();
+        gl.SetScissor(null);
+        gl.ForgetDepth();
         scene.PaintScene();
         scene.PaintOverScene();
         canvas.PaintCanvases();

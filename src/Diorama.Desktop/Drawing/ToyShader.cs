@@ -6,7 +6,11 @@ namespace Diorama.Desktop.Drawing;
 /// <summary>Draws meshes as moulded plastic, each with the cheapest variant of the Toy shader that will do.</summary>
 internal sealed class ToyShader(GL gl) : IDisposable
 {
+    /// <summary>Handing work over early lets a software renderer's threads fill pixels while this one sets up more.</summary>
+    private const int TrianglesPerHandover = 35_000;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
+    private int unsent;
     private Shot shot;
     private ShaderProgram? inUse;
 
@@ -36,6 +40,12 @@ internal sealed class ToyShader(GL gl) : IDisposable
             program.Set("uGlow", material.GlowColor.WithAlpha(material.Glow));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         mesh.Draw();
+
+        unsent += mesh.TriangleCount;
+        if (unsent < TrianglesPerHandover)
+            return;
+        gl.Flush();
+        unsent = 0;
     }
 
     public void Dispose()

@@ -23,6 +23,8 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
         gl.DescribeVertices(layout);
     }
 
+    public int TriangleCount => indexCount / 3;
+
     public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
     {
         gl.BindVertexArray(array);

@@ -35,7 +35,7 @@ void main()
 #ifdef LIT
     float sunny = sunshine();
     float facing = clamp(dot(normal, uToSun) * 0.87 + 0.17, 0.0, 1.0);
-    float key = facing * (2.0 - facing) * sunny;
+    float key = facing * (1.75 - 0.75 * facing) * sunny;
 
     // Light that has bounced about inside plastic comes out deeper in colour, never greyer.
     vec3 fill = mix(uBounce.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5) * (0.8 + 0.2 * paint);

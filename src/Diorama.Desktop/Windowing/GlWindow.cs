@@ -16,6 +16,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, SDL_WindowFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -24,7 +24,7 @@ public sealed class Lighting : Component
     public Vector3 ToSun { get; set; } = new(-0.62f, 0.85f, -0.52f);
 
     /// <summary>On a side that faces the sun.</summary>
-    public Color Sun { get; set; } = new(1.05f, 1.01f, 0.94f);
+    public Color Sun { get; set; } = new(1.08f, 1.03f, 0.95f);
 
     /// <summary>In the shade, on a side that faces up.</summary>
     public Color SkyFill { get; set; } = new(0.66f, 0.7f, 0.88f);
