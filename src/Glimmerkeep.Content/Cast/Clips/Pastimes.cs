@@ -7,7 +7,6 @@ namespace Glimmerkeep.Content.Cast;
 /// <summary>What a figure does with a decoration. Each clip starts and ends standing on the spot.</summary>
 internal static class Pastimes
 {
-    private const float Leaving = UseLength - 0.8f;
     private const float Step = 0.16f;
 
     private static readonly Curve Busy = During(Contact, Leaving, 0.25f);

@@ -23,4 +23,7 @@ internal static class Staging
     /// <summary>Seconds into any use at which the figure has reached the thing, and for which a whole use lasts.</summary>
     public const float Contact = 0.9f,
         UseLength = 4.8f;
+
+    /// <summary>Seconds into any use at which the figure starts back to its spot.</summary>
+    public const float Leaving = UseLength - 0.8f;
 }

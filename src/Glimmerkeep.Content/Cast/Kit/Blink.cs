@@ -14,6 +14,6 @@ internal static class Blink
         return figure;
     }
 
-    private static Curve Shut(float time) =>
-        [(time, 1), (time + 0.06f, 0.08f), (time + 0.1f, 0.08f), (time + 0.18f, 1)];
+    /// <summary>The height of eyes that blink once.</summary>
+    public static Curve Shut(float time) => [(time, 1), (time + 0.06f, 0.08f), (time + 0.1f, 0.08f), (time + 0.18f, 1)];
 }
