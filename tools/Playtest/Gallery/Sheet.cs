@@ -8,10 +8,9 @@ internal sealed record Sheet(string Title, Func<IEnumerable<IEnumerable<Node>>> 
 
     /// <summary>Each model from the front, half turned, from the side and from behind, two models to a row.</summary>
     public static Sheet Turnaround(string title, params Func<Node>[] models) =>
-        new(
-            title,
-            () => models.Chunk(2).Select(pair => pair.SelectMany(model => Sides.Select(yaw => Facing(model(), yaw))))
-        );
+        new(title, () => models.Chunk(2).Select(pair => pair.SelectMany(AllRound)));
+
+    public static IEnumerable<Node> AllRound(Func<Node> model) => Sides.Select(yaw => Facing(model(), yaw));
 
     /// <summary>Each clip as a row of stills.</summary>
     public static Sheet Strips(Func<Node> model, float yaw, params Clip[] clips) =>
@@ -42,7 +41,7 @@ internal sealed record Sheet(string Title, Func<IEnumerable<IEnumerable<Node>>> 
             );
     }
 
-    private static ClipPlayer Frozen(Clip clip, float progress)
+    public static ClipPlayer Frozen(Clip clip, float progress)
     {
         var player = ClipPlayer.Of(clip.Copy(), progress);
         player.Speed = 0;

@@ -7,7 +7,7 @@ public sealed class Gallery : Scenario
 {
     public override string Summary => "Contact sheets of every model from all sides, and strips of every clip.";
 
-    private static Sheet[] Sheets() => [.. FigureSheets.All()];
+    private static Sheet[] Sheets() => [.. FigureSheets.All(), .. CreatureSheets.All(), .. PropSheets.All()];
 
     protected override Catalog BuildCatalog()
     {

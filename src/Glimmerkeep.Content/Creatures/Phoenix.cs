@@ -1,0 +1,192 @@
+using Glimmerkeep.Content.Cast;
+using Glimmerkeep.Content.Decorations;
+
+namespace Glimmerkeep.Content.Creatures;
+
+/// <summary>The phoenix: about 1 high to the tip of its crest, facing +z and standing on its origin.</summary>
+internal static class Phoenix
+{
+    /// <summary>Between its feet: carries the whole bird.</summary>
+    public const string Bird = nameof(Bird);
+
+    public const string Feet = nameof(Feet);
+    public const string Jaw = nameof(Jaw);
+    public const string Crest = nameof(Crest);
+    public const string Plumes = nameof(Plumes);
+    public const string LeftWingTip = nameof(LeftWingTip);
+    public const string RightWingTip = nameof(RightWingTip);
+    public const string SadBrows = nameof(SadBrows);
+
+    /// <summary>An empty joint on its back, where a rider's seat goes.</summary>
+    public const string Saddle = nameof(Saddle);
+
+    /// <summary>An empty joint in its beak, where food goes.</summary>
+    public const string Mouth = nameof(Mouth);
+
+    private static readonly Color Scarlet = Color.Hex(0xF2503F);
+    private static readonly Color Down = Color.Hex(0xFFE9A8);
+    private static readonly Noggin Face = new(0.42f, 0.37f, 0.37f);
+
+    public static readonly Model Model = new Model(nameof(Phoenix)).Add(Rig());
+
+    /// <summary>Blinks by itself, whatever clip it is playing.</summary>
+    public static Node Build() => Model.ToNode().Blinking();
+
+    /// <summary>A fresh tree of joints, to put into another model.</summary>
+    public static Model Rig() => new Model(Bird).Add(Legs(), Body());
+
+    private static Model Legs()
+    {
+        var toes = Shape.Each(3, i => Shape.Rod(default, new(0, 0, 0.085f), 0.024f, 0.021f, 8).Turned(y: i * 36 - 30));
+        var leg = toes.At(0, 0.022f) + Shape.Rod(new(0, 0.03f, 0), new(0, 0.16f, 0), 0.023f, sides: 8);
+        return leg.Gilded().At(0.1f, -0.14f, 0.03f).Mirrored().Joint(Feet, new(0, 0.14f, 0));
+    }
+
+    private static Model Body()
+    {
+        var belly = Shape
+            .Ellipsoid(0.5f, 0.46f, 0.58f, 30)
+            .Paint(Scarlet, Palette.Ember.Lighter(0.1f))
+            .Blushed(Palette.Gold, new(0, -0.02f, 0.29f), 0.3f)
+            .Blushed(Down, new(0, -0.02f, 0.29f), 0.21f);
+        var ruff = Shape.Each(
+            7,
+            i =>
+                Trim.Lobe(0.105f, 0.16f, 10)
+                    .Paint(Down, Palette.Gold)
+                    .Turned(x: 142)
+                    .At(0, 0.2f, 0.125f)
+                    .Turned(y: (i - 3) * 31)
+                    .At(0, 0, 0.1f)
+        );
+        return Warm(belly + ruff)
+            .At(0, 0.2f, -0.02f)
+            .Joint(Parts.Body, new(0, 0.1f, 0))
+            .Add(
+                Head(),
+                Tail(),
+                Wing(Parts.RightWing, RightWingTip, 1),
+                Wing(Parts.LeftWing, LeftWingTip, -1),
+                new Model(Saddle).At(0, 0.405f, -0.15f)
+            );
+    }
+
+    private static Model Head()
+    {
+        var skull = Face.Bare(32)
+            .Paint(Palette.Ember, Palette.Ember.Lighter(0.08f))
+            .Blushed(Palette.Gold.Lighter(0.3f), new(0, -0.04f, 0.19f), 0.24f);
+        var whiskers = Trim.Lobe(0.065f, 0.14f)
+            .Paint(Palette.Ember, Palette.Gold)
+            .Fanned(3, 56)
+            .Turned(z: -95, y: 25)
+            .At(0.15f, -0.04f)
+            .Mirrored();
+        var beak = Shape
+            .Egg(0.105f, 0.15f, 0.55f, 14)
+            .Scaled(1, 1, 0.68f)
+            .Turned(x: 102)
+            .At(0, -0.042f, 0.2f)
+            .Paint(Palette.Gold, Palette.Lamplight)
+            .Glossy();
+        var jaw =
+            Shape.Ellipsoid(0.085f, 0.04f, 0.115f, 12).At(0, -0.006f, 0.045f).Paint(Palette.Ember)
+            + Shape.Ellipsoid(0.06f, 0.02f, 0.085f, 8).At(0, 0.009f, 0.04f).Paint(Palette.Rose.Darker(0.25f));
+        var crest = Shape.Each(
+            5,
+            i =>
+                Flame(0.085f, 0.27f - Math.Abs(i - 2) * 0.045f)
+                    .Turned(z: (i - 2) * 24)
+                    .At(0, 0, -Math.Abs(i - 2) * 0.012f)
+        );
+        var lid = (
+            Features.Arc(0.86f, -0.34f, 0.1f).At(0, 0.31f, 0.07f)
+            + Shape.Rod(new(0.34f, 0.26f, 0.06f), new(0.55f, 0.38f, 0.08f), 0.05f, 0.02f, 4)
+        ).PaintEvenly(Features.Line);
+        var brows = Face.Wrap(Features.Arc(0.075f, 0.008f, 0.018f).Turned(z: -24).At(0.095f, 0.098f, 0.004f))
+            .Mirrored()
+            .PaintEvenly(Scarlet.Darker(0.3f));
+        var face = new Model(nameof(Face))
+            .At(0, 0.13f, 0.03f)
+            .Unshaded()
+            .Add(
+                Warm(skull + whiskers + beak),
+                Face.Marks(Palette.Rose.Lighter(0.25f), 0.065f, 0.042f, new(0.135f, -0.068f))
+            )
+            .Add(Face.Eyes(Features.Eye(Palette.Teal) + lid, 0.122f, new(0.092f, 0.018f)))
+            .Add(
+                Warm(jaw).Joint(Jaw, new(0, -0.074f, 0.145f)),
+                crest.Joint(Crest, new(0, 0.15f, 0.02f)).Turned(x: -14),
+                brows.Joint(SadBrows).Hidden(),
+                new Model(Mouth).At(0, -0.075f, 0.23f)
+            );
+        return new Model(Parts.Head).At(0, 0.41f, 0.11f).Add(face);
+    }
+
+    /// <summary>Folded: it hangs from the shoulder with its feathers swept back.</summary>
+    private static Model Wing(string name, string tip, float side)
+    {
+        var coverts =
+            Feathers(4, 0.11f, 0.23f, Palette.Ember, Palette.Gold)
+            + Feathers(3, 0.11f, 0.15f, Palette.Ember, Down).At(0.02f, 0.02f);
+        var primaries = Feathers(5, 0.095f, 0.25f, Palette.Ember, Scarlet);
+        return coverts
+            .Scaled(side, 1, 1)
+            .Joint(name, new(side * 0.225f, 0.33f, 0.05f))
+            .Turned(z: side * 14)
+            .Add(primaries.Scaled(side, 1, 1).Joint(tip, new(side * -0.012f, -0.075f, -0.045f)));
+
+        static Shape Feathers(int count, float width, float length, Color root, Color end) =>
+            Warm(
+                Shape.Each(
+                    count,
+                    i =>
+                        Trim.Lobe(width, length * (0.85f + i * 0.07f), 12)
+                            .Paint(root, end)
+                            .Turned(y: 90)
+                            .Turned(x: 180 + i * 68f / (count - 1))
+                            .At(i * 0.003f, 0)
+                )
+            );
+    }
+
+    private static Model Tail()
+    {
+        var coverts = Flame(0.12f, 0.3f).Fanned(5, 96).Turned(x: -66);
+        var plumes = Shape.Each(
+            5,
+            i =>
+                Plume(1 - Math.Abs(i - 2) * 0.12f, i % 2 == 0 ? Palette.Teal : Palette.Violet)
+                    .Turned(z: (i - 2) * 15)
+                    .Turned(y: (i - 2) * 19)
+        );
+        return coverts.Joint(Parts.Tail, new(0, 0.16f, -0.25f)).Add(plumes.Joint(Plumes, new(0, 0, -0.04f)));
+
+        static Shape Plume(float size, Color eye)
+        {
+            var shaft = Shape
+                .Tube(
+                    [default, new(0, -0.01f, -0.2f), new(0, 0.07f, -0.39f), new(0, 0.22f, -0.5f)],
+                    [(0, 0.018f), (0.5f, 0.03f), (1, 0.018f)],
+                    8
+                )
+                .Scaled(1.5f, 1, 1)
+                .Paint(Scarlet, Palette.Ember);
+            var vane =
+                Flame(0.19f, 0.32f)
+                + Shape.Ellipsoid(0.075f, 0.1f, 0.095f, 10).At(0, 0.125f).Paint(eye).Glossy().Glowing(0.4f);
+            return (Warm(shaft) + vane.Turned(x: -24).At(0, 0.17f, -0.475f)).Scaled(size);
+        }
+    }
+
+    private static Shape Flame(float width, float length) =>
+        Shape
+            .Egg(width, length, 0.45f, 12)
+            .Scaled(1, 1, 0.45f)
+            .At(0, length / 2)
+            .Paint(Scarlet, Palette.Lamplight)
+            .Glowing(0.4f);
+
+    /// <summary>A firebird is never quite in the shade.</summary>
+    private static Shape Warm(Shape shape) => shape.Glowing(0.25f);
+}

@@ -1,0 +1,68 @@
+using Glimmerkeep.Content.Cast;
+using Glimmerkeep.Content.Decorations;
+
+namespace Playtest.Gallery;
+
+/// <summary>The decorations from all sides, and each with a figure that uses it.</summary>
+internal static class PropSheets
+{
+    private const int Stills = 5;
+
+    public static IEnumerable<Sheet> All()
+    {
+        foreach (var (i, ids) in Props.Ids.Chunk(12).Index())
+            yield return new Sheet(
+                $"Decorations {i + 1}",
+                () => ids.Chunk(4).Select(row => row.Select(id => Sheet.Facing(Build(id), 20)))
+            );
+        foreach (var (i, ids) in Props.Ids.Chunk(9).Index())
+            yield return Sheet.Turnaround(
+                $"Decorations all round {i + 1}",
+                [.. ids.Select(id => (Func<Node>)(() => Build(id)))]
+            );
+        foreach (var (i, ids) in Props.Ids.Chunk(9).Index())
+            yield return new Sheet(
+                $"Decorations in use {i + 1}",
+                () => ids.Chunk(2).Select(pair => pair.SelectMany(InUse))
+            );
+    }
+
+    private static Node Build(string id) => Props.Get(id).Model.ToNode();
+
+    private static IEnumerable<Node> InUse(string id)
+    {
+        var (pastime, climbsOn) = Pastime(id);
+        return Enumerable.Range(0, Stills).Select(i => Still((i + 0.5f) / Stills));
+
+        Node Still(float progress)
+        {
+            var figure = Nirel
+                .Build()
+                .At(0, 0, Staging.SpotDistance)
+                .Turned(y: climbsOn ? 0 : 180)
+                .With(Sheet.Frozen(pastime, progress));
+            var prop = Build(id).With(Sheet.Frozen(Props.Get(id).Use, progress));
+            return Sheet.Facing(new Node("Use").Holding(prop, figure), climbsOn ? 35 : 70);
+        }
+    }
+
+    private static (Clip Clip, bool ClimbsOn) Pastime(string id) =>
+        id switch
+        {
+            "Throne" => (Pastimes.SitOnThrone, true),
+            "Bench" => (Pastimes.SitOnBench, true),
+            "RockingChair" => (Pastimes.Rock, true),
+            "Bed" => (Pastimes.SleepInBed, true),
+            "Cave" => (Pastimes.SleepInDen, true),
+            "TableBowl" => (Pastimes.Eat, false),
+            "Inkstand" => (Pastimes.Write, false),
+            "Mirror" or "Wardrobe" => (Pastimes.DoHair, false),
+            "Flower" or "Basket" => (Pastimes.Sniff, false),
+            "SpringTree" or "WinterTree" => (Pastimes.PickFruit, false),
+            "BlueCrystal" or "PinkCrystal" => (Pastimes.Gather, false),
+            "Rabbits" or "Owl" or "Chest" => (Pastimes.Stroke, false),
+            "Fawn" or "Retriever" or "Husky" or "Phoenix" or "Troll" => (Pastimes.Cuddle, false),
+            "Swan" or "Duck" or "Bluebird" or "Seabird" or "IcePit" => (Pastimes.Feed, false),
+            _ => (Pastimes.Dance, false),
+        };
+}
