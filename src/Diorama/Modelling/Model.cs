@@ -14,6 +14,7 @@ public sealed class Model(string name)
     private Node? baked;
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
+    private float scale = 1;
     private Material material = Material.Toy;
     private float? shadeReach;
     private bool isHidden;
@@ -31,6 +32,9 @@ public sealed class Model(string name)
 
     /// <summary>How the joint is turned at rest. Clips turn it further about its own axes.</summary>
     public Model Turned(float x = 0, float y = 0, float z = 0) => Change(() => rotation = Quaternion.Euler(x, y, z));
+
+    /// <summary>How large the joint, and all that hangs on it, is at rest.</summary>
+    public Model Scaled(float factor) => Change(() => scale = factor);
 
     /// <summary>The material of this joint's own mesh.</summary>
     public Model MadeOf(Material stuff) => Change(() => material = stuff);
@@ -51,7 +55,11 @@ public sealed class Model(string name)
     public Shape Merged() =>
         isHidden
             ? Shape.Empty
-            : Shape.Of([.. shapes, .. joints.Select(joint => joint.Merged())]).Turned(rotation).At(position);
+            : Shape
+                .Of([.. shapes, .. joints.Select(joint => joint.Merged())])
+                .Scaled(scale)
+                .Turned(rotation)
+                .At(position);
 
     /// <summary>A new tree of nodes, one for each joint.</summary>
     public Node ToNode()
@@ -59,7 +67,7 @@ public sealed class Model(string name)
         lock (baking)
         {
             if (baked == null)
-                baked = Bake(Surroundings(), Vector3.Zero, Quaternion.Identity);
+                baked = Bake(Surroundings(), Vector3.Zero, Quaternion.Identity, 1);
             return baked.Duplicate();
         }
     }
@@ -71,13 +79,15 @@ public sealed class Model(string name)
         return reach > 0 && whole.TriangleCount > 0 ? new Occlusion(whole, reach) : null;
     }
 
-    private Node Bake(Occlusion? surroundings, Vector3 parentPlace, Quaternion parentTurn)
+    private Node Bake(Occlusion? surroundings, Vector3 parentPlace, Quaternion parentTurn, float parentSize)
     {
-        var (place, turn) = (parentPlace + parentTurn * position, parentTurn * rotation);
+        var place = parentPlace + parentTurn * position * parentSize;
+        var (turn, size) = (parentTurn * rotation, parentSize * scale);
         var node = new Node(name)
         {
             LocalPosition = position,
             LocalRotation = rotation,
+            LocalScale = new Vector3(scale),
             Active = !isHidden,
             IsStill = isStill,
         };
@@ -85,13 +95,13 @@ public sealed class Model(string name)
             surroundings = null;
         if (shapes.Count > 0)
             node.Add(new MeshRenderer { Mesh = Shape.Of(shapes).Retouched(Shade).ToMesh(), Material = material });
-        return node.Holding(joints.Select(joint => joint.Bake(surroundings, place, turn)));
+        return node.Holding(joints.Select(joint => joint.Bake(surroundings, place, turn, size)));
 
         Color Shade(Vertex vertex) =>
             vertex.Color.Darker(
                 DeepestShade
                     * (1 - vertex.Emission)
-                    * surroundings?.At(place + turn * vertex.Position, turn * vertex.Normal)
+                    * surroundings?.At(place + turn * vertex.Position * size, turn * vertex.Normal)
                     ?? 0
             );
     }

@@ -94,13 +94,10 @@ internal static class Phoenix
             + Shape.Ellipsoid(0.06f, 0.02f, 0.085f, 8).At(0, 0.009f, 0.04f).Paint(Palette.Rose.Darker(0.25f));
         var crest = Shape.Each(
             5,
-            i =>
-                Flame(0.085f, 0.27f - Math.Abs(i - 2) * 0.045f)
-                    .Turned(z: (i - 2) * 24)
-                    .At(0, 0, -Math.Abs(i - 2) * 0.012f)
+            i => Curl(1 - Math.Abs(i - 2) * 0.17f).Turned(x: Math.Abs(i - 2) * -14, z: (i - 2) * 22)
         );
         var lid = (
-            Features.Arc(0.86f, -0.34f, 0.1f).At(0, 0.31f, 0.07f)
+            Features.Arc(0.72f, -0.26f, 0.07f).At(0, 0.38f, 0.06f).Turned(z: -14)
             + Shape.Rod(new(0.34f, 0.26f, 0.06f), new(0.55f, 0.38f, 0.08f), 0.05f, 0.02f, 4)
         ).PaintEvenly(Features.Line);
         var brows = Face.Wrap(Features.Arc(0.075f, 0.008f, 0.018f).Turned(z: -24).At(0.095f, 0.098f, 0.004f))
@@ -111,7 +108,7 @@ internal static class Phoenix
             .Unshaded()
             .Add(
                 Warm(skull + whiskers + beak),
-                Face.Marks(Palette.Rose.Lighter(0.25f), 0.065f, 0.042f, new(0.135f, -0.068f))
+                Face.Marks(Scarlet.Lighter(0.15f), 0.065f, 0.042f, new(0.135f, -0.068f))
             )
             .Add(Face.Eyes(Features.Eye(Palette.Teal) + lid, 0.122f, new(0.092f, 0.018f)))
             .Add(
@@ -162,6 +159,15 @@ internal static class Phoenix
         );
         return coverts.Joint(Parts.Tail, new(0, 0.16f, -0.25f)).Add(plumes.Joint(Plumes, new(0, 0, -0.04f)));
 
+        static Shape Spot(float width, float depth, Color color) =>
+            Shape
+                .Ellipsoid(width, depth, width * 1.3f, 14)
+                .Turned(x: 90)
+                .At(0, 0.135f)
+                .Paint(color)
+                .Glossy()
+                .Glowing(0.4f);
+
         static Shape Plume(float size, Color eye)
         {
             var shaft = Shape
@@ -172,16 +178,26 @@ internal static class Phoenix
                 )
                 .Scaled(1.5f, 1, 1)
                 .Paint(Scarlet, Palette.Ember);
-            var vane =
-                Flame(0.19f, 0.32f)
-                + Shape.Ellipsoid(0.075f, 0.1f, 0.095f, 10).At(0, 0.125f).Paint(eye).Glossy().Glowing(0.4f);
+            var vane = Flame(0.19f, 0.32f) + Spot(0.115f, 0.105f, Down) + Spot(0.075f, 0.125f, eye);
             return (Warm(shaft) + vane.Turned(x: -24).At(0, 0.17f, -0.475f)).Scaled(size);
         }
     }
 
+    private static Shape Curl(float size) =>
+        Shape
+            .Tube(
+                [default, new(0, 0.1f, 0.015f), new(0, 0.19f, -0.025f), new(0, 0.235f, -0.11f)],
+                [(0, 0.02f), (0.45f, 0.043f), (1, 0.008f)],
+                10,
+                4
+            )
+            .Scaled(size)
+            .Paint(Scarlet, Palette.Lamplight)
+            .Glowing(0.4f);
+
     private static Shape Flame(float width, float length) =>
         Shape
-            .Egg(width, length, 0.45f, 12)
+            .Egg(width, length, 0.45f, 18)
             .Scaled(1, 1, 0.45f)
             .At(0, length / 2)
             .Paint(Scarlet, Palette.Lamplight)

@@ -42,18 +42,18 @@ internal static class Troll
 
     private static Model Body()
     {
-        var coat = (Fur.Bare(22) + Locks(128, 13, 0) + Locks(98, 14, 55) + Locks(68, 12, 60))
+        var coat = (Fur.Bare(22) + Locks(128, 12, 38) + Locks(98, 13, 62) + Locks(68, 12, 60))
             .Paint(Palette.Ice, Palette.Snow)
             .Matte()
             .Glowing(0.2f);
         var moss = Shape
             .Scatter(
-                11,
+                16,
                 4,
                 chance =>
                     Shape
                         .Ball(chance.Between(0.06f, 0.08f), 7)
-                        .At(Quaternion.Euler(-52, 0, 0) * chance.Direction(0.68f) * 0.18f)
+                        .At(Quaternion.Euler(-52, 0, 0) * chance.Direction(0.72f) * 0.2f)
             )
             .Paint(Palette.Leaf, Palette.Meadow)
             .Matte();

@@ -50,10 +50,10 @@ internal static class Beds
             9,
             i =>
                 Shape
-                    .Ellipsoid(0.14f, 0.19f, 0.15f, 7)
+                    .Ellipsoid(0.15f, 0.25f, 0.17f, 10)
                     .Lumpy(0.012f, 0.1f, i)
                     .Turned(z: i * 22.5f)
-                    .At(Vault(i / 8f, 0, 1) + Vector3.Up * 0.03f)
+                    .At(Vault(0.04f + i * 0.115f, 0, 1))
         );
         var rock = (dome + mouth)
             .Paint(Palette.Stone.Darker(0.15f), Palette.Stone)

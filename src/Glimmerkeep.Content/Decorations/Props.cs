@@ -23,6 +23,21 @@ internal static class Props
         Frost.PinkCrystal,
         Frost.IcePit,
         Frost.WinterTree,
+        Birds.Duck,
+        Birds.Swan,
+        Birds.Bluebird,
+        Birds.Seabird,
+        Birds.Owl,
+        Birds.PeacockTable,
+        Beasts.Rabbits,
+        Beasts.Fawn,
+        Beasts.Retriever,
+        Beasts.Husky,
+        Fixtures.Telescope,
+        Fixtures.Wardrobe,
+        Fixtures.Phoenix,
+        Fixtures.Troll,
+        Fixtures.Chest,
     ];
 
     private static readonly Dictionary<string, Lazy<Prop>> ById = Makers.ToDictionary(

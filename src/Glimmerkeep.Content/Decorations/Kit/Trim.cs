@@ -14,7 +14,11 @@ internal static class Trim
 
     /// <summary>A plump feather, petal, ear or leaf that grows up from the origin, flat side to +z.</summary>
     public static Shape Lobe(float width, float length, int sides = 8) =>
-        Shape.Ellipsoid(width, length, width * 0.4f, sides).At(0, length / 2);
+        Shape
+            .Lathe([new(0, -1), new(0.75f, -0.66f), new(1, 0), new(0.75f, 0.66f), new(0, 1)], sides / 2 * 4 - 2)
+            .Turned(x: 90)
+            .Scaled(width / 2, length / 2, width * 0.2f)
+            .At(0, length / 2);
 
     /// <summary>Copies spread like a hand of cards, over so many degrees.</summary>
     public static Shape Fanned(this Shape shape, int count, float degrees) =>
