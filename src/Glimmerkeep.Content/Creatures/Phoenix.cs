@@ -27,7 +27,7 @@ internal static class Phoenix
     private static readonly Color Down = Color.Hex(0xFFE9A8);
     private static readonly Noggin Face = new(0.42f, 0.37f, 0.37f);
 
-    public static readonly Model Model = new Model(nameof(Phoenix)).Add(Rig());
+    public static readonly Model Model = new Model(nameof(Phoenix)).Shaded(0.025f).Add(Rig());
 
     /// <summary>Blinks by itself, whatever clip it is playing.</summary>
     public static Node Build() => Model.ToNode().Blinking();
@@ -67,7 +67,7 @@ internal static class Phoenix
                 Tail(),
                 Wing(Parts.RightWing, RightWingTip, 1),
                 Wing(Parts.LeftWing, LeftWingTip, -1),
-                new Model(Saddle).At(0, 0.405f, -0.15f)
+                new Model(Saddle).At(0, 0.4f, -0.16f).Turned(x: -14)
             );
     }
 
@@ -90,16 +90,18 @@ internal static class Phoenix
             .Paint(Palette.Gold, Palette.Lamplight)
             .Glossy();
         var jaw =
-            Shape.Ellipsoid(0.085f, 0.04f, 0.115f, 12).At(0, -0.006f, 0.045f).Paint(Palette.Ember)
-            + Shape.Ellipsoid(0.06f, 0.02f, 0.085f, 8).At(0, 0.009f, 0.04f).Paint(Palette.Rose.Darker(0.25f));
+            Shape
+                .Egg(0.085f, 0.115f, 0.4f, 14)
+                .Scaled(1, 1, 0.45f)
+                .Turned(x: 90)
+                .At(0, -0.002f, 0.045f)
+                .Paint(Palette.Gold)
+            + Shape.Ellipsoid(0.062f, 0.022f, 0.08f, 8).At(0, 0.014f, 0.038f).Paint(Palette.Rose.Darker(0.25f));
         var crest = Shape.Each(
             5,
             i => Curl(1 - Math.Abs(i - 2) * 0.17f).Turned(x: Math.Abs(i - 2) * -14, z: (i - 2) * 22)
         );
-        var lid = (
-            Features.Arc(0.72f, -0.26f, 0.07f).At(0, 0.38f, 0.06f).Turned(z: -14)
-            + Shape.Rod(new(0.34f, 0.26f, 0.06f), new(0.55f, 0.38f, 0.08f), 0.05f, 0.02f, 4)
-        ).PaintEvenly(Features.Line);
+        var lid = Features.Arc(0.72f, -0.26f, 0.1f).At(0, 0.37f, 0.1f).Turned(z: -18).PaintEvenly(Features.Line);
         var brows = Face.Wrap(Features.Arc(0.075f, 0.008f, 0.018f).Turned(z: -24).At(0.095f, 0.098f, 0.004f))
             .Mirrored()
             .PaintEvenly(Scarlet.Darker(0.3f));
@@ -107,12 +109,13 @@ internal static class Phoenix
             .At(0, 0.13f, 0.03f)
             .Unshaded()
             .Add(
-                Warm(skull + whiskers + beak),
-                Face.Marks(Scarlet.Lighter(0.15f), 0.065f, 0.042f, new(0.135f, -0.068f))
+                (skull + whiskers + beak).Glowing(0.4f),
+                Face.Wrap(Features.Arc(0.14f, 0.04f, 0.011f).PaintEvenly(Scarlet.Darker(0.35f)).At(0, -0.064f, 0.001f)),
+                Face.Marks(Scarlet.Lighter(0.3f), 0.06f, 0.045f, new(0.135f, -0.068f))
             )
             .Add(Face.Eyes(Features.Eye(Palette.Teal) + lid, 0.122f, new(0.092f, 0.018f)))
             .Add(
-                Warm(jaw).Joint(Jaw, new(0, -0.074f, 0.145f)),
+                Warm(jaw).Joint(Jaw, new(0, -0.066f, 0.15f)),
                 crest.Joint(Crest, new(0, 0.15f, 0.02f)).Turned(x: -14),
                 brows.Joint(SadBrows).Hidden(),
                 new Model(Mouth).At(0, -0.075f, 0.23f)
@@ -130,7 +133,8 @@ internal static class Phoenix
         return coverts
             .Scaled(side, 1, 1)
             .Joint(name, new(side * 0.225f, 0.33f, 0.05f))
-            .Turned(z: side * 14)
+            .Turned(y: side * -14, z: side * 17)
+            .Unshaded()
             .Add(primaries.Scaled(side, 1, 1).Joint(tip, new(side * -0.012f, -0.075f, -0.045f)));
 
         static Shape Feathers(int count, float width, float length, Color root, Color end) =>
@@ -138,7 +142,7 @@ internal static class Phoenix
                 Shape.Each(
                     count,
                     i =>
-                        Trim.Lobe(width, length * (0.85f + i * 0.07f), 12)
+                        Trim.Lobe(width, length * (0.85f + i * 0.07f), 8)
                             .Paint(root, end)
                             .Turned(y: 90)
                             .Turned(x: 180 + i * 68f / (count - 1))
@@ -149,7 +153,7 @@ internal static class Phoenix
 
     private static Model Tail()
     {
-        var coverts = Flame(0.12f, 0.3f).Fanned(5, 96).Turned(x: -66);
+        var coverts = Flame(0.12f, 0.3f, 9).Fanned(5, 96).Turned(x: -66);
         var plumes = Shape.Each(
             5,
             i =>
@@ -160,10 +164,9 @@ internal static class Phoenix
         return coverts.Joint(Parts.Tail, new(0, 0.16f, -0.25f)).Add(plumes.Joint(Plumes, new(0, 0, -0.04f)));
 
         static Shape Spot(float width, float depth, Color color) =>
-            Shape
-                .Ellipsoid(width, depth, width * 1.3f, 14)
-                .Turned(x: 90)
-                .At(0, 0.135f)
+            Trim.Lobe(width, width * 1.3f)
+                .Scaled(1, 1, depth / width * 2.5f)
+                .At(0, 0.135f - width * 0.65f)
                 .Paint(color)
                 .Glossy()
                 .Glowing(0.4f);
@@ -179,7 +182,15 @@ internal static class Phoenix
                 .Scaled(1.5f, 1, 1)
                 .Paint(Scarlet, Palette.Ember);
             var vane = Flame(0.19f, 0.32f) + Spot(0.115f, 0.105f, Down) + Spot(0.075f, 0.125f, eye);
-            return (Warm(shaft) + vane.Turned(x: -24).At(0, 0.17f, -0.475f)).Scaled(size);
+            var barbs = Shape.Each(
+                4,
+                i =>
+                    Flame(0.085f, 0.19f, 7)
+                        .Fanned(2, 62)
+                        .Turned(x: -92 + i * 17)
+                        .At(0, 0.012f * i * i - 0.01f, -0.12f - i * 0.098f)
+            );
+            return (Warm(shaft) + barbs + vane.Turned(x: -24).At(0, 0.17f, -0.475f)).Scaled(size);
         }
     }
 
@@ -188,21 +199,20 @@ internal static class Phoenix
             .Tube(
                 [default, new(0, 0.1f, 0.015f), new(0, 0.19f, -0.025f), new(0, 0.235f, -0.11f)],
                 [(0, 0.02f), (0.45f, 0.043f), (1, 0.008f)],
-                10,
-                4
+                8
             )
             .Scaled(size)
             .Paint(Scarlet, Palette.Lamplight)
             .Glowing(0.4f);
 
-    private static Shape Flame(float width, float length) =>
+    private static Shape Flame(float width, float length, int sides = 16) =>
         Shape
-            .Egg(width, length, 0.45f, 18)
+            .Egg(width, length, 0.45f, sides)
             .Scaled(1, 1, 0.45f)
             .At(0, length / 2)
             .Paint(Scarlet, Palette.Lamplight)
             .Glowing(0.4f);
 
     /// <summary>A firebird is never quite in the shade.</summary>
-    private static Shape Warm(Shape shape) => shape.Glowing(0.25f);
+    private static Shape Warm(Shape shape) => shape.Glowing(0.33f);
 }

@@ -28,7 +28,7 @@ internal static class PhoenixClips
         .Squash(Bird, [(0, 1), (0.3f, 0.88f), (0.9f, 1.12f), (1.6f, 1.13f), (1.9f, 0.93f), (2.4f, 1, Ease.Spring)])
         .Unfolding(During(0.3f, 2, 0.45f), 112 + Wave(4, 0.3f))
         .Turn(Head, x: -22 * During(0.3f, 2, 0.45f))
-        .Turn(Jaw, x: 36 * During(0.6f, 1.8f, 0.35f))
+        .Turn(Jaw, x: 52 * During(0.6f, 1.8f, 0.35f))
         .Beaming(0.5f, 1.9f)
         .Streaming(1.2f);
 
@@ -46,13 +46,13 @@ internal static class PhoenixClips
     public static readonly Clip Fly = Clip.Loop(nameof(Fly), WingBeat)
         .Move(Bird, y: Wave(-0.035f, WingBeat, 0.1f))
         .Turn(Body, x: 14 + Wave(2.5f, WingBeat))
-        .Move(Head, y: -0.02f, z: 0.07f)
+        .Move(Head, y: -0.03f, z: 0.09f)
         .Turn(Head, x: -16 + Wave(-3, WingBeat, -0.1f))
         .Turn(Feet, x: 70)
-        .Turn(Crest, x: -24)
+        .Turn(Crest, x: 8 + Wave(5, WingBeat, -0.3f))
         .Turn(Tail, x: -30 + Wave(8, WingBeat, -0.2f))
         .Turn(Plumes, x: Wave(9, WingBeat, -0.4f))
-        .Unfolding(1, 82 + Wave(46, WingBeat));
+        .Unfolding(1, 82 + Wave(50, WingBeat), flare: 0);
 
     /// <summary>A bump in flight, from which <see cref="Fly"/> goes on.</summary>
     public static readonly Clip Hit = new Clip(nameof(Hit), WingBeat)
@@ -65,7 +65,7 @@ internal static class PhoenixClips
         .Turn(Body, x: 13)
         .Move(Head, z: 0.03f)
         .Turn(Head, x: -20, z: Wave(4, 0.8f))
-        .Turn(Jaw, x: 38 + Wave(6, 0.4f))
+        .Turn(Jaw, x: 56 + Wave(6, 0.4f))
         .Scale(Joints.Eyes, 1.05f)
         .Spreading(30 + Wave(12, 0.4f))
         .Streaming(0.8f, 1.6f);
@@ -73,7 +73,7 @@ internal static class PhoenixClips
     public static readonly Clip Eat = new Clip(nameof(Eat), 1.8f)
         .Turn(Body, x: [(0, 13), (0.15f, 20), (0.5f, 0)])
         .Turn(Head, x: [(0, -20), (0.15f, 0), (1.1f, 0), (1.3f, -26), (1.8f, 0)], z: Wave(7, 0.6f) * During(0.2f, 1.2f))
-        .Turn(Jaw, x: Through((0, 38), (0.14f, 0)) + Hops(20, 0.25f) * During(0.25f, 1.2f, 0.05f))
+        .Turn(Jaw, x: Through((0, 56), (0.14f, 0)) + Hops(20, 0.25f) * During(0.25f, 1.2f, 0.05f))
         .Squash(Head, 1 + Wave(0.05f, 0.25f) * During(0.25f, 1.2f))
         .Squash(Body, [(1.1f, 1), (1.3f, 1.08f), (1.45f, 0.9f), (1.8f, 1, Ease.Overshoot)])
         .Spreading(Hops(34, 0.3f) * During(1.1f, 1.8f))
@@ -138,9 +138,9 @@ internal static class PhoenixClips
             .Move(Bird, y: height * aloft)
             .Unfolding(aloft, 90 + Wave(34, 0.35f))
             .Turn(Head, x: -12 * aloft)
-            .Turn(Jaw, x: (26 + Wave(8, 0.2f)) * aloft)
+            .Turn(Jaw, x: (42 + Wave(8, 0.2f)) * aloft)
             .Scale(Crest, 1 + 0.25f * aloft)
-            .Beaming(0, length - 0.2f)
+            .Beaming(0.05f, length - 0.2f)
             .Streaming(length / 2);
     }
 
@@ -154,17 +154,18 @@ internal static class PhoenixClips
                 .Squash(Crest, 1 + Wave(0.05f, period / 2));
 
         /// <summary>Opens the wings to their full span by a share, and raises them; the tips trail behind.</summary>
-        private Clip Unfolding(Curve share, Curve degrees)
+        /// <param name="flare">Degrees by which their undersides turn to the front.</param>
+        private Clip Unfolding(Curve share, Curve degrees, float flare = 55)
         {
             var trail = (degrees.Delayed(0.1f) + -degrees) * 0.6f * share;
             foreach (var (wing, tip, side) in new[] { (RightWing, RightWingTip, 1f), (LeftWing, LeftWingTip, -1f) })
-                clip.Turn(wing, y: side * -30 * share, z: side * degrees * share)
-                    .Stretch(wing, y: 1 + 0.65f * share, z: 1 + 0.15f * share)
+                clip.Turn(wing, x: -flare * share, y: side * -18 * share, z: side * degrees * share)
+                    .Stretch(wing, y: 1 + 0.65f * share, z: 1 + 0.4f * share)
                     .Turn(tip, x: -22 * share, z: side * trail);
             return clip;
         }
 
         private Clip Startled(Curve share) =>
-            clip.Turn(Jaw, x: 34 * share).Scale(Crest, 1 + 0.35f * share).Scale(Joints.Eyes, 1 + 0.08f * share);
+            clip.Turn(Jaw, x: 48 * share).Scale(Crest, 1 + 0.35f * share).Scale(Joints.Eyes, 1 + 0.08f * share);
     }
 }

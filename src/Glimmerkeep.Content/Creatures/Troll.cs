@@ -42,7 +42,7 @@ internal static class Troll
 
     private static Model Body()
     {
-        var coat = (Fur.Bare(22) + Locks(128, 12, 38) + Locks(98, 13, 62) + Locks(68, 12, 60))
+        var coat = (Fur.Bare(22) + Locks(128, 12, 38) + Locks(98, 13, 62) + Locks(68, 12, 56) + Locks(36, 10, 0))
             .Paint(Palette.Ice, Palette.Snow)
             .Matte()
             .Glowing(0.2f);
@@ -66,11 +66,12 @@ internal static class Troll
                 .Paint(Palette.Snow)
                 .Glowing(0.2f) + Shape.Ball(0.045f, 9).At(0.078f, -0.155f, 0.025f).Paint(Palette.Sky);
         var tooth = Features
-            .Dot(0.026f, 0.034f, 0.008f, 8)
-            .At(0.026f, -0.098f, 0.004f)
+            .Dot(0.024f, 0.03f, 0.008f, 8)
+            .At(0.012f, -0.115f, 0.004f)
+            .Mirrored()
             .PaintEvenly(Color.White)
             .Glowing(0.5f);
-        return (coat + moss + Fur.Cheeks())
+        return (coat + moss + Fur.Marks(Palette.Blossom, 0.06f, 0.042f, new(0.112f, -0.035f)))
             .Joint(Parts.Body, new(0, 0.26f, 0))
             .Add(Fur.Eyes(Features.Eye(Palette.Violet), 0.105f, new(0.075f, 0.055f)))
             .Add(
@@ -91,8 +92,8 @@ internal static class Troll
             i =>
                 Shape
                     .Egg(0.095f, 0.15f, 0.5f, 7)
-                    .Turned(x: 58)
-                    .At(0, 0.2f)
+                    .Turned(x: 60)
+                    .At(0, 0.205f)
                     .Turned(x: down)
                     .Turned(y: float.Mix(parting, 360 - parting, (i + 0.5f) / count))
         );

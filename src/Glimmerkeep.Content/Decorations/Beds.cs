@@ -16,14 +16,14 @@ internal static class Beds
             .Of(
                 Shape.Box(0.7f, 0.07f, 0.37f).At(0, 0.04f).Paint(Palette.Violet),
                 Shape.Box(0.67f, 0.08f, 0.34f).At(0, MattressHeight - 0.08f).Paint(Palette.Snow).Matte(),
-                Board(0.4f).At(0.355f, 0),
+                Board(0.34f).At(0.355f, 0),
                 Board(0.25f).At(-0.355f, 0),
                 Pillow(Palette.Cream).At(0.23f, MattressHeight + 0.01f)
             )
             .Joint(Whole)
             .Add(
                 Bedding(Palette.Rose, MattressHeight),
-                Trim.Star(0.065f).Joint(Charm, new(0.355f, 0.49f, 0)).Turned(y: -40)
+                Trim.Star(0.065f).Joint(Charm, new(0.355f, 0.43f, 0)).Turned(y: -40)
             );
         return Piece(nameof(Bed), bed).Answering(Idle().Twinkling(), use => TuckingIn(use).Twirling());
 
@@ -50,7 +50,7 @@ internal static class Beds
             9,
             i =>
                 Shape
-                    .Ellipsoid(0.15f, 0.25f, 0.17f, 10)
+                    .Ellipsoid(0.12f, 0.24f, 0.17f, 10)
                     .Lumpy(0.012f, 0.1f, i)
                     .Turned(z: i * 22.5f)
                     .At(Vault(0.04f + i * 0.115f, 0, 1))
@@ -66,7 +66,7 @@ internal static class Beds
                 hollow.Paint(Palette.Ember.Lighter(0.3f), Palette.Violet).Glowing(0.5f),
                 Shape.Ellipsoid(0.72f, DenHeight * 2, 0.5f, 14).At(0, 0, -0.04f).Paint(Palette.Meadow).Matte(),
                 Pillow(Palette.Cream).At(0.21f, DenHeight),
-                Minerals.Crystal(Palette.Sky, 0.18f).Turned(z: 20).At(-0.24f, 0.45f, -0.02f)
+                Minerals.Crystal(Palette.Sky, 0.18f).Turned(z: 20).At(-0.21f, 0.43f, -0.06f)
             )
             .Joint(Whole)
             .Add(Bedding(Palette.Teal, DenHeight), Trim.Star(0.06f).Joint(Charm, new(0, 0.41f, -0.03f)));
@@ -76,7 +76,7 @@ internal static class Beds
         {
             var (rise, side) = MathF.SinCos(across * MathF.PI);
             var (depth, girth) = MathF.SinCos(back * MathF.PI / 2);
-            return new Vector3(side * girth * 0.38f, rise * girth * 0.54f, -depth * 0.3f) * size
+            return new Vector3(side * girth * 0.35f, rise * girth * 0.54f, -depth * 0.3f) * size
                 + new Vector3(0, 0, -lip);
         }
     }
@@ -86,13 +86,15 @@ internal static class Beds
 
     private static Model Bedding(Color color, float height) =>
         (
-            Shape.Box(0.4f, 0.07f, 0.36f, 0.03f).Paint(color)
-            + Shape.Box(0.07f, 0.078f, 0.37f, 0.03f).At(0.18f, 0).Paint(Palette.Cream)
+            Shape.Box(0.36f, 0.07f, 0.36f, 0.034f).Paint(color)
+            + Shape.Box(0.07f, 0.078f, 0.37f, 0.034f).At(0.16f, 0).Paint(Palette.Cream)
         )
+            .Divided(0.11f)
+            .Warped(point => point.WithY(point.Y * (1.2f - point.Z * point.Z * 16)))
             .Matte()
-            .Joint(Quilt, new(-0.14f, height - 0.05f, 0));
+            .Joint(Quilt, new(-0.155f, height - 0.05f, 0));
 
     /// <summary>The quilt swells over the sleeper and breathes with her.</summary>
     private static Clip TuckingIn(Clip use) =>
-        use.Stretch(Quilt, y: 1 + (2 + Wave(0.12f, 1.3f)) * During(Contact - 0.2f, Leaving + 0.1f, 0.25f));
+        use.Stretch(Quilt, y: 1 + (1.5f + Wave(0.1f, 1.3f)) * During(Contact - 0.2f, Leaving + 0.1f, 0.25f));
 }

@@ -122,12 +122,11 @@ internal static class Fixtures
     public static Prop Troll()
     {
         var rock =
-            Shape
-                .Ellipsoid(0.58f, 0.3f, 0.52f, 14)
-                .Lumpy(0.02f, 0.25f)
-                .At(0, 0.02f)
+            Trim.Mound(0.54f, 0.17f)
+                .Lumpy(0.015f, 0.2f)
                 .Paint(Palette.Stone)
-                .Blushed(Palette.Meadow, new(-0.15f, 0.15f, 0.05f), 0.2f) + Minerals.Rock(0.17f).At(0.2f, 0, 0.16f);
+                .Blushed(Palette.Meadow, new(-0.15f, 0.15f, 0.05f), 0.2f)
+            + Minerals.Rock(0.17f).At(0.18f, 0.02f, 0.15f);
         var troll = new Model("Sitter").At(0, 0.15f).Scaled(0.85f).Add(Creatures.Troll.Rig());
         return Piece(nameof(Troll), rock.Joint(Whole).Add(troll))
             .Answering(Idle().Along(TrollClips.Idle).Blinking(1.4f), use => use.Along(TrollClips.Hug, Contact));

@@ -8,12 +8,11 @@ namespace Glimmerkeep.Content.Decorations;
 /// <summary>What grows and glitters in the snow.</summary>
 internal static class Frost
 {
-    public static Shape Drift(float width) =>
-        Shape.Ellipsoid(width, 0.1f, width, 14).Lumpy(0.012f, 0.15f).Paint(Palette.Ice, Palette.Snow);
+    public static Shape Drift(float width) => Trim.Mound(width, 0.05f).Paint(Palette.Ice, Palette.Snow);
 
-    public static Prop BlueCrystal() => Cluster(nameof(BlueCrystal), Color.Hex(0x3F9BF5), Trim.Star(0.06f));
+    public static Prop BlueCrystal() => Cluster(nameof(BlueCrystal), Color.Hex(0x1470FF), Trim.Star(0.06f));
 
-    public static Prop PinkCrystal() => Cluster(nameof(PinkCrystal), Color.Hex(0xF763B0), Minerals.HeartCrystal(0.17f));
+    public static Prop PinkCrystal() => Cluster(nameof(PinkCrystal), Color.Hex(0xFF3FA4), Minerals.HeartCrystal(0.17f));
 
     /// <summary>A fishing hole, whose fish leaps for whoever visits.</summary>
     public static Prop IcePit()

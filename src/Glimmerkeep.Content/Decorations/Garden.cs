@@ -7,8 +7,7 @@ namespace Glimmerkeep.Content.Decorations;
 /// <summary>What blooms behind the great gate.</summary>
 internal static class Garden
 {
-    public static Shape Turf(float width) =>
-        Shape.Ellipsoid(width, 0.06f, width, 12).Paint(Palette.Leaf, Plants.Foliage).Matte();
+    public static Shape Turf(float width) => Trim.Mound(width, 0.03f).Paint(Palette.Leaf, Plants.Foliage).Matte();
 
     /// <summary>An open flower that looks up and towards +z.</summary>
     public static Shape Posy(int kind, float size = 1) =>
@@ -138,13 +137,13 @@ internal static class Garden
     {
         var line = Spline.Through(
             [
-                new(-0.25f, 0.06f, 0),
-                new(-0.26f, 0.42f, 0),
-                new(-0.17f, 0.68f, 0),
+                new(-0.22f, 0.06f, 0),
+                new(-0.225f, 0.42f, 0),
+                new(-0.15f, 0.68f, 0),
                 new(0, 0.76f, 0),
-                new(0.17f, 0.68f, 0),
-                new(0.26f, 0.42f, 0),
-                new(0.25f, 0.06f, 0),
+                new(0.15f, 0.68f, 0),
+                new(0.225f, 0.42f, 0),
+                new(0.22f, 0.06f, 0),
             ],
             2
         );
@@ -154,10 +153,10 @@ internal static class Garden
                 (
                     Posy(i, 1.25f).Turned(x: 25).At(0, 0, 0.025f)
                     + Trim.Lobe(0.055f, 0.12f, 5).Turned(x: -25, z: i * 137).Paint(Plants.Foliage)
-                    + Shape.Ball(0.028f, 5).At(0, 0, -0.035f).Paint(Palette.Blossom)
+                    + (i % 2 == 1 ? Posy(i + 2, 1.1f).Turned(x: 25).At(0, 0, 0.03f).Turned(y: 180) : Shape.Empty)
                 ).At(line[i + 1])
         );
-        var pots = Shape.Cone(0.05f, 0.11f, 0.07f, sides: 10).At(0.25f, 0).Mirrored().Paint(Palette.Cream);
+        var pots = Shape.Cone(0.05f, 0.11f, 0.07f, sides: 10).At(0.22f, 0).Mirrored().Paint(Palette.Cream);
         var pendant =
             Shape.Rod(default, new(0, -0.1f, 0), 0.004f, sides: 4).Gilded()
             + Trim.Heart(0.13f, Palette.Rose).At(0, -0.15f);
@@ -175,9 +174,27 @@ internal static class Garden
 
     public static Prop SpringTree()
     {
-        var tree = (Turf(0.36f) + Plants.Tree(Palette.Blossom, Color.Hex(0xEE4455)).Scaled(0.62f, 0.74f, 0.62f))
+        var trunk = Trim.Spindle([new(0.09f, 0), new(0.05f, 0.08f), new(0.04f, 0.3f), new(0.055f, 0.55f)], 9)
+            .Paint(Palette.Wood);
+        var crown = (
+            Shape.Ball(0.16f, 11).At(0, 0.63f, 0.135f).Turned(y: 36).Around(5) + Shape.Ball(0.2f, 13).At(0, 0.77f)
+        )
+            .Paint(Palette.Leaf, Palette.Meadow)
+            .Matte();
+        var blossom = Shape.Each(
+            5,
+            i =>
+                (
+                    Plants.Bloom(Palette.Blossom).Turned(x: 62).At(0, 0.7f, 0.27f).Turned(y: 36)
+                    + Plants.Bloom(Palette.Snow).Turned(x: 45).At(0, 0.905f, 0.135f)
+                ).Turned(y: i * 72)
+        );
+        var apple = Trim.Fruit(Trim.AppleRed, 0.05f);
+        var apples = Shape.Each(4, i => apple.At(0, 0.62f + i % 2 * 0.08f, 0.245f).Turned(y: 72 + i * 72));
+        var tree = Shape
+            .Of(Turf(0.4f), trunk, crown, blossom, apples)
             .Joint(Whole)
-            .Add(Trim.Fruit(Color.Hex(0xEE4455), 0.05f).Joint(Charm, new(0.1f, 0.46f, 0.2f)));
+            .Add(apple.Joint(Charm, new(0, 0.55f, 0.225f)));
         return Piece(nameof(SpringTree), tree)
             .Answering(
                 Idle().Turn(Charm, z: Wave(10, 1.6f)),
@@ -188,10 +205,10 @@ internal static class Garden
                             y:
                             [
                                 (2.4f, 0),
-                                (2.75f, -0.41f, Ease.In),
-                                (2.95f, -0.32f, Ease.Out),
-                                (3.15f, -0.41f, Ease.In),
-                                (4.1f, -0.41f),
+                                (2.75f, -0.5f, Ease.In),
+                                (2.95f, -0.4f, Ease.Out),
+                                (3.15f, -0.5f, Ease.In),
+                                (4.1f, -0.5f),
                                 (4.11f, 0),
                             ]
                         )

@@ -36,7 +36,7 @@ internal static class Tables
         var fruit = Shape.Each(5, i => Trim.Fruit(colors[i], 0.047f).At(0, 0.105f, 0.072f).Turned(y: i * 72));
         var table = (Table(Palette.Cream) + (bowl.Paint(Palette.Teal).Glossy() + fruit).At(0, Height))
             .Joint(Whole)
-            .Add(Trim.Fruit(Color.Hex(0xEE4455), 0.055f).Joint(Charm, new(0, Height + 0.175f, 0)));
+            .Add(Trim.Fruit(Trim.AppleRed, 0.055f).Joint(Charm, new(0, Height + 0.175f, 0)));
         return Piece(nameof(TableBowl), table)
             .Answering(
                 Idle().Turn(Charm, z: Wave(7, 2.4f)),

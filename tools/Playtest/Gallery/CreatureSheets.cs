@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Cast;
 using Glimmerkeep.Content.Creatures;
 
 namespace Playtest.Gallery;
@@ -18,6 +19,8 @@ internal static class CreatureSheets
             "The creatures all round",
             () => [Sheet.AllRound(Phoenix.Build), Sheet.AllRound(Troll.Build)]
         );
+
+        yield return new Sheet("The phoenix ridden", () => [Sheet.Strip(Ridden, PhoenixClips.Fly, 70, stills: 3)]);
 
         Clip[] phoenix =
         [
@@ -46,5 +49,13 @@ internal static class CreatureSheets
             TrollClips.Hoot
         );
         yield return Sheet.Strips(Troll.Build, 20, TrollClips.Frozen, TrollClips.Hug, TrollClips.PopOut);
+    }
+
+    private static Node Ridden()
+    {
+        var astride = new Clip("Astride", 1).Poses((0, Pose.Rest.Seated().Shift(up: 0.04f - Figure.HipHeight)));
+        var phoenix = Phoenix.Build();
+        phoenix.Descendant(Phoenix.Saddle).Holding(Nirel.Build().With(Sheet.Frozen(astride, 0)));
+        return phoenix;
     }
 }

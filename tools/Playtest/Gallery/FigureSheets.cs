@@ -5,7 +5,7 @@ namespace Playtest.Gallery;
 /// <summary>The five figures, the robes, and the clips that need no decoration.</summary>
 internal static class FigureSheets
 {
-    private static readonly Func<Node>[] Cast =
+    public static readonly Func<Node>[] Cast =
     [
         () => Nirel.Build(),
         Queen.Build,

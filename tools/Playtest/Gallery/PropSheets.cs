@@ -6,7 +6,8 @@ namespace Playtest.Gallery;
 /// <summary>The decorations from all sides, and each with a figure that uses it.</summary>
 internal static class PropSheets
 {
-    private const int Stills = 5;
+    private static readonly float[] Moments = [0.12f, 0.3f, 0.57f, 0.75f];
+    private static readonly string[] Furniture = ["Throne", "RockingChair", "Bench", "Bed", "Cave"];
 
     public static IEnumerable<Sheet> All()
     {
@@ -15,35 +16,32 @@ internal static class PropSheets
                 $"Decorations {i + 1}",
                 () => ids.Chunk(4).Select(row => row.Select(id => Sheet.Facing(Build(id), 20)))
             );
-        foreach (var (i, ids) in Props.Ids.Chunk(9).Index())
+        foreach (var (i, ids) in Props.Ids.Chunk(10).Index())
             yield return Sheet.Turnaround(
                 $"Decorations all round {i + 1}",
                 [.. ids.Select(id => (Func<Node>)(() => Build(id)))]
             );
-        foreach (var (i, ids) in Props.Ids.Chunk(9).Index())
+        foreach (var (i, ids) in Props.Ids.Chunk(10).Index())
             yield return new Sheet(
                 $"Decorations in use {i + 1}",
                 () => ids.Chunk(2).Select(pair => pair.SelectMany(InUse))
             );
+        yield return new Sheet(
+            "Everyone at rest",
+            () => FigureSheets.Cast.Select(figure => Furniture.Select(id => Still(id, figure(), 0.5f)))
+        );
     }
 
     private static Node Build(string id) => Props.Get(id).Model.ToNode();
 
-    private static IEnumerable<Node> InUse(string id)
+    private static IEnumerable<Node> InUse(string id) => Moments.Select(moment => Still(id, Nirel.Build(), moment));
+
+    private static Node Still(string id, Node figure, float progress)
     {
         var (pastime, climbsOn) = Pastime(id);
-        return Enumerable.Range(0, Stills).Select(i => Still((i + 0.5f) / Stills));
-
-        Node Still(float progress)
-        {
-            var figure = Nirel
-                .Build()
-                .At(0, 0, Staging.SpotDistance)
-                .Turned(y: climbsOn ? 0 : 180)
-                .With(Sheet.Frozen(pastime, progress));
-            var prop = Build(id).With(Sheet.Frozen(Props.Get(id).Use, progress));
-            return Sheet.Facing(new Node("Use").Holding(prop, figure), climbsOn ? 35 : 70);
-        }
+        figure.At(0, 0, Staging.SpotDistance).Turned(y: climbsOn ? 0 : 180).With(Sheet.Frozen(pastime, progress));
+        var prop = Build(id).With(Sheet.Frozen(Props.Get(id).Use, progress));
+        return Sheet.Facing(new Node("Use").Holding(prop, figure), climbsOn ? -25 : 80);
     }
 
     private static (Clip Clip, bool ClimbsOn) Pastime(string id) =>
@@ -60,9 +58,9 @@ internal static class PropSheets
             "Flower" or "Basket" => (Pastimes.Sniff, false),
             "SpringTree" or "WinterTree" => (Pastimes.PickFruit, false),
             "BlueCrystal" or "PinkCrystal" => (Pastimes.Gather, false),
-            "Rabbits" or "Owl" or "Chest" => (Pastimes.Stroke, false),
-            "Fawn" or "Retriever" or "Husky" or "Phoenix" or "Troll" => (Pastimes.Cuddle, false),
-            "Swan" or "Duck" or "Bluebird" or "Seabird" or "IcePit" => (Pastimes.Feed, false),
+            "Rabbits" or "Chest" => (Pastimes.Stroke, false),
+            "Fawn" or "Retriever" or "Husky" or "Owl" => (Pastimes.Cuddle, false),
+            "Swan" or "Duck" or "Bluebird" or "Seabird" or "IcePit" or "Phoenix" or "Troll" => (Pastimes.Feed, false),
             _ => (Pastimes.Dance, false),
         };
 }

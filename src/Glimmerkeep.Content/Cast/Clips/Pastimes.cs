@@ -12,7 +12,7 @@ internal static class Pastimes
     private static readonly Curve Busy = During(Contact, Leaving, 0.25f);
     private static readonly Pose Ready = Rest.Squash(0.82f).Arms(forward: -25).Lean(10);
     private static readonly Pose Near = Rest.Shift(forward: Step);
-    private static readonly Pose Stooping = Near.Squash(0.88f).Lean(26).Look(up: 12, tilt: 10);
+    private static readonly Pose Stooping = Rest.Shift(forward: 0.09f).Squash(0.88f).Lean(26).Look(up: 12, tilt: 10);
 
     public static readonly Clip SitOnThrone = Sit(nameof(SitOnThrone))
         .Turn(Joints.RightArm, z: 75 * During(1.6f, 3.5f, 0.35f))
@@ -40,7 +40,10 @@ internal static class Pastimes
         .Beaming(1.8f, 3.7f);
 
     /// <summary>Ruffling something as big as the figure with both hands.</summary>
-    public static readonly Clip Cuddle = Visit(nameof(Cuddle), Near.Lean(16).Arms(88, -8, 12).Look(up: 10))
+    public static readonly Clip Cuddle = Visit(
+            nameof(Cuddle),
+            Rest.Shift(forward: 0.12f).Lean(8).Arms(88, -8, 12).Look(up: 10)
+        )
         .Turn(Joints.RightArm, x: Wave(16, 0.45f) * Busy)
         .Turn(Joints.LeftArm, x: Wave(-16, 0.45f) * Busy)
         .Turn(Joints.Head, z: Wave(12, 1.5f) * Busy)
@@ -50,7 +53,7 @@ internal static class Pastimes
     /// <summary>Scattering crumbs.</summary>
     public static readonly Clip Feed = Visit(
             nameof(Feed),
-            Rest.Shift(forward: 0.06f).Lean(10).LeftArm(45, -15, 60).RightArm(60, 0, 45)
+            Rest.Shift(forward: -0.05f).Lean(8).LeftArm(45, -15, 60).RightArm(60, 0, 45)
         )
         .Turn(Joints.RightArm, x: Wave(-28, 0.9f) * Busy, z: Wave(26, 0.9f) * Busy)
         .Turn(Joints.RightForearm, x: Wave(42, 0.9f, -0.08f) * Busy)
@@ -82,7 +85,7 @@ internal static class Pastimes
 
     public static readonly Clip PickFruit = Visit(
             nameof(PickFruit),
-            Near.RightArm(135, 22).LeftArm(-15, 25).Look(up: 28).Lean(-4)
+            Rest.Shift(forward: 0.07f).RightArm(135, 22).LeftArm(-15, 25).Look(up: 28).Lean(-4)
         )
         .Move(Joints.Rig, y: Hops(0.13f, 0.78f, -Contact / 0.78f) * Busy)
         .Squash(Joints.Rig, 1 + Wave(0.09f, 0.78f, -0.25f - Contact / 0.78f) * Busy)
@@ -138,12 +141,13 @@ internal static class Pastimes
 
     private static Clip Sleep(string name, float height)
     {
-        // On its back with the head towards +x, and rolled a little so that the face shows.
-        var lying = Rest.Shift(height + 0.075f, -SpotDistance, -0.3f)
+        // On its back with the head towards +x, and rolled a little so that the face shows. Skirt and tail
+        // shrink to stay under the quilt.
+        var lying = Rest.Shift(height + 0.075f, -SpotDistance, -0.32f)
             .Turn(Joints.Rig, x: -90, y: -90)
-            .Stretch(Joints.Skirt, 1, 1, 0.6f)
-            .Turn(Joints.Tail, x: 40, y: -70)
-            .Look(up: -16, right: 38)
+            .Stretch(Joints.Skirt, 0.75f, 1, 0.35f)
+            .Scale(Joints.Tail, 0.3f)
+            .Look(up: -24, right: 48)
             .Arms(20, -16, 75);
         return HopOnto(name, lying)
             .Stretch(Joints.Torso, z: 1 + Wave(0.09f, 1.3f) * Busy)

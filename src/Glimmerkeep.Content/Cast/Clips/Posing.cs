@@ -36,7 +36,7 @@ internal static class Posing
             pose.Legs(forward: 78, apart: 6)
                 .Turn(Joints.Skirt, x: -66)
                 .Stretch(Joints.Skirt, 0.9f, 0.85f, 0.5f)
-                .Turn(Joints.Tail, x: 25, y: -50);
+                .Turn(Joints.Tail, y: -80);
     }
 
     extension(Clip clip)

@@ -3,7 +3,9 @@ namespace Glimmerkeep.Content.Decorations;
 /// <summary>The small fancy pieces that decorations share.</summary>
 internal static class Trim
 {
-    public static Shape Gilded(this Shape shape) => shape.Paint(Palette.Gold).Glossy(0.9f).Glowing(0.15f);
+    public static readonly Color AppleRed = Color.Hex(0xEE4455);
+
+    public static Shape Gilded(this Shape shape) => shape.Paint(Palette.Gold).Glossy(0.9f).Glowing(0.28f);
 
     public static Shape Jewel(Vector2[] outline, Color color, float depth = 0.025f) =>
         Shape.Extruded(outline, depth).Paint(color, color.Lighter(0.35f)).Glossy().Glowing(0.35f);
@@ -33,6 +35,12 @@ internal static class Trim
 
     /// <summary>A turned piece, from a few points of its profile.</summary>
     public static Shape Spindle(Vector2[] profile, int sides = 12) => Shape.Lathe(Outline.Smooth(profile, 2), sides);
+
+    /// <summary>A low dome of grass, snow or stone to stand on.</summary>
+    public static Shape Mound(float width, float height) =>
+        Shape
+            .Lathe([new(1, 0), new(0.95f, 0.5f), new(0.7f, 0.88f), new(0, 1)], 22)
+            .Scaled(width / 2, height, width / 2);
 
     /// <summary>Round water in a rim of pebbles; its surface is 0.03 up.</summary>
     public static Shape Pond(Color rim) =>
