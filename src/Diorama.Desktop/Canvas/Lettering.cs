@@ -9,7 +9,8 @@ internal readonly record struct Lettering(
     Vector2 Box,
     Vector2 Alignment,
     float Size,
-    float SmallestSize
+    float SmallestSize,
+    bool IsStruckThrough = false
 )
 {
     public static Lettering Of(Label label) =>
@@ -21,7 +22,8 @@ internal readonly record struct Lettering(
             label.Frame.Size,
             label.Alignment,
             label.Size,
-            label.SmallestSize
+            label.SmallestSize,
+ label.IsStruckThrough
         );
 
     public Paragraph Typeset() => new(Text, Font, Box, Size, SmallestSize);

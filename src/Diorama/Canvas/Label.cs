@@ -6,6 +6,7 @@ public sealed class Label : Graphic
     public string Text { get; set; } = "";
     public Font Font { get; set; } = Font.Default;
     public TextMaterial Material { get; set; } = TextMaterial.Plain;
+    public bool IsStruckThrough { get; set; }
     public float Size { get; set; } = 32;
 
     /// <summary>It shrinks no further than this; a text that still does not fit overflows.</summary>

@@ -33,6 +33,8 @@ public sealed class AudioBankLoader : Component
         {
             if (!sound.m_IsMusic)
                 AudioManager.Instance.Play(sound.m_Id);
+            else if (CutsceneManager.Exists() && CutsceneManager.Instance.IsCustcenePlaying)
+                CutsceneManager.Instance.LastMusicID = AudioManager.Instance.GetSoundID(sound.m_Id);
             else
                 AudioManager.Instance.PlayMusic(sound.m_Id);
         }

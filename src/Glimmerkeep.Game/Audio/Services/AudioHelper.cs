@@ -40,6 +40,8 @@ public sealed class AudioHelper : Singleton<AudioHelper>
         Node? i_Object = null
     )
     {
+        if (ToysetManager.Exists() && ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Decoration)
+            return null;
         var line = AudioManager.Instance.Play(i_SoundEvent, i_Object);
         if (line != null)
             ManageCharacterVO(i_CharacterType, line);

@@ -18,6 +18,8 @@ public static partial class Utilities
     )
     {
         new SceneChange(i_Scene, i_Window, i_Delay, i_Exceptions).Begin();
+        if (RequestManager.Exists())
+            RequestManager.Instance.FreezeAllBubbles(true);
     }
 
     public static void LoadToyset(SceneValue i_Toyset, float i_Delay = 0, List<BaseWindow>? i_Exceptions = null)

@@ -1,0 +1,8 @@
+/// <summary>The activities that have levels.</summary>
+public enum Minigames
+{
+    Nurture,
+    Flying,
+    NirelAdventure,
+    TobrinsExploration,
+}

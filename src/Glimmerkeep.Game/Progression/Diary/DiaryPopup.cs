@@ -1,0 +1,148 @@
+/// <summary>The heroine's diary: the toyset's objectives on one tab, the stories seen so far on the other. Cutscenes play in it.</summary>
+public sealed class DiaryPopup : BaseWindow
+{
+    private const int NOOF_OBJECTIVES_PER_PAGE = 6;
+
+    /// <summary>Six on the right panel, then six on the left.</summary>
+    public List<ObjectivePrefabSetter> m_Objectives = [];
+
+    public Node m_ObjectivesPanel = null!, m_LeftObjectivePanel = null!, m_RightObjectivePanel = null!;
+    public Label m_ToysetName = null!;
+    public Node m_NextButton = null!, m_PreviousButton = null!;
+
+    /// <summary>By toyset type.</summary>
+    public Node[] m_ToysetImages = [];
+
+    public Node m_VideosPanel = null!;
+    public List<GalleryData> m_GalleryDatas = [];
+    public EventButton m_CloseButton = null!;
+    public EventToggle m_GalleryToggle = null!, m_ObjectivesToggle = null!;
+    public Node m_FxTutoDecorateObjective = null!, m_FxTutoAllObjectives = null!;
+
+    private List<ObjectiveData.Data> m_ObjectiveData = [];
+    private Vector3 m_LeftPos, m_RightPos;
+    private int m_CurrentStartIndex;
+
+    private static bool IsStoryPlaying => CutsceneManager.Instance.IsCustcenePlaying;
+
+    public void SetupForCutscene()
+    {
+        m_ObjectivesPanel.Active = m_VideosPanel.Active = false;
+        UpdateNavigationsButtons();
+    }
+
+    public void OnNextClicked() => TurnTo(m_CurrentStartIndex + NOOF_OBJECTIVES_PER_PAGE);
+
+    public void OnPreviousClicked() => TurnTo(m_CurrentStartIndex - NOOF_OBJECTIVES_PER_PAGE);
+
+    /// <param name="i_State">0 for the objectives, anything else for the gallery.</param>
+    public void OnTabClicked(int i_State)
+    {
+        m_ObjectivesPanel.Active = i_State == 0;
+        m_VideosPanel.Active = i_State != 0;
+        UpdateNavigationsButtons();
+        AudioManager.Instance.Play(AudioID_Global.ui_icetablet_changetab);
+    }
+
+    public void OnClick_Gallery(int i_Index)
+    {
+        if (IsStoryPlaying)
+            return;
+        CutsceneManager.Instance.PlayCutscene(m_GalleryDatas[i_Index].m_CutScene, false);
+        Run(HoldCloseButton());
+    }
+
+    /// <summary>While a cutscene plays, this stops it instead.</summary>
+    public void OnCloseClicked()
+    {
+        if (IsStoryPlaying)
+        {
+            CutsceneManager.Instance.StopCutscene();
+            return;
+        }
+        AudioManager.Instance.Play(AudioID_Global.ui_icetablet_closed);
+        Close();
+    }
+
+    public override bool OnBackButton()
+    {
+        if (TutorialManager.IsTeaching(TutorialType.Decoration))
+            return false;
+        OnCloseClicked();
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        if (ActiveScene.IsToyset)
+            Touches.AllowSeveral = false;
+        (m_LeftPos, m_RightPos) = (m_LeftObjectivePanel.LocalPosition, m_RightObjectivePanel.LocalPosition);
+        if (ToysetManager.Exists() && !IsStoryPlaying)
+        {
+            m_ObjectiveData = ObjectiveManager.ObjectivesOf(ToysetManager.Instance.CurrentToysetType);
+            ShowObjectives();
+        }
+        AudioManager.Instance.Play(AudioID_Global.ui_icetablet_opened);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ActiveScene.IsToyset)
+            Touches.AllowSeveral = true;
+    }
+
+    protected override void WindowOpened() => PopupUiSoundManager.Instance.MuteVoice(true);
+
+    protected override void WindowClosed() => PopupUiSoundManager.Instance.MuteVoice(false);
+
+    private IEnumerator<Wait> HoldCloseButton()
+    {
+        m_CloseButton.enabled = false;
+        yield return Wait.Seconds(1);
+        m_CloseButton.enabled = true;
+    }
+
+    private void TurnTo(int i_StartIndex)
+    {
+        m_CurrentStartIndex = Math.Clamp(i_StartIndex, 0, m_ObjectiveData.Count - 1);
+        AudioManager.Instance.Play(AudioID_Global.ui_icetablet_changetab);
+        ShowObjectives();
+    }
+
+    /// <summary>The first spread has the toyset's picture beside one page of objectives; later ones have two pages.</summary>
+    private void ShowObjectives()
+    {
+        var (toyset, isFirst) = (ToysetManager.Instance.CurrentToysetType, m_CurrentStartIndex == 0);
+        m_ToysetName.Text = toyset.LocalizedName();
+        m_ToysetName.Node.Active = m_ToysetImages[(int)toyset].Active = isFirst;
+        m_LeftObjectivePanel.Active = !isFirst;
+        (m_RightObjectivePanel.LocalPosition, m_LeftObjectivePanel.LocalPosition) = isFirst ? (m_RightPos, m_LeftPos) : (m_LeftPos, m_RightPos);
+
+        foreach (var (i, slot) in m_Objectives.Index())
+        {
+            var objective = m_ObjectiveData.ElementAtOrDefault(m_CurrentStartIndex + i);
+            slot.Node.Active = objective != null;
+            if (objective != null)
+                slot.SetInfo(objective.ObjectiveName, ObjectiveManager.Instance.IsCompleted(objective.m_UniqueID), objective.m_ObjectiveIcon, objective.m_IsMandatory);
+        }
+
+        UpdateNavigationsButtons();
+        if (TutorialManager.IsTeaching(TutorialType.NirelsDiary))
+            m_NextButton.Active = m_CloseButton.enabled = m_GalleryToggle.enabled = m_ObjectivesToggle.enabled = false;
+    }
+
+    private void UpdateNavigationsButtons()
+    {
+        var shown = m_CurrentStartIndex == 0 ? NOOF_OBJECTIVES_PER_PAGE : m_Objectives.Count;
+        m_NextButton.Active = m_ObjectivesPanel.Active && m_CurrentStartIndex + shown < m_ObjectiveData.Count;
+        m_PreviousButton.Active = m_ObjectivesPanel.Active && m_CurrentStartIndex > 0;
+        if (m_VideosPanel.Active)
+            m_GalleryDatas.ForEach(entry => entry.m_Button.enabled = SaveGame.Get<FlowSave>().IsWatched(entry.m_CutScene));
+    }
+
+    public sealed class GalleryData
+    {
+        public EventButton m_Button = null!;
+        public CutsceneManager.Cutscene m_CutScene;
+    }
+}

@@ -1,0 +1,47 @@
+namespace KGM.Progression;
+
+public sealed partial class RequestManager
+{
+    private static readonly CameraMargins ARROW_MARGINS = new(0.05f, 0.95f, 0.95f, 0.05f);
+
+    public Camera m_TrackingCamera = null!;
+
+    /// <summary>Raised each frame with the arrow's viewport point, while the wished-for decoration is off screen.</summary>
+    public Action<Vector2>? m_OnObjectiveTrack;
+
+    /// <summary>Raised in every other frame.</summary>
+    public Action? m_OnObjectiveTrackDisabled;
+
+    /// <summary>The slot of the selected character, if any.</summary>
+    public CharacterBubble? SelectedCharacter => InputManager.Instance.SelectedCharacter is Character character ? character.Bubble : null;
+
+    private InteractableDecoration? TargetToTrack => SelectedCharacter is CharacterBubble slot ? slot.m_CurrentDecoration : null;
+
+    /// <summary>A point behind the camera counts as on screen.</summary>
+    public bool IsOffScreen(Vector3 i_Position) =>
+        m_TrackingCamera.WorldToViewport(i_Position) is var point && point.Z > m_TrackingCamera.Near && (point.X is < 0 or > 1 || point.Y is < 0 or > 1);
+
+    /// <summary>The viewport point of a position, held inside the margins.</summary>
+    public Vector2 TrackTarget(Vector3 i_Position, CameraMargins i_Margins) =>
+        Vector2.Clamp(m_TrackingCamera.WorldToViewport(i_Position).XY, new(i_Margins.m_LeftX, i_Margins.m_BottomY), new(i_Margins.m_RightX, i_Margins.m_TopY));
+
+    public void ClickedRequestPointer()
+    {
+        if (TargetToTrack is not InteractableDecoration target)
+            return;
+        if (IsOffScreen(target.Node.Position))
+            ToysetCamera.Instance.CurrentDecoration = target;
+        else
+            target.OnTapCharacter(InputManager.Instance.SelectedCharacter);
+    }
+
+    private void TrackSelectedRequest()
+    {
+        if (SelectedCharacter is CharacterBubble slot && slot.MySpawnedBubble != null)
+            slot.MySpawnedBubble.Node.SiblingIndex = int.MaxValue;
+        if (TargetToTrack is InteractableDecoration target && IsOffScreen(target.Node.Position))
+            m_OnObjectiveTrack?.Invoke(TrackTarget(target.Node.Position + Vector3.Up, ARROW_MARGINS));
+        else
+            m_OnObjectiveTrackDisabled?.Invoke();
+    }
+}

@@ -1,0 +1,4 @@
+namespace KGM.Progression;
+
+/// <summary>What stands where in Thornarch.</summary>
+public sealed class ThornarchSaveData : ToysetSaveData;

@@ -1,0 +1,79 @@
+namespace KGM.ToysetManagement;
+
+public sealed partial class ToysetManager
+{
+    private const float REMEMBERED_CLEARANCE = 0.5f;
+
+    /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
+    private static readonly Dictionary<ToysetType, Dictionary<CharacterType, Vector3>> m_SpawnedCharacters = [];
+
+    /// <summary>A character this near a spawn point occupies it; also how far apart in height one floor may be.</summary>
+    public float m_DistanceCharacterTooCloseToSpawn = 0.3f;
+
+    /// <summary>Where the heroine and the Queen wait for the first tutorial.</summary>
+    public Node? m_NirelSpawn, m_QueenSpawn;
+
+    private readonly List<Character> m_Characters = [];
+
+    private Dictionary<CharacterType, Vector3> Remembered =>
+        m_SpawnedCharacters.GetValueOrDefault(CurrentToysetType) ?? (m_SpawnedCharacters[CurrentToysetType] = []);
+
+    public Node? GetCharacterObjectByID(CharacterType i_Type) =>
+        m_Characters.Where(character => character.m_CharacterType == i_Type).Select(character => character.Node).FirstOrDefault();
+
+    public void SaveCharacterPositions()
+    {
+        foreach (var character in m_Characters)
+            if (character.CurrentStairs != null)
+                Remembered.Remove(character.m_CharacterType);
+            else
+                Remembered[character.m_CharacterType] = character.Node.Position;
+    }
+
+    /// <summary>The nearest free one on the same floor, else on any floor, else simply the nearest.</summary>
+    public Node GetClosestSpawner(Vector3 i_Position) =>
+        m_Toyset.Spawners
+            .OrderBy(spawner =>
+                IsCharacterCloseToThisSpawner(spawner.Position) ? 2
+                : MathF.Abs(spawner.Position.Y - i_Position.Y) > m_DistanceCharacterTooCloseToSpawn ? 1
+                : 0)
+            .ThenBy(spawner => Vector3.Distance(spawner.Position, i_Position))
+            .First();
+
+    public bool IsCharacterCloseToThisSpawner(Vector3 i_Position) =>
+        m_Characters.Exists(character => Vector3.Distance(character.Node.Position, i_Position) < m_DistanceCharacterTooCloseToSpawn);
+
+    private void SpawnCharacters()
+    {
+        var awaitsCave = ActiveScene.Is(SceneEnum.Fernhollow) && !TutorialManager.Instance.IsToysetTutorialDone;
+        var free = m_Toyset.Spawners.Select(spawner => spawner.Position)
+            .Where(point => Remembered.Values.All(taken => Vector3.Distance(taken, point) >= REMEMBERED_CLEARANCE))
+            .ToList();
+        Dice.Shuffle(free);
+
+        foreach (var (i, row) in CharacterData.Reference.m_Items.Index())
+        {
+            if (!CharacterSave.CharacterSaveData[i].m_Unlocked || !row.m_AvailableInToysets.Contains(CurrentToysetType))
+                continue;
+            var position = awaitsCave ? m_Toyset.Spawners[i].Position : FixedPlaceOf(row.m_ID) ?? TakeOne(free);
+            m_Characters.Add(row.m_Prefab.Copy(position, Quaternion.Identity).Get<Character>());
+        }
+    }
+
+    private Vector3? FixedPlaceOf(CharacterType i_Type)
+    {
+        var mark = i_Type == CharacterType.Nirel ? m_NirelSpawn : i_Type == CharacterType.Queen ? m_QueenSpawn : null;
+        if (mark != null && TutorialManager.IsTeaching(TutorialType.FirstRequest))
+            return mark.Position;
+        return Remembered.TryGetValue(i_Type, out var position) ? position : null;
+    }
+
+    private Vector3 TakeOne(List<Vector3> i_Free)
+    {
+        if (i_Free.Count == 0)
+            return GetClosestSpawner(Node.Position).Position;
+        var point = i_Free[^1];
+        i_Free.RemoveAt(i_Free.Count - 1);
+        return point;
+    }
+}
