@@ -23,7 +23,7 @@ internal readonly record struct Lettering(
             label.Alignment,
             label.Size,
             label.SmallestSize,
- label.IsStruckThrough
+            label.IsStruckThrough
         );
 
     public Paragraph Typeset() => new(Text, Font, Box, Size, SmallestSize);

@@ -53,7 +53,14 @@ internal sealed class TextPicture : IDisposable
             var y = (index + 0.5f) * paragraph.LineHeight + paragraph.Size * BaselineDrop;
             Typeface.Of(lettering.Font).Trace(text, paragraph.Size, path, corner + new Vector2(x, y));
             if (lettering.IsStruckThrough)
-                path.AddRect(SKRect.Create(corner.X + x, corner.Y + y - paragraph.Size * BaselineDrop, width, paragraph.Size / 14));
+                path.AddRect(
+                    SKRect.Create(
+                        corner.X + x,
+                        corner.Y + y - paragraph.Size * BaselineDrop,
+                        width,
+                        paragraph.Size / 14
+                    )
+                );
         }
         return path.Detach();
     }

@@ -8,11 +8,26 @@ public sealed class FXManager : Singleton<FXManager>
     /// <summary>Projects world points for canvas effects; by default the main camera.</summary>
     public Camera? m_UICam;
 
-    public Node SpawnFX(Node i_Object, Vector3 i_Position, Quaternion i_Rotation, float i_Duration = USUAL_DURATION, bool i_IsPermanent = false, float i_FadeTime = USUAL_FADE, string i_Layer = HUD_LAYER) =>
-        Launch(i_Object.Copy(i_Position, i_Rotation), i_Layer, i_Duration, i_IsPermanent, i_FadeTime);
+    public Node SpawnFX(
+        Node i_Object,
+        Vector3 i_Position,
+        Quaternion i_Rotation,
+        float i_Duration = USUAL_DURATION,
+        bool i_IsPermanent = false,
+        float i_FadeTime = USUAL_FADE,
+        string i_Layer = HUD_LAYER
+    ) => Launch(i_Object.Copy(i_Position, i_Rotation), i_Layer, i_Duration, i_IsPermanent, i_FadeTime);
 
     /// <summary><paramref name="i_Offset"/> is in the world's axes.</summary>
-    public Node SpawnFX(Node i_Object, Node i_Parent, float i_Duration, Vector3 i_Offset = default, bool i_IsPermanent = false, float i_FadeTime = USUAL_FADE, string i_Layer = HUD_LAYER)
+    public Node SpawnFX(
+        Node i_Object,
+        Node i_Parent,
+        float i_Duration,
+        Vector3 i_Offset = default,
+        bool i_IsPermanent = false,
+        float i_FadeTime = USUAL_FADE,
+        string i_Layer = HUD_LAYER
+    )
     {
         var effect = i_Object.Copy(i_Parent);
         effect.Position += i_Offset;
@@ -20,7 +35,14 @@ public sealed class FXManager : Singleton<FXManager>
     }
 
     /// <summary>On the main canvas, over a point of the world or of a window.</summary>
-    public Node SpawnUIFX(Node i_Object, WindowValue? i_Window, Vector3 i_Position, float i_Duration = USUAL_DURATION, bool i_IsPermanent = false, float i_FadeTime = USUAL_FADE)
+    public Node SpawnUIFX(
+        Node i_Object,
+        WindowValue? i_Window,
+        Vector3 i_Position,
+        float i_Duration = USUAL_DURATION,
+        bool i_IsPermanent = false,
+        float i_FadeTime = USUAL_FADE
+    )
     {
         if (m_UICam == null)
             m_UICam = Camera.Main!;
@@ -29,14 +51,23 @@ public sealed class FXManager : Singleton<FXManager>
         return Launch(effect, HUD_LAYER, i_Duration, i_IsPermanent, i_FadeTime);
     }
 
-    public T SpawnUIFX<T>(Node i_Object, WindowValue? i_Window, Vector3 i_Position, float i_Duration, bool i_IsPermanent = false)
+    public T SpawnUIFX<T>(
+        Node i_Object,
+        WindowValue? i_Window,
+        Vector3 i_Position,
+        float i_Duration,
+        bool i_IsPermanent = false
+    )
         where T : class =>
         SpawnUIFX(i_Object, i_Window, i_Position, i_Duration, i_IsPermanent).Find<T>()
-        ?? throw new InvalidOperationException($"Prefab {i_Object} does not have a component of type {typeof(T).Name} but it should have one.");
+        ?? throw new InvalidOperationException(
+            $"Prefab {i_Object} does not have a component of type {typeof(T).Name} but it should have one."
+        );
 
     public void ForceStopFX(Node? i_Object, float i_TimeBeforeKill) => StopFX(i_Object, 0, i_TimeBeforeKill);
 
-    public void StopFX(Node? i_Object, float i_DelayBeforeKill, float i_FadeTime) => Run(Remove(i_Object, i_DelayBeforeKill, i_FadeTime));
+    public void StopFX(Node? i_Object, float i_DelayBeforeKill, float i_FadeTime) =>
+        Run(Remove(i_Object, i_DelayBeforeKill, i_FadeTime));
 
     private Node Launch(Node i_Effect, string i_Layer, float i_Duration, bool i_IsPermanent, float i_FadeTime)
     {

@@ -20,7 +20,8 @@ public abstract class BaseMinigameSave : BaseSave
 
     public int PickaxesHandedOut() => PICKAXE_LEVELS.Zip(m_ButtonPickAxeStates).Count(level => level is (true, false));
 
-    public bool UnlockingPickaxeThisLevel() => m_ButtonStates.Zip(m_ButtonPickAxeStates).Any(level => level is (Completed, true));
+    public bool UnlockingPickaxeThisLevel() =>
+        m_ButtonStates.Zip(m_ButtonPickAxeStates).Any(level => level is (Completed, true));
 
     /// <param name="i_Level">The level just completed, counted from 1.</param>
     public void HandleNewLevel(int i_Level)
@@ -39,5 +40,8 @@ public abstract class BaseMinigameSave : BaseSave
         m_ButtonDoAnimStates = [.. Enumerable.Repeat(true, NB_OF_LEVEL)];
     }
 
-    public override bool IsUsable() => new Array?[] { m_ButtonStates, m_ButtonPickAxeStates, m_ButtonDoAnimStates }.All(levels => levels?.Length == NB_OF_LEVEL);
+    public override bool IsUsable() =>
+        new Array?[] { m_ButtonStates, m_ButtonPickAxeStates, m_ButtonDoAnimStates }.All(levels =>
+            levels?.Length == NB_OF_LEVEL
+        );
 }

@@ -2,11 +2,17 @@
 public sealed class LevelButton : Component
 {
     /// <summary>The badge's node is inactive until shown.</summary>
-    public Animator m_Animator = null!, m_PickaxeAnimator = null!;
+    public Animator m_Animator = null!,
+        m_PickaxeAnimator = null!;
 
     public Label[] m_Labels = [];
-    public string m_CompleteTrigger = "", m_UnlockTrigger = "", m_AlreadyComplete = "", m_AlreadyUnlocked = "", m_PickaxeNEW = "";
-    public string m_AudioIcepickEarned = "", m_AudioNewLevelAppears = "";
+    public string m_CompleteTrigger = "",
+        m_UnlockTrigger = "",
+        m_AlreadyComplete = "",
+        m_AlreadyUnlocked = "",
+        m_PickaxeNEW = "";
+    public string m_AudioIcepickEarned = "",
+        m_AudioNewLevelAppears = "";
 
     private EventButton Control => Node.FindInChildren<EventButton>()!;
 
@@ -15,7 +21,10 @@ public sealed class LevelButton : Component
     {
         foreach (var label in m_Labels)
             label.Text = $"{i_Index + 1}";
-        var (isNews, hasPickaxe) = (i_CurrentSave.m_ButtonDoAnimStates[i_Index], i_CurrentSave.m_ButtonPickAxeStates[i_Index]);
+        var (isNews, hasPickaxe) = (
+            i_CurrentSave.m_ButtonDoAnimStates[i_Index],
+            i_CurrentSave.m_ButtonPickAxeStates[i_Index]
+        );
 
         switch (i_CurrentSave.m_ButtonStates[i_Index])
         {

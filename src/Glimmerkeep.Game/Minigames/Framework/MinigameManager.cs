@@ -5,7 +5,10 @@ using KGM.Nurturing;
 public sealed class MinigameManager : Singleton<MinigameManager>
 {
     /// <summary>The text keys of the activities' titles.</summary>
-    public string m_LocIDNurture = "", m_LocIDFlight = "", m_LocIDTobrin = "", m_LocIDNirel = "";
+    public string m_LocIDNurture = "",
+        m_LocIDFlight = "",
+        m_LocIDTobrin = "",
+        m_LocIDNirel = "";
 
     /// <summary>Raised by a resume. It is emptied when the pause is left any other way, since the scene goes.</summary>
     public Action? m_OnMinigameResume;
@@ -41,7 +44,9 @@ public sealed class MinigameManager : Singleton<MinigameManager>
         if (WindowEnum.Popup_MinigameLevelSelector.IsOpen)
             return;
         CurrentMinigameType = i_Minigame;
-        WindowEnum.Popup_MinigameLevelSelector.Open<LevelSelectorPopup>().SetInfo(title == LocEnum.none ? "PlaceHolder Title" : title!.GetString());
+        WindowEnum
+            .Popup_MinigameLevelSelector.Open<LevelSelectorPopup>()
+            .SetInfo(title == LocEnum.none ? "PlaceHolder Title" : title!.GetString());
     }
 
     public void ForceCurrentMinigameInteract()
@@ -89,20 +94,44 @@ public sealed class MinigameManager : Singleton<MinigameManager>
     /// <summary>A level's record says that its pickaxe is handed out before the statue's counts it; this closes that gap.</summary>
     protected override void OnStart()
     {
-        var owed = Enum.GetValues<Minigames>().Sum(type => Describe(type).Save.PickaxesHandedOut()) - Statue.m_ActivatedParts.Count(isCarved => isCarved);
+        var owed =
+            Enum.GetValues<Minigames>().Sum(type => Describe(type).Save.PickaxesHandedOut())
+            - Statue.m_ActivatedParts.Count(isCarved => isCarved);
         if (owed > NumberOfPickaxe)
             NumberOfPickaxe = owed;
     }
 
     private void ForgetPause() => (IsMinigamePaused, m_OnMinigameResume) = (false, null);
 
-    private (SceneValue Scene, WindowValue Window, BaseMinigameSave Save, string Title) Describe(Minigames i_Minigame) =>
+    private (SceneValue Scene, WindowValue Window, BaseMinigameSave Save, string Title) Describe(
+        Minigames i_Minigame
+    ) =>
         i_Minigame switch
         {
-            Minigames.Nurture => (SceneEnum.Nurture, WindowEnum.NurtureWindow, SaveGame.Get<NurtureSave>(), m_LocIDNurture),
-            Minigames.Flying => (SceneEnum.FlyingPhoenix, WindowEnum.FlightWindow, SaveGame.Get<FlightSave>(), m_LocIDFlight),
-            Minigames.NirelAdventure => (SceneEnum.NirelAdventure, WindowEnum.MinigameNirelPathWindow, SaveGame.Get<NirelPathGameSave>(), m_LocIDNirel),
-            Minigames.TobrinsExploration => (SceneEnum.TreasureHunt, WindowEnum.MinigameTobrinWindow, SaveGame.Get<SnowTreasureGameSave>(), m_LocIDTobrin),
+            Minigames.Nurture => (
+                SceneEnum.Nurture,
+                WindowEnum.NurtureWindow,
+                SaveGame.Get<NurtureSave>(),
+                m_LocIDNurture
+            ),
+            Minigames.Flying => (
+                SceneEnum.FlyingPhoenix,
+                WindowEnum.FlightWindow,
+                SaveGame.Get<FlightSave>(),
+                m_LocIDFlight
+            ),
+            Minigames.NirelAdventure => (
+                SceneEnum.NirelAdventure,
+                WindowEnum.MinigameNirelPathWindow,
+                SaveGame.Get<NirelPathGameSave>(),
+                m_LocIDNirel
+            ),
+            Minigames.TobrinsExploration => (
+                SceneEnum.TreasureHunt,
+                WindowEnum.MinigameTobrinWindow,
+                SaveGame.Get<SnowTreasureGameSave>(),
+                m_LocIDTobrin
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(i_Minigame), i_Minigame, null),
         };
 }

@@ -5,7 +5,8 @@ public abstract class MinigameResultPopup : AnnouncedPopup
 
     private const float EXIT_TIME = 0.7f;
 
-    public Label m_CountGem = null!, m_Title = null!;
+    public Label m_CountGem = null!,
+        m_Title = null!;
 
     /// <summary>Also knows the trigger "In".</summary>
     public Animator m_ResultAnimator = null!;

@@ -4,7 +4,8 @@ public sealed class MinigameWinPopup : MinigameResultPopup
     /// <summary>The trigger that turns to the second page.</summary>
     public int m_ParameterSwitch;
 
-    protected override string Title => string.Format(LocEnum.id_Result_Minigame_Completed.GetString(), Minigame.m_CurrentLevelIndex);
+    protected override string Title =>
+        string.Format(LocEnum.id_Result_Minigame_Completed.GetString(), Minigame.m_CurrentLevelIndex);
 
     protected override IEnumerator<Wait> ShowPages()
     {

@@ -6,9 +6,12 @@ public sealed class DiaryPopup : BaseWindow
     /// <summary>Six on the right panel, then six on the left.</summary>
     public List<ObjectivePrefabSetter> m_Objectives = [];
 
-    public Node m_ObjectivesPanel = null!, m_LeftObjectivePanel = null!, m_RightObjectivePanel = null!;
+    public Node m_ObjectivesPanel = null!,
+        m_LeftObjectivePanel = null!,
+        m_RightObjectivePanel = null!;
     public Label m_ToysetName = null!;
-    public Node m_NextButton = null!, m_PreviousButton = null!;
+    public Node m_NextButton = null!,
+        m_PreviousButton = null!;
 
     /// <summary>By toyset type.</summary>
     public Node[] m_ToysetImages = [];
@@ -16,11 +19,14 @@ public sealed class DiaryPopup : BaseWindow
     public Node m_VideosPanel = null!;
     public List<GalleryData> m_GalleryDatas = [];
     public EventButton m_CloseButton = null!;
-    public EventToggle m_GalleryToggle = null!, m_ObjectivesToggle = null!;
-    public Node m_FxTutoDecorateObjective = null!, m_FxTutoAllObjectives = null!;
+    public EventToggle m_GalleryToggle = null!,
+        m_ObjectivesToggle = null!;
+    public Node m_FxTutoDecorateObjective = null!,
+        m_FxTutoAllObjectives = null!;
 
     private List<ObjectiveData.Data> m_ObjectiveData = [];
-    private Vector3 m_LeftPos, m_RightPos;
+    private Vector3 m_LeftPos,
+        m_RightPos;
     private int m_CurrentStartIndex;
 
     private static bool IsStoryPlaying => CutsceneManager.Instance.IsCustcenePlaying;
@@ -116,14 +122,21 @@ public sealed class DiaryPopup : BaseWindow
         m_ToysetName.Text = toyset.LocalizedName();
         m_ToysetName.Node.Active = m_ToysetImages[(int)toyset].Active = isFirst;
         m_LeftObjectivePanel.Active = !isFirst;
-        (m_RightObjectivePanel.LocalPosition, m_LeftObjectivePanel.LocalPosition) = isFirst ? (m_RightPos, m_LeftPos) : (m_LeftPos, m_RightPos);
+        (m_RightObjectivePanel.LocalPosition, m_LeftObjectivePanel.LocalPosition) = isFirst
+            ? (m_RightPos, m_LeftPos)
+            : (m_LeftPos, m_RightPos);
 
         foreach (var (i, slot) in m_Objectives.Index())
         {
             var objective = m_ObjectiveData.ElementAtOrDefault(m_CurrentStartIndex + i);
             slot.Node.Active = objective != null;
             if (objective != null)
-                slot.SetInfo(objective.ObjectiveName, ObjectiveManager.Instance.IsCompleted(objective.m_UniqueID), objective.m_ObjectiveIcon, objective.m_IsMandatory);
+                slot.SetInfo(
+                    objective.ObjectiveName,
+                    ObjectiveManager.Instance.IsCompleted(objective.m_UniqueID),
+                    objective.m_ObjectiveIcon,
+                    objective.m_IsMandatory
+                );
         }
 
         UpdateNavigationsButtons();
@@ -137,7 +150,9 @@ public sealed class DiaryPopup : BaseWindow
         m_NextButton.Active = m_ObjectivesPanel.Active && m_CurrentStartIndex + shown < m_ObjectiveData.Count;
         m_PreviousButton.Active = m_ObjectivesPanel.Active && m_CurrentStartIndex > 0;
         if (m_VideosPanel.Active)
-            m_GalleryDatas.ForEach(entry => entry.m_Button.enabled = SaveGame.Get<FlowSave>().IsWatched(entry.m_CutScene));
+            m_GalleryDatas.ForEach(entry =>
+                entry.m_Button.enabled = SaveGame.Get<FlowSave>().IsWatched(entry.m_CutScene)
+            );
     }
 
     public sealed class GalleryData

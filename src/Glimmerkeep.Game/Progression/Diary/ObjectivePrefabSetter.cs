@@ -2,7 +2,8 @@
 public sealed class ObjectivePrefabSetter : Component
 {
     /// <summary>Mandatory objectives have a label of their own, styled to stand out.</summary>
-    public Label m_TxtObjectiveName = null!, m_TxtObjectiveNameMandatory = null!;
+    public Label m_TxtObjectiveName = null!,
+        m_TxtObjectiveNameMandatory = null!;
 
     public Node m_IcoCheckmark = null!;
     public Image m_ObjectiveIcon = null!;
@@ -13,7 +14,8 @@ public sealed class ObjectivePrefabSetter : Component
         m_TxtObjectiveNameMandatory.Node.Active = i_IsMandatory;
         var label = i_IsMandatory ? m_TxtObjectiveNameMandatory : m_TxtObjectiveName;
         label.Text = i_Title;
-        label.IsStruckThrough = i_IsCompleted && LocalizationManager.Instance.GetCurrentLanguage() != SystemLanguage.Greek;
+        label.IsStruckThrough =
+            i_IsCompleted && LocalizationManager.Instance.GetCurrentLanguage() != SystemLanguage.Greek;
 
         m_IcoCheckmark.Active = i_IsCompleted;
         m_ObjectiveIcon.Node.Active = !i_IsCompleted;

@@ -9,7 +9,11 @@ public sealed class HappinessManager : Singleton<HappinessManager>
 
     private static readonly WindowValue[] QUIET_WINDOWS =
     [
-        WindowEnum.Popup_Settings, WindowEnum.Popup_HowToPlay, WindowEnum.TutorialWindow, WindowEnum.Popup_Diary, WindowEnum.Popup_MinigameLevelSelector,
+        WindowEnum.Popup_Settings,
+        WindowEnum.Popup_HowToPlay,
+        WindowEnum.TutorialWindow,
+        WindowEnum.Popup_Diary,
+        WindowEnum.Popup_MinigameLevelSelector,
     ];
 
     public HappinessData m_Data = null!;
@@ -18,7 +22,8 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     public Sprite[] m_QueenFaces = [];
 
     private Image? m_HappinessBar;
-    private Node m_QueenHeadPivot = null!, m_QueenHead = null!;
+    private Node m_QueenHeadPivot = null!,
+        m_QueenHead = null!;
     private Label m_MultiplierText = null!;
     private float m_QueenWarningCooldown;
     private float m_DecreaseTimer;
@@ -38,7 +43,12 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     /// <summary>Hands over the HUD's gauge, and begins from the saved value.</summary>
     public void SetSlider(Image i_Slider, Node i_QueenHeadPivot, Node i_QueenHead, Label i_Multiplier)
     {
-        (m_HappinessBar, m_QueenHeadPivot, m_QueenHead, m_MultiplierText) = (i_Slider, i_QueenHeadPivot, i_QueenHead, i_Multiplier);
+        (m_HappinessBar, m_QueenHeadPivot, m_QueenHead, m_MultiplierText) = (
+            i_Slider,
+            i_QueenHeadPivot,
+            i_QueenHead,
+            i_Multiplier
+        );
         CurrentHappinness = SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue;
         (m_QueenWarningCooldown, m_DecreaseTimer) = (m_Data.m_MinimumDelayBetweenPopup, 0);
     }
@@ -52,7 +62,12 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     }
 
     public int GetMultiplier() =>
-        m_Data.m_Items.Find(band => band.m_HappinessMinPercentage <= CurrentHappinness && CurrentHappinness <= band.m_HappinessMaxPercentage)?.m_BonusMultiplier ?? 1;
+        m_Data
+            .m_Items.Find(band =>
+                band.m_HappinessMinPercentage <= CurrentHappinness && CurrentHappinness <= band.m_HappinessMaxPercentage
+            )
+            ?.m_BonusMultiplier
+        ?? 1;
 
     protected override void OnUpdate()
     {
@@ -87,7 +102,9 @@ public sealed class HappinessManager : Singleton<HappinessManager>
         m_QueenWarningCooldown = m_Data.m_MinimumDelayBetweenPopup;
         if (WindowEnum.Popup_QueenHelpTip.IsOpen)
             return;
-        WindowEnum.Popup_QueenHelpTip.Open<ObjectiveCompletePopup>().SetInfoPopup("$Complete people's requests to make them happier!");
+        WindowEnum
+            .Popup_QueenHelpTip.Open<ObjectiveCompletePopup>()
+            .SetInfoPopup("$Complete people's requests to make them happier!");
         AudioHelper.Instance.PlayCharacterVO(CharacterType.Queen, AudioID_Global.chr_queen_intervention);
     }
 

@@ -8,7 +8,8 @@ public sealed class HelpData : ScriptableReference<HelpData>
     public sealed class Data
     {
         /// <summary>Text keys.</summary>
-        public string m_Tile = "", m_Description = "";
+        public string m_Tile = "",
+            m_Description = "";
 
         public Sprite m_Image = null!;
         public TutorialType m_TutorialType;

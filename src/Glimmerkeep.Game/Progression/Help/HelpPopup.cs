@@ -3,7 +3,9 @@ public sealed class HelpPopup : AnnouncedPopup
 {
     public HelpData m_Data = null!;
     public ScrollRectHelper m_ScrollHelper = null!;
-    public Node m_Content = null!, m_LeftArrow = null!, m_RightArrow = null!;
+    public Node m_Content = null!,
+        m_LeftArrow = null!,
+        m_RightArrow = null!;
 
     /// <summary>The template of a page, with a <see cref="PanelHelp"/>.</summary>
     public Node m_HelpPanel = null!;

@@ -42,7 +42,11 @@ public sealed partial class HudWindow
     public void OnDecorationOutDone()
     {
         // Something picked up while the panel slid away would be left hanging in the air.
-        foreach (var carried in Scene.All<InteractableDecoration>().Where(decoration => decoration.m_Dragging && Toyset.m_IsDraggingADeco))
+        foreach (
+            var carried in Scene
+                .All<InteractableDecoration>()
+                .Where(decoration => decoration.m_Dragging && Toyset.m_IsDraggingADeco)
+        )
             carried.EndDrag();
         CleanPanels();
         Toyset.ChangeInteractionState(InteractionState.Menu);
@@ -52,10 +56,15 @@ public sealed partial class HudWindow
     private void CreateDecorations()
     {
         CleanPanels();
-        var offered = DecorationData.Reference.m_Items.Where(row => !row.m_Persistant && row.m_Toysets.Contains(Toyset.CurrentToysetType));
+        var offered = DecorationData.Reference.m_Items.Where(row =>
+            !row.m_Persistant && row.m_Toysets.Contains(Toyset.CurrentToysetType)
+        );
         foreach (var row in offered.OrderBy(row => row.m_Cost))
         {
-            var panel = m_DecorationPanelPrefab.Node.Copy(m_DecorationScrollRect.Content.Node).Named($"DecorationPanel({row.m_UniqueID})").Get<PanelDecorationItem>();
+            var panel = m_DecorationPanelPrefab
+                .Node.Copy(m_DecorationScrollRect.Content.Node)
+                .Named($"DecorationPanel({row.m_UniqueID})")
+                .Get<PanelDecorationItem>();
             panel.InitPanel(row, m_DecorationScrollRect);
             m_Panels.Add(panel);
         }

@@ -3,11 +3,14 @@ using static KGM.ToysetManagement.ToysetManager;
 /// <summary>A toyset's buttons, meters and decoration panel, which follow what the player is doing.</summary>
 public sealed partial class HudWindow : BaseWindow
 {
-    public Node m_MainGroup = null!, m_GemCounter = null!, m_HappinessMeter = null!;
+    public Node m_MainGroup = null!,
+        m_GemCounter = null!,
+        m_HappinessMeter = null!;
     public EventButton m_BackButton = null!;
 
     /// <summary>Points off screen, with its tip up when unturned. Its picture follows it without turning.</summary>
-    public Node m_TrackingArrow = null!, m_ArrowVisual = null!;
+    public Node m_TrackingArrow = null!,
+        m_ArrowVisual = null!;
 
     /// <summary>Holds the request bubbles.</summary>
     public Node m_IndicatorParent = null!;
@@ -15,11 +18,16 @@ public sealed partial class HudWindow : BaseWindow
     /// <summary>The buttons that tutorials hide.</summary>
     public List<Node> m_HudWindowButtons = [];
 
-    public Node m_DecorationButton = null!, m_DiaryButton = null!, m_DecorationCloseButton = null!, m_FxTutoHappiness = null!;
-    public Node m_QueenHeadPivot = null!, m_QueenHead = null!;
+    public Node m_DecorationButton = null!,
+        m_DiaryButton = null!,
+        m_DecorationCloseButton = null!,
+        m_FxTutoHappiness = null!;
+    public Node m_QueenHeadPivot = null!,
+        m_QueenHead = null!;
     public Label m_Multilier = null!;
     public Image m_HapinnessGauge = null!;
-    public Action? m_OnDiaryFirstButtonClic, m_OnDecorationFirstButtonClic;
+    public Action? m_OnDiaryFirstButtonClic,
+        m_OnDecorationFirstButtonClic;
 
     private static ToysetManager Toyset => ToysetManager.Instance;
     private static Camera UICamera => WindowManager.Instance.UICamera;
@@ -61,7 +69,11 @@ public sealed partial class HudWindow : BaseWindow
 
     public override bool OnBackButton()
     {
-        if (!TutorialManager.IsTeaching(TutorialType.Decoration) && !WindowEnum.TransitionWindow.IsOpen && ToysetCamera.Instance.CurrentState != CameraState.FreeView)
+        if (
+            !TutorialManager.IsTeaching(TutorialType.Decoration)
+            && !WindowEnum.TransitionWindow.IsOpen
+            && ToysetCamera.Instance.CurrentState != CameraState.FreeView
+        )
             OnClickBack();
         return false;
     }

@@ -13,7 +13,8 @@ public sealed class ObjectiveData : ScriptableReference<ObjectiveData>
         public ToysetType m_Toyset;
 
         /// <summary>Text keys.</summary>
-        public string m_ObjectiveName = "", m_ObjectiveDescription = "";
+        public string m_ObjectiveName = "",
+            m_ObjectiveDescription = "";
 
         /// <summary>Counts towards the next toyset.</summary>
         public bool m_IsMandatory;

@@ -71,7 +71,11 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     private void UnlockAfter(ToysetType i_Toyset)
     {
         var (next, unlocks) = (i_Toyset + 1, SaveGame.Get<ToysetUnlockSave>());
-        if (next == ToysetType.Count || unlocks.IsAvailable(next) || ObjectivesOf(i_Toyset).Exists(row => row.m_IsMandatory && !IsCompleted(row.m_UniqueID)))
+        if (
+            next == ToysetType.Count
+            || unlocks.IsAvailable(next)
+            || ObjectivesOf(i_Toyset).Exists(row => row.m_IsMandatory && !IsCompleted(row.m_UniqueID))
+        )
             return;
         unlocks.m_Available[(int)next] = true;
         unlocks.Save();

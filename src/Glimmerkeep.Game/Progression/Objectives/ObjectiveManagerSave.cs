@@ -14,7 +14,9 @@ public sealed class ObjectiveManagerSave : BaseSave
     }
 
     public bool AreAllMandatoryGlimmerkeepQuestsComplete() =>
-        ObjectiveData.Reference.m_Items.Count(row => row is { m_IsMandatory: true, m_Toyset: ToysetType.Glimmerkeep } && IsCompleted(row.m_UniqueID)) > 5;
+        ObjectiveData.Reference.m_Items.Count(row =>
+            row is { m_IsMandatory: true, m_Toyset: ToysetType.Glimmerkeep } && IsCompleted(row.m_UniqueID)
+        ) > 5;
 
     public override void Reset()
     {
@@ -23,7 +25,10 @@ public sealed class ObjectiveManagerSave : BaseSave
     }
 
     public override void Update() =>
-        m_Objectives = ObjectiveData.Reference.m_Items.ToDictionary(row => row.m_UniqueID, row => new ObjectiveSave { m_Completed = IsCompleted(row.m_UniqueID) });
+        m_Objectives = ObjectiveData.Reference.m_Items.ToDictionary(
+            row => row.m_UniqueID,
+            row => new ObjectiveSave { m_Completed = IsCompleted(row.m_UniqueID) }
+        );
 
     public override bool IsUsable() => m_Objectives != null;
 }

@@ -29,11 +29,17 @@ public sealed class CharacterBubble : Component
     /// <summary>The request last shown; it stays after the bubble has gone.</summary>
     public string CurrentRequestId { get; private set; } = "";
 
-    public bool Shows(string i_RequestId) => MySpawnedBubble != null && !MySpawnedBubble.IsEnding && CurrentRequestId == i_RequestId;
+    public bool Shows(string i_RequestId) =>
+        MySpawnedBubble != null && !MySpawnedBubble.IsEnding && CurrentRequestId == i_RequestId;
 
     public void Hold(RequestBubble i_Bubble, InteractableDecoration i_Decoration)
     {
-        (HasSpawned, MySpawnedBubble, CurrentRequestId, m_CurrentDecoration) = (true, i_Bubble, i_Bubble.RequestId, i_Decoration);
+        (HasSpawned, MySpawnedBubble, CurrentRequestId, m_CurrentDecoration) = (
+            true,
+            i_Bubble,
+            i_Bubble.RequestId,
+            i_Decoration
+        );
         ShowBubble();
     }
 
@@ -80,11 +86,14 @@ public sealed class CharacterBubble : Component
             return;
         var overhead = Node.Position + Vector3.Up;
         bubble.IsIndicator = RequestManager.Instance.IsOffScreen(overhead);
-        var viewport = bubble.IsIndicator ? RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS) : Camera.Main!.WorldToViewport(m_SpawnPoint.Position).XY;
+        var viewport = bubble.IsIndicator
+            ? RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS)
+            : Camera.Main!.WorldToViewport(m_SpawnPoint.Position).XY;
         var place = WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0);
 
         bubble.Node.Position = place;
-        bubble.Node.Angles = Vector3.Forward * (bubble.IsIndicator ? float.RadiansToDegrees(MathF.Atan2(place.Y, place.X)) - 180 : 0);
+        bubble.Node.Angles =
+            Vector3.Forward * (bubble.IsIndicator ? float.RadiansToDegrees(MathF.Atan2(place.Y, place.X)) - 180 : 0);
         bubble.Node.LocalScale = new Vector3(BUBBLE_SCALE);
     }
 

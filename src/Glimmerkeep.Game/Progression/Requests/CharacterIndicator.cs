@@ -11,7 +11,8 @@ public sealed class CharacterIndicator : Component
 
     private RequestBubble m_Interaction = null!;
 
-    public void Represent(RequestBubble i_Bubble, CharacterType i_Character) => (m_Interaction, m_Portrait.Sprite) = (i_Bubble, m_Portraits[(int)i_Character]);
+    public void Represent(RequestBubble i_Bubble, CharacterType i_Character) =>
+        (m_Interaction, m_Portrait.Sprite) = (i_Bubble, m_Portraits[(int)i_Character]);
 
     public void OnTap() => m_Interaction.OnTap();
 

@@ -5,8 +5,13 @@ public sealed class RequestBubble : Component
 {
     private const float CELEBRATION_TIME = 3;
 
-    public string m_TriggerHurry = "", m_TriggerFailed = "", m_TriggerOut = "", m_TriggerCompleted = "", m_TriggerOnGoing = "";
-    public Node m_BubbleVisual = null!, m_3DParent = null!;
+    public string m_TriggerHurry = "",
+        m_TriggerFailed = "",
+        m_TriggerOut = "",
+        m_TriggerCompleted = "",
+        m_TriggerOnGoing = "";
+    public Node m_BubbleVisual = null!,
+        m_3DParent = null!;
     public Node? m_FxFailed;
 
     /// <summary>Holds a <see cref="CharacterIndicator"/>.</summary>
@@ -70,7 +75,8 @@ public sealed class RequestBubble : Component
             RequestManager.Instance.RequestTimeOver(RequestId, m_SpawnInfo);
     }
 
-    public void PlayPoofSFX() => AudioManager.Instance.Play(AudioID_Global.toyset_global_requestbubble_completed_bubble_poof);
+    public void PlayPoofSFX() =>
+        AudioManager.Instance.Play(AudioID_Global.toyset_global_requestbubble_completed_bubble_poof);
 
     protected override void OnEnable()
     {

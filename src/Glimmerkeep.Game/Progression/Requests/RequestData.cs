@@ -21,6 +21,7 @@ public sealed class RequestData : ScriptableReference<RequestData>
         public bool m_IsMandatory;
 
         /// <summary>Seconds.</summary>
-        public float m_BubbleDuration, m_BubbleCoolDown;
+        public float m_BubbleDuration,
+            m_BubbleCoolDown;
     }
 }

@@ -13,17 +13,25 @@ public sealed partial class RequestManager
     public Action? m_OnObjectiveTrackDisabled;
 
     /// <summary>The slot of the selected character, if any.</summary>
-    public CharacterBubble? SelectedCharacter => InputManager.Instance.SelectedCharacter is Character character ? character.Bubble : null;
+    public CharacterBubble? SelectedCharacter =>
+        InputManager.Instance.SelectedCharacter is Character character ? character.Bubble : null;
 
-    private InteractableDecoration? TargetToTrack => SelectedCharacter is CharacterBubble slot ? slot.m_CurrentDecoration : null;
+    private InteractableDecoration? TargetToTrack =>
+        SelectedCharacter is CharacterBubble slot ? slot.m_CurrentDecoration : null;
 
     /// <summary>A point behind the camera counts as on screen.</summary>
     public bool IsOffScreen(Vector3 i_Position) =>
-        m_TrackingCamera.WorldToViewport(i_Position) is var point && point.Z > m_TrackingCamera.Near && (point.X is < 0 or > 1 || point.Y is < 0 or > 1);
+        m_TrackingCamera.WorldToViewport(i_Position) is var point
+        && point.Z > m_TrackingCamera.Near
+        && (point.X is < 0 or > 1 || point.Y is < 0 or > 1);
 
     /// <summary>The viewport point of a position, held inside the margins.</summary>
     public Vector2 TrackTarget(Vector3 i_Position, CameraMargins i_Margins) =>
-        Vector2.Clamp(m_TrackingCamera.WorldToViewport(i_Position).XY, new(i_Margins.m_LeftX, i_Margins.m_BottomY), new(i_Margins.m_RightX, i_Margins.m_TopY));
+        Vector2.Clamp(
+            m_TrackingCamera.WorldToViewport(i_Position).XY,
+            new(i_Margins.m_LeftX, i_Margins.m_BottomY),
+            new(i_Margins.m_RightX, i_Margins.m_TopY)
+        );
 
     public void ClickedRequestPointer()
     {

@@ -75,7 +75,10 @@ public sealed partial class RequestManager : Singleton<RequestManager>
     public bool RequestCompleted(CharacterType i_Character, string i_Request)
     {
         var slot = SlotOf(i_Character);
-        if (!slot.Shows(i_Request) || Requests[i_Request] is not { State: RequestState.Spawned or RequestState.InProgress } request)
+        if (
+            !slot.Shows(i_Request)
+            || Requests[i_Request] is not { State: RequestState.Spawned or RequestState.InProgress } request
+        )
             return false;
 
         request.State = RequestState.OnStandBy;
@@ -105,14 +108,25 @@ public sealed partial class RequestManager : Singleton<RequestManager>
     {
         foreach (var request in Requests.Values)
             request.UpdateStandByTimer();
-        if (IsCameraIntroDone && TutorialManager.Instance.IsToysetTutorialDone && m_BubbleSpawnPos.Find(slot => !slot.HasSpawned) is CharacterBubble free)
+        if (
+            IsCameraIntroDone
+            && TutorialManager.Instance.IsToysetTutorialDone
+            && m_BubbleSpawnPos.Find(slot => !slot.HasSpawned) is CharacterBubble free
+        )
             Run(StartSpawningTimer(ToysetManager.Instance.CurrentToysetType, free));
         TrackSelectedRequest();
     }
 
-    private CharacterBubble SlotOf(CharacterType i_Character) => m_BubbleSpawnPos.First(slot => slot.m_CharacterImOn == i_Character);
+    private CharacterBubble SlotOf(CharacterType i_Character) =>
+        m_BubbleSpawnPos.First(slot => slot.m_CharacterImOn == i_Character);
 
-    private void Advance(CharacterBubble i_Slot, string i_Id, RequestState i_From, RequestState i_To, BubbleState i_Bubble)
+    private void Advance(
+        CharacterBubble i_Slot,
+        string i_Id,
+        RequestState i_From,
+        RequestState i_To,
+        BubbleState i_Bubble
+    )
     {
         if (!i_Slot.Shows(i_Id) || Requests[i_Id].State != i_From)
             return;

@@ -6,12 +6,18 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public TutorialData m_TutorialData = null!;
 
     /// <summary>What a tap may do.</summary>
-    public bool m_CanMoveNirel, m_CanSelectDecoration, m_CanSelectNirel;
+    public bool m_CanMoveNirel,
+        m_CanSelectDecoration,
+        m_CanSelectNirel;
 
     public bool m_CanDragRabbit;
-    public bool m_IsFirstDecorationDraggedAndDropped, m_IsSecondDecorationDraggedAndDropped;
-    public DecorationLocation? m_FirstRabbitDropId, m_SecondRabbitDropId;
-    public Action? m_OnThroneFirstSelection, m_OnDecorationFirstDrag, m_OnDecorationSecondDrag;
+    public bool m_IsFirstDecorationDraggedAndDropped,
+        m_IsSecondDecorationDraggedAndDropped;
+    public DecorationLocation? m_FirstRabbitDropId,
+        m_SecondRabbitDropId;
+    public Action? m_OnThroneFirstSelection,
+        m_OnDecorationFirstDrag,
+        m_OnDecorationSecondDrag;
 
     /// <summary>The HUD, once it has started.</summary>
     public HudWindow? GetHudwindow { get; private set; }
@@ -53,7 +59,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public List<string> GetTutorialTexte(TutorialType i_Type) => m_TutorialData.GetData(i_Type)!.GetTexts();
 
     public TutorialWindow GetTutorialWindow() =>
-        WindowEnum.TutorialWindow.IsOpen ? WindowEnum.TutorialWindow.Get<TutorialWindow>()! : WindowEnum.TutorialWindow.Open<TutorialWindow>();
+        WindowEnum.TutorialWindow.IsOpen
+            ? WindowEnum.TutorialWindow.Get<TutorialWindow>()!
+            : WindowEnum.TutorialWindow.Open<TutorialWindow>();
 
     /// <summary>Hides or shows the HUD's buttons; a HUD that is not there yet starts as last asked.</summary>
     public void LockHudWindow(bool i_LockIt)

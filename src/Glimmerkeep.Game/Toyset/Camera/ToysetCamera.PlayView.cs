@@ -17,7 +17,8 @@ public sealed partial class ToysetCamera
     public Vector3 m_Bounds;
     public float m_ZBoundDamper = 0.5f;
     public float m_MinZoomFreeView = 4;
-    public float m_MinZoomFocused = 4, m_MaxZoomFocused = 6;
+    public float m_MinZoomFocused = 4,
+        m_MaxZoomFocused = 6;
     public float m_ZoomSpeedFocused = 2;
     public float m_MoveSpeed = 1;
     public float m_DistancePosition = 5;
@@ -81,7 +82,8 @@ public sealed partial class ToysetCamera
         InputManager.Instance.m_OnScreenPositionDeltaChange -= MoveFocusView;
     }
 
-    private void EnableBoxes(bool i_Enable) => m_FocusedTarget.Enabled = m_FocusedTargetBoundingTrigger.Enabled = i_Enable;
+    private void EnableBoxes(bool i_Enable) =>
+        m_FocusedTarget.Enabled = m_FocusedTargetBoundingTrigger.Enabled = i_Enable;
 
     private void UpdateFocused()
     {
@@ -101,22 +103,37 @@ public sealed partial class ToysetCamera
 
     private void UpdateZoom(float i_Delta)
     {
-        if (i_Delta == 0 || CurrentState != CameraState.Focused || IsHeld(TutorialType.FirstRequest) || WindowManager.Instance.GetAllWindows().Length > 1)
+        if (
+            i_Delta == 0
+            || CurrentState != CameraState.Focused
+            || IsHeld(TutorialType.FirstRequest)
+            || WindowManager.Instance.GetAllWindows().Length > 1
+        )
             return;
         ForceRemoveTransition();
-        m_DistancePosition = Math.Clamp(m_DistancePosition + m_ZoomSpeedFocused * i_Delta, m_MinZoomFocused, m_MaxZoomFocused);
+        m_DistancePosition = Math.Clamp(
+            m_DistancePosition + m_ZoomSpeedFocused * i_Delta,
+            m_MinZoomFocused,
+            m_MaxZoomFocused
+        );
     }
 
     private void MoveFocusView(Vector2 i_Delta)
     {
-        if (i_Delta == Vector2.Zero || IsHeld(TutorialType.FirstRequest) || IsHeld(TutorialType.NirelsDiary) || IsHeld(TutorialType.Decoration))
+        if (
+            i_Delta == Vector2.Zero
+            || IsHeld(TutorialType.FirstRequest)
+            || IsHeld(TutorialType.NirelsDiary)
+            || IsHeld(TutorialType.Decoration)
+        )
             return;
         ForceRemoveTransition();
         Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
         CheckBoundingBox();
     }
 
-    private bool IsHeld(TutorialType i_ByTutorial) => m_CooldownBeforeCameraMoveable > 0 || TutorialManager.IsTeaching(i_ByTutorial);
+    private bool IsHeld(TutorialType i_ByTutorial) =>
+        m_CooldownBeforeCameraMoveable > 0 || TutorialManager.IsTeaching(i_ByTutorial);
 
     /// <summary>Where the camera stands, at the current zoom, to look along the view axis through a point.</summary>
     private Vector3 Zoomed(Vector3 i_Point)

@@ -24,7 +24,8 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
     public float m_FreeViewDistance = 7.5f;
     public float m_WaitTimeBeforeIntro = 1.2f;
     public float m_WaitTimeAfterIntro = 1;
-    public Node m_DressUpZoomInTarget = null!, m_DecorationsZoomInTarget = null!;
+    public Node m_DressUpZoomInTarget = null!,
+        m_DecorationsZoomInTarget = null!;
     public Node? m_LockOnTarget;
     public Action? m_OnIntroCompleted;
 
@@ -77,7 +78,8 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
         On(CameraState.Decorations, CallbackType.LATE_UPDATE, () => Follow(m_DecorationsZoomInTarget));
         On(CameraState.LockOnTarget, CallbackType.LATE_UPDATE, () => Follow(m_LockOnTarget!));
 
-        void On(CameraState state, CallbackType when, StateMachineCallback callback) => m_StateMachine.AddCallback((int)state, when, callback);
+        void On(CameraState state, CallbackType when, StateMachineCallback callback) =>
+            m_StateMachine.AddCallback((int)state, when, callback);
     }
 
     private IEnumerator<Wait> Intro()
@@ -110,7 +112,10 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
         RequestManager.Instance.IsCameraIntroDone = true;
         m_OnIntroCompleted?.Invoke();
         var tutorials = TutorialManager.Instance;
-        if (tutorials.IsTutorialDone(TutorialType.Decoration) && (ActiveScene.IsMainToyset || tutorials.IsTutorialDone(TutorialType.Thornarch)))
+        if (
+            tutorials.IsTutorialDone(TutorialType.Decoration)
+            && (ActiveScene.IsMainToyset || tutorials.IsTutorialDone(TutorialType.Thornarch))
+        )
             tutorials.LockHudWindow(false);
         if (CurrentState == CameraState.FreeView)
             ChangeState(CameraState.Focused);

@@ -96,7 +96,8 @@ public sealed partial class Character
     private static NavmeshJumpTarget? JumpTargetAt(Vector3 i_Point) =>
         ToysetManager.Instance.Toyset.AllJumpTarget.Find(target => IsAt(target, i_Point));
 
-    private static bool IsAt(NavmeshJumpTarget i_Target, Vector3 i_Point) => Vector3.Distance(i_Target.Node.Position, i_Point) < STAIR_MARKER_REACH;
+    private static bool IsAt(NavmeshJumpTarget i_Target, Vector3 i_Point) =>
+        Vector3.Distance(i_Target.Node.Position, i_Point) < STAIR_MARKER_REACH;
 
     private void EnableAgent(bool i_Enable)
     {
@@ -106,7 +107,10 @@ public sealed partial class Character
 
     private void CheckPositionIntegrityAfterDecoPlaced(InteractableDecoration i_Decoration)
     {
-        if (Floors.NearestPoint(Node.Position) is { } nearest && Vector3.Distance(nearest, Node.Position) > ARRIVAL_DISTANCE)
+        if (
+            Floors.NearestPoint(Node.Position) is { } nearest
+            && Vector3.Distance(nearest, Node.Position) > ARRIVAL_DISTANCE
+        )
             Agent.Warp(i_Decoration.m_TargetPosition.Position);
         m_OnPathComplete?.Invoke(this);
     }

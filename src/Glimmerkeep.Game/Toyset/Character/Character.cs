@@ -10,9 +10,12 @@ public sealed partial class Character : Component
 
     public CharacterType m_CharacterType;
     public Animator m_Animator = null!;
-    public float m_IdleBreakerMinTime = 5, m_IdleBreakerMaxTime = 10;
-    public Node m_DisapearFX = null!, m_FXSelectedVisual = null!;
-    public string m_OnCharacterSelectedSFX = "", m_OnIdleYawnSFX = "";
+    public float m_IdleBreakerMinTime = 5,
+        m_IdleBreakerMaxTime = 10;
+    public Node m_DisapearFX = null!,
+        m_FXSelectedVisual = null!;
+    public string m_OnCharacterSelectedSFX = "",
+        m_OnIdleYawnSFX = "";
 
     public string m_WalkParameter = nameof(CharacterAnimationData.Walk);
     public string m_IdleParameter = nameof(CharacterAnimationData.Idle);
@@ -28,7 +31,8 @@ public sealed partial class Character : Component
     private Node m_SelectedVisual = null!;
     private Node? m_CurrentDisapearFX;
 
-    public event Action? m_OnJumpAnimationFirstStage, m_OnJumpAnimationCompleted;
+    public event Action? m_OnJumpAnimationFirstStage,
+        m_OnJumpAnimationCompleted;
 
     public Animator Animator => m_Animator;
     public Walker Agent => Node.Get<Walker>();
@@ -61,7 +65,12 @@ public sealed partial class Character : Component
         InputManager.Instance.m_OnCursorPositionChange += UpdatePosition;
         m_SelectedVisual.Active = true;
         Say(m_OnCharacterSelectedSFX);
-        AudioManager.Instance.Play(CurrentBubble != null ? AudioID_Global.toyset_global_character_selected_request : AudioID_Global.toyset_global_character_selected, Node);
+        AudioManager.Instance.Play(
+            CurrentBubble != null
+                ? AudioID_Global.toyset_global_character_selected_request
+                : AudioID_Global.toyset_global_character_selected,
+            Node
+        );
     }
 
     public void OnDeselect()
@@ -129,7 +138,10 @@ public sealed partial class Character : Component
             return;
         }
 
-        Show(i_State == InteractionState.Menu || (i_State == InteractionState.Dressup && m_CharacterType == CharacterType.Nirel));
+        Show(
+            i_State == InteractionState.Menu
+                || (i_State == InteractionState.Dressup && m_CharacterType == CharacterType.Nirel)
+        );
         RequestManager.Instance.FreezeAllBubbles(i_State != InteractionState.Menu);
         if (i_State == InteractionState.Menu)
             Agent.Enabled = true;

@@ -18,9 +18,12 @@ public sealed class DecorationLocation : Component
     public Animator Animator { get; private set; } = null!;
 
     public InteractableDecoration? CurrentDecoration =>
-        Node.Children.Select(child => child.Find<InteractableDecoration>()).FirstOrDefault(decoration => decoration != null);
+        Node
+            .Children.Select(child => child.Find<InteractableDecoration>())
+            .FirstOrDefault(decoration => decoration != null);
 
-    public bool Accepts(InteractableDecoration i_Decoration) => m_DroppableDecors.Contains(i_Decoration.Data.m_UniqueID);
+    public bool Accepts(InteractableDecoration i_Decoration) =>
+        m_DroppableDecors.Contains(i_Decoration.Data.m_UniqueID);
 
     public void OnConfirmDone() => Animator.Node.Active = false;
 

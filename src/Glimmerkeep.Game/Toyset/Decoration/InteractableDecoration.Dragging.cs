@@ -77,7 +77,11 @@ public partial class InteractableDecoration
         CurrentPointerData = i_Pointer;
         Toyset.CurrentDecorationPlacementObject = this;
         m_PickUp = Run(PickUp(i_Pointer));
-        if (isTaught && tutorials.m_IsFirstDecorationDraggedAndDropped && !tutorials.m_IsSecondDecorationDraggedAndDropped)
+        if (
+            isTaught
+            && tutorials.m_IsFirstDecorationDraggedAndDropped
+            && !tutorials.m_IsSecondDecorationDraggedAndDropped
+        )
             tutorials.m_OnDecorationSecondDrag?.Invoke();
     }
 

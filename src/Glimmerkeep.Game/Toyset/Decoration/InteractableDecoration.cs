@@ -18,12 +18,17 @@ public partial class InteractableDecoration : Component
     public float m_FxYOffset;
 
     /// <summary>The request that it serves, unless one of the other two is given for that toyset.</summary>
-    public string m_Request = "", m_RequestToysetTwo = "", m_RequestToysetThree = "";
+    public string m_Request = "",
+        m_RequestToysetTwo = "",
+        m_RequestToysetThree = "";
 
-    public string m_ObtainedObjectiveID = "", m_PlacedObjectiveID = "", m_InteractedObjectiveID = "";
+    public string m_ObtainedObjectiveID = "",
+        m_PlacedObjectiveID = "",
+        m_InteractedObjectiveID = "";
 
     /// <summary>The character's triggers.</summary>
-    public string m_RelatedAnimationTrigger = "", m_CelebrateTrigger = "";
+    public string m_RelatedAnimationTrigger = "",
+        m_CelebrateTrigger = "";
 
     public Animator? m_DecorationAnimator;
     public int m_DecorationTrigger = -1;
@@ -53,7 +58,8 @@ public partial class InteractableDecoration : Component
         ToysetManager.Instance.m_OnStateChange += OnStateChange;
     }
 
-    public IconInfo? GetIconInfo(IconInfo.Usage i_Usage) => Node.Components.OfType<IconInfo>().FirstOrDefault(icon => icon.m_Usage == i_Usage);
+    public IconInfo? GetIconInfo(IconInfo.Usage i_Usage) =>
+        Node.Components.OfType<IconInfo>().FirstOrDefault(icon => icon.m_Usage == i_Usage);
 
     public void RegisterToRequestManager(bool i_Register)
     {
@@ -108,7 +114,11 @@ public partial class InteractableDecoration : Component
     {
         m_Ongoing = false;
         var isFulfilled = RequestManager.Instance.RequestCompleted(i_Character.m_CharacterType, Request);
-        if (IsHeroine(i_Character) && ToysetManager.Instance.CurrentState == InteractionState.Dressup && !m_ForceInteract)
+        if (
+            IsHeroine(i_Character)
+            && ToysetManager.Instance.CurrentState == InteractionState.Dressup
+            && !m_ForceInteract
+        )
             return;
 
         if (isFulfilled)
@@ -183,7 +193,8 @@ public partial class InteractableDecoration : Component
         Run(Rotate(i_Character));
     }
 
-    private bool IsOnSpot(Character i_Character, float within) => Vector3.Distance(i_Character.Node.Position, m_TargetPosition.Position) < within;
+    private bool IsOnSpot(Character i_Character, float within) =>
+        Vector3.Distance(i_Character.Node.Position, m_TargetPosition.Position) < within;
 
     private IEnumerator<Wait> Rotate(Character i_Character)
     {
@@ -191,7 +202,11 @@ public partial class InteractableDecoration : Component
         var (figure, wanted) = (i_Character.Node, m_TargetPosition.Angles.Y);
         while (true)
         {
-            var left = float.MoveTowards(float.Turn(wanted, figure.Angles.Y), 0, CharacterBaseState.TURN_SPEED * Clock.Delta);
+            var left = float.MoveTowards(
+                float.Turn(wanted, figure.Angles.Y),
+                0,
+                CharacterBaseState.TURN_SPEED * Clock.Delta
+            );
             figure.Angles = figure.Angles.WithY(wanted + left);
             if (MathF.Abs(left) <= m_RotationAcceptedThreshold)
                 break;

@@ -15,5 +15,6 @@ public sealed class DressController : Component
             robe.Active = i == i_Robe;
     }
 
-    protected override void OnStart() => SetRobe(m_ForcedRobe != -1 ? m_ForcedRobe : SaveGame.Get<CharacterSave>().CurrentDress);
+    protected override void OnStart() =>
+        SetRobe(m_ForcedRobe != -1 ? m_ForcedRobe : SaveGame.Get<CharacterSave>().CurrentDress);
 }

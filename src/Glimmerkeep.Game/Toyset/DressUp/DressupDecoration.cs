@@ -14,7 +14,8 @@ public sealed class DressupDecoration : InteractableDecoration
 
     private DraggableRobe m_CurrentRobe = null!;
 
-    public static Character Nirel => ToysetManager.Instance.GetCharacterObjectByID(CharacterType.Nirel)!.Get<Character>();
+    public static Character Nirel =>
+        ToysetManager.Instance.GetCharacterObjectByID(CharacterType.Nirel)!.Get<Character>();
 
     public void ChangeRobe(DraggableRobe i_Robe)
     {

@@ -12,14 +12,20 @@ public sealed class FingerInput : Component, IPointerDown, IPointerUp, IPointerC
     private float m_DownTime;
     private PointerEvent? m_PointerData;
 
-    public event Action<PointerEvent>? Tap_Evt, Down_Evt, Up_Evt, BeginDrag_Evt, Drag_Evt, EndDrag_Evt;
+    public event Action<PointerEvent>? Tap_Evt,
+        Down_Evt,
+        Up_Evt,
+        BeginDrag_Evt,
+        Drag_Evt,
+        EndDrag_Evt;
 
     /// <summary>Raised in every frame of a press.</summary>
     public event Action<PointerEvent>? Press_Evt;
 
     /// <summary>Whether a click whose press began at a game time was short and still enough.</summary>
     public static bool IsTap(PointerEvent i_Click, float i_DownTime) =>
-        Vector2.DistanceSquared(i_Click.Position, i_Click.PressPosition) <= MaxTapDistance && Clock.Time - i_DownTime <= MaxTapTime;
+        Vector2.DistanceSquared(i_Click.Position, i_Click.PressPosition) <= MaxTapDistance
+        && Clock.Time - i_DownTime <= MaxTapTime;
 
     public void OnPointerDown(PointerEvent i_Pointer)
     {
@@ -35,7 +41,8 @@ public sealed class FingerInput : Component, IPointerDown, IPointerUp, IPointerC
         Raise(Up_Evt, i_Pointer);
     }
 
-    public void OnPointerClick(PointerEvent i_Pointer) => Raise(IsTap(i_Pointer, m_DownTime) ? Tap_Evt : null, i_Pointer);
+    public void OnPointerClick(PointerEvent i_Pointer) =>
+        Raise(IsTap(i_Pointer, m_DownTime) ? Tap_Evt : null, i_Pointer);
 
     public void OnBeginDrag(PointerEvent i_Pointer) => Raise(BeginDrag_Evt, i_Pointer);
 

@@ -5,7 +5,10 @@ public sealed partial class InputManager
     private const float RAY_LENGTH = 1000;
 
     public Node m_DestinationFX = null!;
-    public LayerMask m_RaycastMask, m_RaycastMaskCharacter, m_RaycastMaskDecoration, m_FloorLayerMask;
+    public LayerMask m_RaycastMask,
+        m_RaycastMaskCharacter,
+        m_RaycastMaskDecoration,
+        m_FloorLayerMask;
 
     /// <summary>A point on the floor has been tapped; the selected character listens.</summary>
     public Action<Vector3>? m_OnCursorPositionChange;
@@ -29,7 +32,8 @@ public sealed partial class InputManager
     private string SelectedRequest => SelectedCharacter == null ? "" : SelectedCharacter.Bubble.CurrentRequestId;
 
     /// <summary>The nearest thing under a pixel.</summary>
-    public static Hit? CastFrom(Vector2 i_Position, LayerMask i_Mask) => Cast.Ray(Camera.Main!.RayThrough(i_Position), RAY_LENGTH, i_Mask);
+    public static Hit? CastFrom(Vector2 i_Position, LayerMask i_Mask) =>
+        Cast.Ray(Camera.Main!.RayThrough(i_Position), RAY_LENGTH, i_Mask);
 
     /// <summary>Decides what a tap means, favouring characters with a wish and the decoration that grants it.</summary>
     public void UpdateSelection(Vector2 i_Position)
@@ -37,7 +41,10 @@ public sealed partial class InputManager
         if (CutsceneManager.Instance.IsCustcenePlaying || !RequestManager.Instance.IsCameraIntroDone)
             return;
         var hits = CollectHits(i_Position).OrderBy(hit => hit.Distance).ToList();
-        var others = hits.Select(hit => hit.Node.Find<Character>()).OfType<Character>().Where(character => character != SelectedCharacter).ToList();
+        var others = hits.Select(hit => hit.Node.Find<Character>())
+            .OfType<Character>()
+            .Where(character => character != SelectedCharacter)
+            .ToList();
 
         foreach (var hit in hits)
         {
@@ -47,7 +54,11 @@ public sealed partial class InputManager
                 SendTo(decoration, hit.Point);
                 return;
             }
-            if (hit.Node.Find<Character>() is Character character && others.Contains(character) && (HasBubble(character) || !others.Exists(HasBubble)))
+            if (
+                hit.Node.Find<Character>() is Character character
+                && others.Contains(character)
+                && (HasBubble(character) || !others.Exists(HasBubble))
+            )
             {
                 SelectedCharacter = character;
                 return;
@@ -62,7 +73,9 @@ public sealed partial class InputManager
     private IEnumerable<Hit> CollectHits(Vector2 i_Position)
     {
         var tutorials = TutorialManager.Instance;
-        List<Hit?> hits = tutorials.m_CanMoveNirel ? [CastFrom(i_Position, m_RaycastMask), CastFrom(i_Position, m_FloorLayerMask)] : [];
+        List<Hit?> hits = tutorials.m_CanMoveNirel
+            ? [CastFrom(i_Position, m_RaycastMask), CastFrom(i_Position, m_FloorLayerMask)]
+            : [];
 
         if (tutorials.m_CanSelectDecoration && CastFrom(i_Position, m_RaycastMaskDecoration) is { } hit)
         {
@@ -73,7 +86,9 @@ public sealed partial class InputManager
                 tutorials.m_OnThroneFirstSelection?.Invoke();
         }
 
-        var characters = tutorials.m_CanSelectNirel ? Cast.RayAll(Camera.Main!.RayThrough(i_Position), RAY_LENGTH, m_RaycastMaskCharacter) : [];
+        var characters = tutorials.m_CanSelectNirel
+            ? Cast.RayAll(Camera.Main!.RayThrough(i_Position), RAY_LENGTH, m_RaycastMaskCharacter)
+            : [];
         return hits.OfType<Hit>().Concat(characters);
     }
 

@@ -11,7 +11,8 @@ public sealed partial class ToysetManager
     public float m_DistanceCharacterTooCloseToSpawn = 0.3f;
 
     /// <summary>Where the heroine and the Queen wait for the first tutorial.</summary>
-    public Node? m_NirelSpawn, m_QueenSpawn;
+    public Node? m_NirelSpawn,
+        m_QueenSpawn;
 
     private readonly List<Character> m_Characters = [];
 
@@ -19,7 +20,10 @@ public sealed partial class ToysetManager
         m_SpawnedCharacters.GetValueOrDefault(CurrentToysetType) ?? (m_SpawnedCharacters[CurrentToysetType] = []);
 
     public Node? GetCharacterObjectByID(CharacterType i_Type) =>
-        m_Characters.Where(character => character.m_CharacterType == i_Type).Select(character => character.Node).FirstOrDefault();
+        m_Characters
+            .Where(character => character.m_CharacterType == i_Type)
+            .Select(character => character.Node)
+            .FirstOrDefault();
 
     public void SaveCharacterPositions()
     {
@@ -32,21 +36,25 @@ public sealed partial class ToysetManager
 
     /// <summary>The nearest free one on the same floor, else on any floor, else simply the nearest.</summary>
     public Node GetClosestSpawner(Vector3 i_Position) =>
-        m_Toyset.Spawners
-            .OrderBy(spawner =>
+        m_Toyset
+            .Spawners.OrderBy(spawner =>
                 IsCharacterCloseToThisSpawner(spawner.Position) ? 2
                 : MathF.Abs(spawner.Position.Y - i_Position.Y) > m_DistanceCharacterTooCloseToSpawn ? 1
-                : 0)
+                : 0
+            )
             .ThenBy(spawner => Vector3.Distance(spawner.Position, i_Position))
             .First();
 
     public bool IsCharacterCloseToThisSpawner(Vector3 i_Position) =>
-        m_Characters.Exists(character => Vector3.Distance(character.Node.Position, i_Position) < m_DistanceCharacterTooCloseToSpawn);
+        m_Characters.Exists(character =>
+            Vector3.Distance(character.Node.Position, i_Position) < m_DistanceCharacterTooCloseToSpawn
+        );
 
     private void SpawnCharacters()
     {
         var awaitsCave = ActiveScene.Is(SceneEnum.Fernhollow) && !TutorialManager.Instance.IsToysetTutorialDone;
-        var free = m_Toyset.Spawners.Select(spawner => spawner.Position)
+        var free = m_Toyset
+            .Spawners.Select(spawner => spawner.Position)
             .Where(point => Remembered.Values.All(taken => Vector3.Distance(taken, point) >= REMEMBERED_CLEARANCE))
             .ToList();
         Dice.Shuffle(free);
@@ -62,7 +70,10 @@ public sealed partial class ToysetManager
 
     private Vector3? FixedPlaceOf(CharacterType i_Type)
     {
-        var mark = i_Type == CharacterType.Nirel ? m_NirelSpawn : i_Type == CharacterType.Queen ? m_QueenSpawn : null;
+        var mark =
+            i_Type == CharacterType.Nirel ? m_NirelSpawn
+            : i_Type == CharacterType.Queen ? m_QueenSpawn
+            : null;
         if (mark != null && TutorialManager.IsTeaching(TutorialType.FirstRequest))
             return mark.Position;
         return Remembered.TryGetValue(i_Type, out var position) ? position : null;

@@ -34,7 +34,8 @@ public sealed partial class ToysetManager
         }
     }
 
-    public static InteractableDecoration? GetDecorationInHierarchy(Node i_Node) => i_Node.FindInParents<InteractableDecoration>();
+    public static InteractableDecoration? GetDecorationInHierarchy(Node i_Node) =>
+        i_Node.FindInParents<InteractableDecoration>();
 
     public bool IsDecorationUnlocked(string i_Id) => DecorationSave.m_DecorationUnlocked.GetValueOrDefault(i_Id);
 
@@ -58,7 +59,8 @@ public sealed partial class ToysetManager
 
     /// <summary>The location under the pointer that carries a decoration.</summary>
     public DecorationLocation? CheckIfOverDecoration(InteractableDecoration i_Decoration) =>
-        i_Decoration.CurrentPointerData is { } pointer && InputManager.CastFrom(pointer.Position, i_Decoration.RaycastMask) is { } hit
+        i_Decoration.CurrentPointerData is { } pointer
+        && InputManager.CastFrom(pointer.Position, i_Decoration.RaycastMask) is { } hit
             ? hit.Node.Find<DecorationLocation>()
             : null;
 
@@ -137,7 +139,10 @@ public sealed partial class ToysetManager
             return false;
         }
 
-        var target = i_Location != null && MayDrop(i_Decoration, i_Location) ? i_Location : GetDecorationLocationByID(i_Decoration.m_LocationID);
+        var target =
+            i_Location != null && MayDrop(i_Decoration, i_Location)
+                ? i_Location
+                : GetDecorationLocationByID(i_Decoration.m_LocationID);
         if (target == null)
             return false;
         if (target.CurrentDecoration is InteractableDecoration replaced && replaced != i_Decoration)
@@ -154,7 +159,8 @@ public sealed partial class ToysetManager
     private bool MayDrop(InteractableDecoration i_Decoration, DecorationLocation i_Location) =>
         TutorialIDFocus == ""
             ? i_Location.Accepts(i_Decoration)
-            : i_Location == TutorialManager.Instance.m_FirstRabbitDropId || i_Location == TutorialManager.Instance.m_SecondRabbitDropId;
+            : i_Location == TutorialManager.Instance.m_FirstRabbitDropId
+                || i_Location == TutorialManager.Instance.m_SecondRabbitDropId;
 
     private IEnumerator<Wait> AnnounceDrop(InteractableDecoration i_Decoration)
     {

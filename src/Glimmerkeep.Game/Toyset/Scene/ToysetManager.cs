@@ -82,7 +82,9 @@ public sealed partial class ToysetManager : Singleton<ToysetManager>
             var location = GetDecorationLocationByID(guid);
             if (location == null || DecorationData.Reference.GetData(id) is not { } row || !IsDecorationUnlocked(id))
                 continue;
-            var decoration = row.m_Prefab.Copy(location.Node.Position, location.Node.Rotation, location.Node).FindInChildren<InteractableDecoration>()!;
+            var decoration = row
+                .m_Prefab.Copy(location.Node.Position, location.Node.Rotation, location.Node)
+                .FindInChildren<InteractableDecoration>()!;
             decoration.Init(row);
             decoration.m_LocationID = guid;
             if (!row.m_Persistant)

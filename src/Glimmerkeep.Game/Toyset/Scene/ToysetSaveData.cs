@@ -20,7 +20,10 @@ public abstract class ToysetSaveData : BaseSave
     public void AddMissingLocations()
     {
         foreach (var location in ToysetManager.Instance.Toyset.AllDecorationLocations)
-            m_DecorationLink.TryAdd(location.m_UniqueGUID, location.m_ForceSpawn ? location.m_DroppableDecors.FirstOrDefault("") : "");
+            m_DecorationLink.TryAdd(
+                location.m_UniqueGUID,
+                location.m_ForceSpawn ? location.m_DroppableDecors.FirstOrDefault("") : ""
+            );
     }
 
     public override bool IsUsable() => m_DecorationLink != null && !m_DecorationLink.ContainsValue(null!);

@@ -5,12 +5,14 @@ public sealed class ToysetBox : Component
 
     public ToysetType m_Toyset;
     public Animator m_Animator = null!;
-    public int m_LockTrigger, m_IdleTrigger;
+    public int m_LockTrigger,
+        m_IdleTrigger;
 
     /// <summary>The opened toyset's miniature. The box in the unlock popup has none.</summary>
     public Node? m_ObjectToActivate;
 
-    public string m_OnIdleBoxMoveSFX = "", m_OnLockedBoxClickSFX = "";
+    public string m_OnIdleBoxMoveSFX = "",
+        m_OnLockedBoxClickSFX = "";
 
     private AudioEventInterface? m_IdleBoxMoveSFX;
 
@@ -77,7 +79,9 @@ public sealed class ToysetBox : Component
     {
         yield return Wait.While(() => WindowEnum.TransitionWindow.IsOpen);
         yield return Wait.Until(() => SaveGame.Get<FlowSave>().IsWatched(CutsceneManager.Cutscene.Intro));
-        yield return Wait.While(() => CutsceneManager.Instance.IsCustcenePlaying || WindowEnum.Popup_UnlockedContent.IsOpen);
+        yield return Wait.While(() =>
+            CutsceneManager.Instance.IsCustcenePlaying || WindowEnum.Popup_UnlockedContent.IsOpen
+        );
         Node.Get<FXSpawner>().Enabled = true;
     }
 }

@@ -14,11 +14,14 @@ public sealed class ToysetSelectorWindow : BaseWindow
     private bool m_IsLevelSelected;
 
     private static ToysetSelectorUnlockHandler Boxes => ToysetSelectorUnlockHandler.Instance;
-    private static bool IsStatueOpen => MinigameManager.Instance.NumberOfPickaxe > 0 || SaveGame.Get<IceStatueSave>().m_ActivatedParts.Contains(true);
+    private static bool IsStatueOpen =>
+        MinigameManager.Instance.NumberOfPickaxe > 0 || SaveGame.Get<IceStatueSave>().m_ActivatedParts.Contains(true);
 
     /// <summary>Not before the intro has played, nor during any story.</summary>
     private static bool CanSelectToyset =>
-        SaveGame.Get<FlowSave>().IsWatched(Cutscene.Intro) && !CutsceneManager.Instance.IsCustcenePlaying && !WindowEnum.Popup_Diary.IsOpen;
+        SaveGame.Get<FlowSave>().IsWatched(Cutscene.Intro)
+        && !CutsceneManager.Instance.IsCustcenePlaying
+        && !WindowEnum.Popup_Diary.IsOpen;
 
     public void OnSelectToyClicked(int i_Button)
     {
@@ -27,7 +30,9 @@ public sealed class ToysetSelectorWindow : BaseWindow
         if (i_Button == ICE_STATUE)
         {
             if (IsStatueOpen)
-                Leave(() => Utilities.LoadSceneWithUI(SceneEnum.IceStatue, WindowEnum.IceScultureWindow, m_RemoveScreenDelay));
+                Leave(() =>
+                    Utilities.LoadSceneWithUI(SceneEnum.IceStatue, WindowEnum.IceScultureWindow, m_RemoveScreenDelay)
+                );
         }
         else if (Boxes.Save.IsUnboxed((ToysetType)i_Button))
             Leave(() => Utilities.LoadToyset(((ToysetType)i_Button).ToScene()));

@@ -12,7 +12,9 @@ public sealed class ToysetUnlockHandler : Singleton<ToysetUnlockHandler>
     private static ToysetUnlockSave Save => SaveGame.Get<ToysetUnlockSave>();
 
     public static CutsceneManager.Cutscene StoryOf(ToysetType i_Toyset) =>
-        i_Toyset == ToysetType.Thornarch ? CutsceneManager.Cutscene.ThornarchUnlocking : CutsceneManager.Cutscene.FernhollowUnlocking;
+        i_Toyset == ToysetType.Thornarch
+            ? CutsceneManager.Cutscene.ThornarchUnlocking
+            : CutsceneManager.Cutscene.FernhollowUnlocking;
 
     public bool HasPopupBeenShown(ToysetType i_Toyset) => Save.m_HasPopupBeenShown[(int)i_Toyset];
 
@@ -23,9 +25,15 @@ public sealed class ToysetUnlockHandler : Singleton<ToysetUnlockHandler>
             Run(Announce(i_Toyset));
         else if (ActiveScene.Is(SceneEnum.WatchTower))
             Run(Announce(i_Toyset, () => ActiveScene.IsMainToyset));
-        else if (ActiveScene.Is(SceneEnum.Nurture) && ObjectiveManager.Instance.IsCompleted(m_NutureSecondPetObjectiveId))
+        else if (
+            ActiveScene.Is(SceneEnum.Nurture) && ObjectiveManager.Instance.IsCompleted(m_NutureSecondPetObjectiveId)
+        )
             Run(Announce(i_Toyset, IsInEarlyToyset));
-        else if (ActiveScene.Is(SceneEnum.Nurture) || ActiveScene.Is(SceneEnum.FlyingPhoenix) || ActiveScene.Is(SceneEnum.NirelAdventure))
+        else if (
+            ActiveScene.Is(SceneEnum.Nurture)
+            || ActiveScene.Is(SceneEnum.FlyingPhoenix)
+            || ActiveScene.Is(SceneEnum.NirelAdventure)
+        )
             Run(Announce(i_Toyset, () => ActiveScene.Is(SceneEnum.IceStatue), IsInSelector));
     }
 
@@ -63,7 +71,9 @@ public sealed class ToysetUnlockHandler : Singleton<ToysetUnlockHandler>
         LoadingWindow.WaitForWindowClose(() =>
         {
             if (!HasPopupBeenShown(i_Toyset))
-                WindowEnum.Popup_UnlockedContent.Open<UnlockedContentPopup>().SetInfoPopup(m_Toysets[(int)i_Toyset], "", true, (int)i_Toyset);
+                WindowEnum
+                    .Popup_UnlockedContent.Open<UnlockedContentPopup>()
+                    .SetInfoPopup(m_Toysets[(int)i_Toyset], "", true, (int)i_Toyset);
         });
     }
 }

@@ -12,7 +12,12 @@ public sealed class ToysetUnlockSave : BaseSave
 
     public bool AwaitsUnboxing(ToysetType i_Toyset) => IsAvailable(i_Toyset) && !IsUnboxed(i_Toyset);
 
-    public override void Reset() => (m_Unboxed, m_Available, m_HasPopupBeenShown) = ([false, false, false], [true, false, false], [true, false, false]);
+    public override void Reset() =>
+        (m_Unboxed, m_Available, m_HasPopupBeenShown) = (
+            [false, false, false],
+            [true, false, false],
+            [true, false, false]
+        );
 
     /// <summary>Rebuilds a record from before toysets came in boxes.</summary>
     public override void Update()
@@ -24,5 +29,7 @@ public sealed class ToysetUnlockSave : BaseSave
         m_Available[1] = SaveGame.Get<ObjectiveManagerSave>().AreAllMandatoryGlimmerkeepQuestsComplete();
     }
 
-    public override bool IsUsable() => m_Unboxed == null || new[] { m_Unboxed, m_Available, m_HasPopupBeenShown }.All(flags => flags?.Count == (int)ToysetType.Count);
+    public override bool IsUsable() =>
+        m_Unboxed == null
+        || new[] { m_Unboxed, m_Available, m_HasPopupBeenShown }.All(flags => flags?.Count == (int)ToysetType.Count);
 }

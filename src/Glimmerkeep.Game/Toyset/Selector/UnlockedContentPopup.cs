@@ -5,7 +5,8 @@ public sealed class UnlockedContentPopup : AnnouncedPopup
 
     private static Action<UnlockedContentPopup>? m_LoadedCallback;
 
-    public Label m_TitleLabel = null!, m_MessageLabel = null!;
+    public Label m_TitleLabel = null!,
+        m_MessageLabel = null!;
     public TextLocalizer m_Localizer = null!;
     public Node m_ObjectParent = null!;
 
@@ -39,7 +40,10 @@ public sealed class UnlockedContentPopup : AnnouncedPopup
             m_MessageLabel.Text = LocEnum.id_Tuto_Unlock_Thornarch1.GetString();
         }
         else
-            m_MessageLabel.Text = string.Format(LocEnum.id_Unlock_New_Item_Desc.GetString(), LocEnum.GetValue(CHARACTER_ID_PREFIX + i_Name)!.GetString());
+            m_MessageLabel.Text = string.Format(
+                LocEnum.id_Unlock_New_Item_Desc.GetString(),
+                LocEnum.GetValue(CHARACTER_ID_PREFIX + i_Name)!.GetString()
+            );
 
         if (i_Template.Copy(Vector3.Zero, Quaternion.Identity).Find<IconInfo>() is IconInfo icon)
             icon.Apply(m_ObjectParent);

@@ -66,6 +66,8 @@ public sealed class DecorationTutorial : ScriptedTutorial
     {
         var camera = ToysetCamera.Instance;
         camera.m_DistancePosition = camera.m_MinZoomFreeView;
-        camera.ChangeCameraTarget(Scene.Find<TelescopeDecoration>()!.Node.Position + Vector3.Down * TELESCOPE_VIEW_DROP);
+        camera.ChangeCameraTarget(
+            Scene.Find<TelescopeDecoration>()!.Node.Position + Vector3.Down * TELESCOPE_VIEW_DROP
+        );
     }
 }

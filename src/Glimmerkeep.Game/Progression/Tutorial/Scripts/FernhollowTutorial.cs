@@ -6,11 +6,16 @@ public sealed class FernhollowTutorial : ScriptedTutorial
     public const string STEP_PREFIX = "FernhollowAccess_";
 
     /// <summary>Both get every step's trigger; one of them calls <see cref="OnAnimeDone"/> at the end of each awaited move.</summary>
-    public Animator m_Key = null!, m_Cave = null!;
+    public Animator m_Key = null!,
+        m_Cave = null!;
 
-    public Node m_Rock = null!, m_NormalView = null!, m_BirdView = null!;
-    public FxData m_Lock1Fx = null!, m_Lock2Fx = null!;
-    public string m_AudioFernhollowKeyToKeyhole = "", m_AudioFernhollowKeyLastRotation = "";
+    public Node m_Rock = null!,
+        m_NormalView = null!,
+        m_BirdView = null!;
+    public FxData m_Lock1Fx = null!,
+        m_Lock2Fx = null!;
+    public string m_AudioFernhollowKeyToKeyhole = "",
+        m_AudioFernhollowKeyLastRotation = "";
 
     protected override TutorialType Type => TutorialType.Fernhollow;
 
@@ -103,7 +108,9 @@ public sealed class FernhollowTutorial : ScriptedTutorial
         yield return NextStep();
         yield return Wait.For(Move(keyhole, "Turn05", nameof(AudioID_Global.toyset_fernhollow_platform_rotates)));
         yield return NextStep();
-        yield return Wait.For(Move(keyhole, "Turn06_OUT02", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation)));
+        yield return Wait.For(
+            Move(keyhole, "Turn06_OUT02", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation))
+        );
         m_Lock2Fx.Trigger("Unlock");
         AudioManager.Instance.Play(m_AudioFernhollowKeyLastRotation);
         AudioManager.Instance.Play(AudioID_Global.toyset_fernhollow_key_endsequence);
@@ -130,7 +137,8 @@ public sealed class FernhollowTutorial : ScriptedTutorial
     /// <summary>A lock's effect, which is there only while the tutorial runs.</summary>
     public sealed class FxData
     {
-        public Node m_Template = null!, m_Parent = null!;
+        public Node m_Template = null!,
+            m_Parent = null!;
 
         private Animator m_Animator = null!;
 

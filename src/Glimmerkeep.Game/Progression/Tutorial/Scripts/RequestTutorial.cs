@@ -14,7 +14,9 @@ public sealed class RequestTutorial : ScriptedTutorial
         yield return UntilReady();
         TakeWindow();
         ToysetCamera.Instance.ChangeCameraTarget(Node.Position);
-        yield return Wait.Until(() => Vector3.Distance(ToysetCamera.Instance.Node.Position, Node.Position) <= CAMERA_NEAR_ENOUGH);
+        yield return Wait.Until(() =>
+            Vector3.Distance(ToysetCamera.Instance.Node.Position, Node.Position) <= CAMERA_NEAR_ENOUGH
+        );
 
         Hud.m_FxTutoHappiness.Active = true;
         Say(0, i_ShowButton: true);

@@ -36,7 +36,8 @@ public abstract class ScriptedTutorial : Component
         };
     }
 
-    protected void Say(int i_Text, bool i_ShowButton) => Window.SetMessageBoxText(Tutorials.GetTutorialTexte(Type)[i_Text], i_ShowButton);
+    protected void Say(int i_Text, bool i_ShowButton) =>
+        Window.SetMessageBoxText(Tutorials.GetTutorialTexte(Type)[i_Text], i_ShowButton);
 
     /// <summary>Waits for the window's counter to go up from where it stands.</summary>
     protected Wait NextStep()
@@ -46,5 +47,9 @@ public abstract class ScriptedTutorial : Component
     }
 
     protected static Wait UntilReady(TutorialType? i_After = null) =>
-        Wait.Until(() => Tutorials.IsHudEnabled && ToysetCamera.Instance.CurrentState == CameraState.Focused && (i_After == null || Tutorials.IsTutorialDone(i_After.Value)));
+        Wait.Until(() =>
+            Tutorials.IsHudEnabled
+            && ToysetCamera.Instance.CurrentState == CameraState.Focused
+            && (i_After == null || Tutorials.IsTutorialDone(i_After.Value))
+        );
 }

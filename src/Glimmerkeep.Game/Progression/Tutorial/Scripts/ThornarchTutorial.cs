@@ -3,7 +3,8 @@ namespace KGM.Tutorial;
 /// <summary>The Queen's bracelet appears, flies to the gate's lock and opens it in three taps. It rides on this component's node.</summary>
 public sealed class ThornarchTutorial : ScriptedTutorial
 {
-    private const int MOVE_TO_LOCK = 0, TAPPED = 4;
+    private const int MOVE_TO_LOCK = 0,
+        TAPPED = 4;
     private const int TURNS = 3;
 
     public Node m_BraceletObj = null!;
@@ -20,7 +21,8 @@ public sealed class ThornarchTutorial : ScriptedTutorial
 
     public Animator m_GatesAnimator = null!;
     public string m_OpenGates = "";
-    public Node m_ToysetPosition = null!, m_LockOnBraceletTarget = null!;
+    public Node m_ToysetPosition = null!,
+        m_LockOnBraceletTarget = null!;
 
     protected override TutorialType Type => TutorialType.Thornarch;
 
@@ -100,5 +102,6 @@ public sealed class ThornarchTutorial : ScriptedTutorial
     }
 
     private bool IsBraceletTapped() =>
-        Touches.All is [{ Phase: TouchPhase.Began } touch, ..] && InputManager.CastFrom(touch.Position, m_RayCastMask) is { Node.Tag: "Bracelet" };
+        Touches.All is [{ Phase: TouchPhase.Began } touch, ..]
+        && InputManager.CastFrom(touch.Position, m_RayCastMask) is { Node.Tag: "Bracelet" };
 }

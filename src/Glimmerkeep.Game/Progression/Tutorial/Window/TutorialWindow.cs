@@ -5,14 +5,22 @@ public sealed class TutorialWindow : BaseWindow
 {
     public const string HAND_TAP = "TapDown";
 
-    public Node m_MyWindow = null!, m_Hand = null!, m_MessageBox = null!, m_BtnMessageBox = null!, m_BtnSkip = null!;
+    public Node m_MyWindow = null!,
+        m_Hand = null!,
+        m_MessageBox = null!,
+        m_BtnMessageBox = null!,
+        m_BtnSkip = null!;
     public Label m_TxtMessageBox = null!;
-    public Node m_FxBracelet = null!, m_BraceletLight = null!, m_ImgBlocker = null!, m_FernhollowKey = null!;
+    public Node m_FxBracelet = null!,
+        m_BraceletLight = null!,
+        m_ImgBlocker = null!,
+        m_FernhollowKey = null!;
 
     /// <summary>The placeholders, each of which keeps itself over its thing.</summary>
     public Dictionary<MovementDestination, Node> m_Destinations = [];
 
-    public string m_AudioTutoWindowIn = "", m_AudioTutoWindowOut = "";
+    public string m_AudioTutoWindowIn = "",
+        m_AudioTutoWindowOut = "";
 
     /// <summary>Raised before the skip is recorded.</summary>
     public Action? m_OnTutorialSkip;
@@ -49,7 +57,9 @@ public sealed class TutorialWindow : BaseWindow
     public void AnimateHand(HandActions i_Action)
     {
         StopHandSfx();
-        m_HandSfx = AudioManager.Instance.Play(i_Action == HandActions.TapDrag ? AudioID_Global.ui_tutorial_dragging : AudioID_Global.ui_tutorial_pointing);
+        m_HandSfx = AudioManager.Instance.Play(
+            i_Action == HandActions.TapDrag ? AudioID_Global.ui_tutorial_dragging : AudioID_Global.ui_tutorial_pointing
+        );
         m_Hand.Get<Animator>().SetTrigger(i_Action == HandActions.Tap ? HAND_TAP : i_Action.ToString());
     }
 

@@ -28,7 +28,10 @@ public sealed class DecorationScrollHelper : Component, IPointerDown, IPointerCl
     {
         if (m_Panel == null)
             return;
-        if (TutorialManager.IsTeaching(TutorialType.Decoration) && !TutorialManager.Instance.m_IsFirstDecorationDraggedAndDropped)
+        if (
+            TutorialManager.IsTeaching(TutorialType.Decoration)
+            && !TutorialManager.Instance.m_IsFirstDecorationDraggedAndDropped
+        )
             TutorialManager.Instance.m_OnDecorationFirstDrag?.Invoke();
         m_Panel.Drag(i_Pointer);
     }

@@ -19,7 +19,11 @@ public sealed class IconInfo : Component
     public static InteractableDecoration Show(DecorationData.Data i_Row, Usage i_Usage, Node i_Anchor)
     {
         var decoration = i_Row.m_Prefab.Copy(Vector3.Zero, Quaternion.Identity).Get<InteractableDecoration>();
-        decoration.Node.DeleteAllComponentsExcept([typeof(MeshRenderer), typeof(InteractableDecoration), typeof(IconInfo)]);
+        decoration.Node.DeleteAllComponentsExcept([
+            typeof(MeshRenderer),
+            typeof(InteractableDecoration),
+            typeof(IconInfo),
+        ]);
         decoration.Enabled = false;
         if (decoration.GetIconInfo(i_Usage) is IconInfo icon)
             icon.Apply(i_Anchor);

@@ -10,8 +10,12 @@ public sealed class PanelDecorationItem : Component
 
     private static readonly Vector3 DRAG_TILT = new(0, 30, 10);
 
-    public Node m_Icon = null!, m_NotEnoughtGems = null!, m_PNL_Buy = null!, m_BuyFX = null!;
-    public Label m_Gems = null!, m_NotEnoughtGemsLabel = null!;
+    public Node m_Icon = null!,
+        m_NotEnoughtGems = null!,
+        m_PNL_Buy = null!,
+        m_BuyFX = null!;
+    public Label m_Gems = null!,
+        m_NotEnoughtGemsLabel = null!;
     public EventButton m_ButtonBuy = null!;
 
     /// <summary>What the icon is made of while the decoration stands in the scene.</summary>
@@ -28,7 +32,8 @@ public sealed class PanelDecorationItem : Component
     private bool IsOwned => Toyset.IsDecorationUnlocked(Data.m_UniqueID);
     private bool IsPlaced => Toyset.IsDecorationPlaced(Data.m_UniqueID);
     private bool IsAffordable => CrystalGemsManager.Instance.CurrentAmountOfGems >= Data.m_Cost;
-    private bool IsTaught => Data.m_UniqueID == TUTORIAL_DECORATION && TutorialManager.IsTeaching(TutorialType.Decoration);
+    private bool IsTaught =>
+        Data.m_UniqueID == TUTORIAL_DECORATION && TutorialManager.IsTeaching(TutorialType.Decoration);
 
     public void InitPanel(DecorationData.Data i_Data, ScrollView i_ScrollRect)
     {
@@ -80,7 +85,12 @@ public sealed class PanelDecorationItem : Component
     /// <returns>Whether a copy is being carried.</returns>
     public bool Drag(PointerEvent i_Pointer)
     {
-        if (m_3DObject == null && IsOwned && !IsPlaced && MathF.Abs(i_Pointer.Delta.X) > MathF.Abs(i_Pointer.Delta.Y) + SIDEWAYS_BIAS)
+        if (
+            m_3DObject == null
+            && IsOwned
+            && !IsPlaced
+            && MathF.Abs(i_Pointer.Delta.X) > MathF.Abs(i_Pointer.Delta.Y) + SIDEWAYS_BIAS
+        )
             m_3DObject = PullOut(i_Pointer);
         if (m_3DObject == null)
             return false;
@@ -124,7 +134,10 @@ public sealed class PanelDecorationItem : Component
     private InteractableDecoration PullOut(PointerEvent i_Pointer)
     {
         AudioManager.Instance.Play(Toyset.m_AudioDecorativeItemSnapToFinger);
-        var copy = Data.m_Prefab.Copy(Camera.Main!.Node.Position, Quaternion.Euler(m_PanelObject.Node.Angles + DRAG_TILT));
+        var copy = Data.m_Prefab.Copy(
+            Camera.Main!.Node.Position,
+            Quaternion.Euler(m_PanelObject.Node.Angles + DRAG_TILT)
+        );
         Toyset.m_OnDecorationPickedup?.Invoke();
         copy.LocalScale *= Data.m_DraggedScale;
 
@@ -136,5 +149,6 @@ public sealed class PanelDecorationItem : Component
         return decoration;
     }
 
-    private void OnVisibilityChangeCallback() => AudioManager.Instance.Play(AudioID_Global.ui_decorativeitem_menu_scroll);
+    private void OnVisibilityChangeCallback() =>
+        AudioManager.Instance.Play(AudioID_Global.ui_decorativeitem_menu_scroll);
 }

@@ -2,7 +2,8 @@
 public sealed class RecycleBin : Component, IPointerEnter, IPointerExit
 {
     public Animator m_Animator = null!;
-    public int m_OverParameter, m_DeleteParameter;
+    public int m_OverParameter,
+        m_DeleteParameter;
 
     private readonly HashSet<int> m_Pointers = [];
 
