@@ -9,7 +9,7 @@ public class WindowTests
     public void WindowsStackByLayerThenAgeAndTheBackKeyClosesOnlyTheTopPopup() =>
         PlainWindows.Run(world =>
         {
-            var (older, newer, menu) = (Popup_Diary.Open(), Popup_Diary.Open(), HudWindow.Open());
+            var (older, newer, menu) = (Popup_Diary.Open(), Popup_Diary.Open(), WindowEnum.HudWindow.Open());
             Assert.Equal([menu.Node, older.Node, newer.Node], menu.Node.Parent!.Children);
             Assert.Equal([80, 40, 0], menu.Node.Parent.Children.Select(node => node.LocalPosition.Z));
 
@@ -20,7 +20,10 @@ public class WindowTests
                 world.Run(2);
                 Assert.Equal(left, WindowManager.Instance.GetAllWindows());
             }
-            Assert.Contains("Window GoWindow was not found", Assert.ThrowsAny<Exception>(GoWindow.Open).Message);
+            Assert.Contains(
+                "Window GoWindow was not found",
+                Assert.ThrowsAny<Exception>(WindowEnum.GoWindow.Open).Message
+            );
         });
 
     [Theory]
