@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Launch;
+using Glimmerkeep.Content.Minigames;
 using QVL.Scene;
 
 namespace Glimmerkeep.Content;
@@ -17,6 +18,9 @@ public static class GameCatalog
         };
         catalog.AddScene(SceneEnum.ApplicationLauncher.Name, Launcher.Build);
         catalog.AddScene(SceneEnum.Navigation.Name, () => []);
+        catalog.AddScene(SceneEnum.NirelAdventure.Name, PathScene.Build);
+        catalog.AddScene(SceneEnum.FlyingPhoenix.Name, FlightScene.Build);
+        catalog.AddScene(SceneEnum.TreasureHunt.Name, HuntScene.Build);
         LanguageFiles.AddTo(catalog);
         return catalog;
     }

@@ -16,7 +16,7 @@ internal static class Troll
     public const string IceBlock = nameof(IceBlock);
 
     private static readonly Noggin Fur = new(0.46f, 0.44f, 0.42f);
-    private static readonly Color Blue = Color.Hex(0x4FA3F2);
+    public static readonly Color Blue = Color.Hex(0x4FA3F2);
 
     public static readonly Model Model = new Model(nameof(Troll)).Add(Rig());
 

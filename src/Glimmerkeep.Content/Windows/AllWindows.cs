@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Windows.FrontEnd;
 using QVL.Window;
 
@@ -21,6 +22,16 @@ internal static class AllWindows
                 Notices.AcceptDownload(),
                 Notices.Preloading(),
                 SnowWinds.Build(),
+                LevelSelector.Build(),
+                PictureTutorial.Build(),
+                Countdowns.ThreeTwoOne(),
+                Countdowns.Go(),
+                PauseMenu.Build(),
+                Results.Win(),
+                Results.Loss(),
+                PathWindow.Build(),
+                FlightGauges.Build(),
+                HuntWindow.Build(),
             ],
         };
 }

@@ -1,0 +1,54 @@
+using Glimmerkeep.Content.Sound;
+using KGM.SnowTreasureHunt;
+
+namespace Glimmerkeep.Content.Minigames;
+
+/// <summary>The treasure hunt's scene.</summary>
+internal static class HuntScene
+{
+    /// <summary>The height at which the pointer meets the garden: half way down the snow.</summary>
+    private const float FloorHeight = Snowfield.Depth / 2;
+
+    private static readonly Model Marker = new Model(nameof(Marker))
+        .Shaded(0)
+        .Add(Shape.Ring(0.5f, 0.09f, 24).Paint(Palette.Gold).Glowing(0.6f));
+
+    public static IEnumerable<Node> Build()
+    {
+        var level = new SnowTreasureLevel
+        {
+            m_LevelsTemplate = HuntLevels.All,
+            m_TreasureChestPrefab = BuriedChest.Build(),
+            m_YetiPrefab = SleepingYeti.Build(),
+            m_FakeSnow = SnowGarden.ThinSnow.ToNode().At(SnowGarden.Middle),
+            m_Flowers = SnowGarden.Lawn.ToNode().At(SnowGarden.Middle).Inactive(),
+            m_Level3Objective = "HUNT3",
+            m_Level6Objective = "HUNT6",
+        };
+        var focus = SnowGarden.Middle + new Vector3(0, 0, -0.2f);
+        return
+        [
+            new Node("Hunt").With(level, new MinigameTutorialHelper { m_TutorialType = TutorialType.ExploringWithTobrin }),
+            new Node("Camera").Tagged(Camera.MainTag).At(focus + new Vector3(0, 15.6f, -15.2f)).LookingAt(focus).With(new Camera { FieldOfView = 30 }),
+            Snowfield.Build(),
+            level.m_FakeSnow,
+            level.m_Flowers,
+            SnowGarden.Build(),
+            new Node(nameof(TerrainInput)).At(SnowGarden.Middle.WithY(FloorHeight - 0.5f)).OnLayer(GameLayer.Floor).With(new BoxCollider { Size = new(80, 1, 80) }, new TerrainInput()),
+            Handle(),
+            Digger.Build().At(6, SnowMelter.FIXED_HEIGHT, 1),
+            SceneSounds.TreasureHunt(),
+        ];
+    }
+
+    /// <summary>Its ring lies on the snow.</summary>
+    private static Node Handle() =>
+        new Node(nameof(SnowHandle))
+            .With(new SnowHandle())
+            .Holding(
+                Marker
+                    .ToNode()
+                    .At(0, Snowfield.Depth + Snowfield.Ripple - SnowHandle.FIXED_HEIGHT)
+                    .With(ClipPlayer.Of(Clip.Loop("Pulse", 1).Scale(Clip.Self, 1 + Curve.Wave(0.08f, 1))))
+            );
+}
