@@ -26,7 +26,14 @@ internal static class Winter
     public static Shape BerryBush(int seed) =>
         Plants.Bush(Needles)
         + Drift(0.28f, 0.12f, seed).Scaled(1, 1, 1.4f).At(0, 0.27f)
-        + Shape.Scatter(9, seed, chance => Shape.Ball(0.028f, 6).At(chance.Direction(0) * new Vector3(0.26f, 0.1f, 0.19f)).At(0, 0.12f)).Paint(Palette.Rose).Glossy();
+        + Shape
+            .Scatter(
+                9,
+                seed,
+                chance => Shape.Ball(0.028f, 6).At(chance.Direction(0) * new Vector3(0.26f, 0.1f, 0.19f)).At(0, 0.12f)
+            )
+            .Paint(Palette.Rose)
+            .Glossy();
 
     /// <summary>1.4 high.</summary>
     public static Shape Snowman() =>
@@ -44,8 +51,15 @@ internal static class Winter
     /// <summary>Round and striped, 1.9 across.</summary>
     public static Shape Tent() =>
         Shape.Of(
-            Shape.Each(12, i => Gore().PaintEvenly(i % 2 == 0 ? Palette.Ember : Palette.Cream).Turned(y: i * 30)).Glowing(0.2f),
-            Shape.Extruded(Outline.Arch(0.55f, 0.72f), 0.2f).Turned(x: 10).At(0, 0, -0.88f).Paint(Palette.Gold, Palette.Lamplight).Glowing(),
+            Shape
+                .Each(12, i => Gore().PaintEvenly(i % 2 == 0 ? Palette.Ember : Palette.Cream).Turned(y: i * 30))
+                .Glowing(0.2f),
+            Shape
+                .Extruded(Outline.Arch(0.55f, 0.72f), 0.2f)
+                .Turned(x: 10)
+                .At(0, 0, -0.88f)
+                .Paint(Palette.Gold, Palette.Lamplight)
+                .Glowing(),
             Masonry.Pennant(Palette.Teal).Scaled(1.6f).At(0, 1.5f)
         );
 
@@ -53,14 +67,27 @@ internal static class Winter
         Shape.Of(
             Minerals.Rock(0.26f).At(0, 0, 0.45f).Around(9),
             Shape.Rod(new(0, 0.05f, 0.32f), new(0, 0.2f, 0), 0.06f).Around(5).Paint(Palette.Wood),
-            Shape.Egg(0.38f, 0.62f, 0.6f, 10).At(0, 0.42f).Paint(Palette.Lamplight, Palette.Ember).Glowing().Swaying(0.08f)
+            Shape
+                .Egg(0.38f, 0.62f, 0.6f, 10)
+                .At(0, 0.42f)
+                .Paint(Palette.Lamplight, Palette.Ember)
+                .Glowing()
+                .Swaying(0.08f)
         );
 
     /// <summary>A log cabin under a thick cap of snow, 2.2 wide.</summary>
     public static Shape Cabin()
     {
-        var log = Shape.Rod(new(-1, 0, 0), new(1, 0, 0), 0.13f, sides: 8).At(0, 0.55f, -0.85f).Row(5, Vector3.Up * 0.22f);
-        var slope = (Shape.Box(1.55f, 0.1f, 2.3f).Paint(Palette.Rose) + Shape.Box(1.5f, 0.24f, 2.2f, 0.11f).At(0, 0.07f).Paint(Palette.Snow).Matte()).At(0.7f, 0).Turned(z: -36);
+        var log = Shape
+            .Rod(new(-1, 0, 0), new(1, 0, 0), 0.13f, sides: 8)
+            .At(0, 0.55f, -0.85f)
+            .Row(5, Vector3.Up * 0.22f);
+        var slope = (
+            Shape.Box(1.55f, 0.1f, 2.3f).Paint(Palette.Rose)
+            + Shape.Box(1.5f, 0.24f, 2.2f, 0.11f).At(0, 0.07f).Paint(Palette.Snow).Matte()
+        )
+            .At(0.7f, 0)
+            .Turned(z: -36);
         return Shape.Of(
             log.Around(4).Paint(Palette.Wood.Lighter(0.1f)),
             Shape.Extruded([new(-0.95f, 0), new(0.95f, 0), new(0, 0.72f)], 1.8f).At(0, 1.05f).Paint(Palette.Cream),
@@ -75,8 +102,12 @@ internal static class Winter
     public static Shape Fence(float length, float height)
     {
         var count = (int)(length / 0.6f);
-        var post = Shape.Cylinder(0.13f, height, 0.03f, 8).Paint(Palette.Wood.Lighter(0.12f)) + Shape.Ellipsoid(0.33f, 0.22f, 0.33f, 8).At(0, height + 0.03f).Paint(Palette.Snow);
-        var rail = Shape.Rod(Vector3.Left * length / 2, Vector3.Right * length / 2, 0.055f, sides: 6).Paint(Palette.Rose);
+        var post =
+            Shape.Cylinder(0.13f, height, 0.03f, 8).Paint(Palette.Wood.Lighter(0.12f))
+            + Shape.Ellipsoid(0.33f, 0.22f, 0.33f, 8).At(0, height + 0.03f).Paint(Palette.Snow);
+        var rail = Shape
+            .Rod(Vector3.Left * length / 2, Vector3.Right * length / 2, 0.055f, sides: 6)
+            .Paint(Palette.Rose);
         return post.Row(count + 1, Vector3.Right * length / count) + rail.At(0, height - 0.16f);
     }
 
@@ -84,6 +115,12 @@ internal static class Winter
         Shape.Sheet(
             2,
             5,
-            (u, v) => Quaternion.Euler(0, -u * 30, 0) * new Vector3(0, v * 1.55f, -(v < 0.4f ? 0.95f - v * 0.3f : 0.83f * MathF.Pow((1.01f - v) / 0.61f, 1.3f)))
+            (u, v) =>
+                Quaternion.Euler(0, -u * 30, 0)
+                * new Vector3(
+                    0,
+                    v * 1.55f,
+                    -(v < 0.4f ? 0.95f - v * 0.3f : 0.83f * MathF.Pow((1.01f - v) / 0.61f, 1.3f))
+                )
         );
 }

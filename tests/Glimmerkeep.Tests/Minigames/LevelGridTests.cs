@@ -14,7 +14,9 @@ public sealed class LevelGridTests
     [InlineData("# nothing", "line 1: there is no grid")]
     public void AMalformedGridNamesItsFileAndLine(string text, string complaint)
     {
-        var fault = Assert.Throws<InvalidDataException>(() => HuntLevels.From(new("Hunt9.txt", text, HuntLevels.Legend)));
+        var fault = Assert.Throws<InvalidDataException>(() =>
+            HuntLevels.From(new("Hunt9.txt", text, HuntLevels.Legend))
+        );
         Assert.StartsWith($"Hunt9.txt, {complaint}", fault.Message);
     }
 

@@ -24,7 +24,14 @@ internal static class Countryside
 
     private static readonly Model HighClouds = new Model(nameof(HighClouds))
         .Shaded(0)
-        .Add(Wisp(1, 9).At(-62, 40), Wisp(2, 6).At(-18, 24), Wisp(3, 10).At(28, 47), Wisp(4, 7).At(74, 30), Wisp(5, 5).At(-84, 17), Wisp(6, 4).At(46, 9, -6));
+        .Add(
+            Wisp(1, 9).At(-62, 40),
+            Wisp(2, 6).At(-18, 24),
+            Wisp(3, 10).At(28, 47),
+            Wisp(4, 7).At(74, 30),
+            Wisp(5, 5).At(-84, 17),
+            Wisp(6, 4).At(46, 9, -6)
+        );
 
     public static Node Build(FlyingPhoenixManager manager) =>
         new Node(nameof(Countryside))
@@ -32,8 +39,13 @@ internal static class Countryside
             .Holding(
                 Scrolling(Meadow, BackgroundType.Ground, GROUND_X_LIMIT, MeadowWidth, 3.2f, manager).At(0, -6.6f, 9),
                 Scrolling(Woods, BackgroundType.Trees, TREES_X_LIMIT, WoodsWidth, 2.6f, manager).At(0, -10.4f, 22),
-                Scrolling(Range, BackgroundType.Mountain, MOUNTAIN_X_LIMIT, RangeWidth, 0.8f, manager).At(0, -21, 56).Scaled(2.2f),
-                HighClouds.ToNode().At(0, 0, 100).With(ClipPlayer.Of(Clip.Loop("Drift", 120).Move(Clip.Self, x: Curve.Wave(-14, 120)))),
+                Scrolling(Range, BackgroundType.Mountain, MOUNTAIN_X_LIMIT, RangeWidth, 0.8f, manager)
+                    .At(0, -21, 56)
+                    .Scaled(2.2f),
+                HighClouds
+                    .ToNode()
+                    .At(0, 0, 100)
+                    .With(ClipPlayer.Of(Clip.Loop("Drift", 120).Move(Clip.Self, x: Curve.Wave(-14, 120)))),
                 Sun().At(34, 6, 110),
                 Breeze().At(10, 1.5f, 1.5f)
             );
@@ -55,7 +67,14 @@ internal static class Countryside
         };
 
     /// <summary>Two pieces end to end, placed so that the one at the limit has just left the view.</summary>
-    private static Node Scrolling(Model piece, BackgroundType type, float limit, float width, float speed, FlyingPhoenixManager manager)
+    private static Node Scrolling(
+        Model piece,
+        BackgroundType type,
+        float limit,
+        float width,
+        float speed,
+        FlyingPhoenixManager manager
+    )
     {
         return new Node($"{type}").Holding(new Node("Track").At(-limit - width, 0).Holding(Placed(1), Placed(2)));
 
@@ -75,7 +94,13 @@ internal static class Countryside
     }
 
     private static Model Piece(string name, float width, Func<int, Shape> hill) =>
-        new Model(name).Shaded(0).Add(Enumerable.Range(0, Hills).Select(i => hill(i).Joint($"Hill{i}", Vector3.Right * ((i + 0.5f) / Hills - 0.5f) * width)));
+        new Model(name)
+            .Shaded(0)
+            .Add(
+                Enumerable
+                    .Range(0, Hills)
+                    .Select(i => hill(i).Joint($"Hill{i}", Vector3.Right * ((i + 0.5f) / Hills - 0.5f) * width))
+            );
 
     private static Shape Pasture(int i)
     {
@@ -83,12 +108,16 @@ internal static class Countryside
         var landmark = (i % 3) switch
         {
             0 => Cottage(i == 0 ? Palette.Rose : Palette.Teal).Scaled(1.15f),
-            1 => Plants.Tree(i == 1 ? Palette.Blossom : Plants.Foliage, i == 1 ? Palette.Snow : Palette.Ember, i).Scaled(1.7f),
+            1 => Plants
+                .Tree(i == 1 ? Palette.Blossom : Plants.Foliage, i == 1 ? Palette.Snow : Palette.Ember, i)
+                .Scaled(1.7f),
             _ => Masonry.Tower(0.42f, 1.4f, i == 2 ? Palette.Violet : Palette.Rose, i),
         };
         return Shape
             .Of(
-                hill.Build(point => Land.Turf(Color.Mix(Grass, Palette.Meadow, i % 2), point * 0.6f).Darker(0.4f - point.Y * 0.17f)),
+                hill.Build(point =>
+                    Land.Turf(Color.Mix(Grass, Palette.Meadow, i % 2), point * 0.6f).Darker(0.4f - point.Y * 0.17f)
+                ),
                 landmark.At(hill.On(0.05f, -0.1f)),
                 Plants.Bush(Plants.Foliage, Palette.Blossom, i).Scaled(2).At(hill.On(-0.2f, -0.3f)),
                 Plants.FarTree(Palette.Leaf).Scaled(1.3f).At(hill.On(0.34f, -0.05f)),
@@ -97,7 +126,12 @@ internal static class Countryside
                 Shape.Scatter(
                     16,
                     i,
-                    chance => Plants.Bloom(chance.Pick(Plants.Petals)).Scaled(2.8f).Turned(x: -50).At(hill.On(chance.Between(-0.5f, 0.5f), chance.Between(-0.8f, -0.4f)) + Vector3.Up * 0.12f)
+                    chance =>
+                        Plants
+                            .Bloom(chance.Pick(Plants.Petals))
+                            .Scaled(2.8f)
+                            .Turned(x: -50)
+                            .At(hill.On(chance.Between(-0.5f, 0.5f), chance.Between(-0.8f, -0.4f)) + Vector3.Up * 0.12f)
                 )
             )
             .At(0, 0, i % 2 * 1.2f);
@@ -111,7 +145,12 @@ internal static class Countryside
             i,
             chance =>
                 chance
-                    .Pick(Plants.FarTree(Woodland), Plants.FarTree(Palette.Leaf), Plants.FarTree(Color.Mix(Palette.Ember, Palette.Gold, 0.5f)), Plants.Fir(Woodland.Darker(0.15f), sides: 7))
+                    .Pick(
+                        Plants.FarTree(Woodland),
+                        Plants.FarTree(Palette.Leaf),
+                        Plants.FarTree(Color.Mix(Palette.Ember, Palette.Gold, 0.5f)),
+                        Plants.Fir(Woodland.Darker(0.15f), sides: 7)
+                    )
                     .Scaled(chance.Between(1.3f, 2))
                     .At(hill.On(chance.Between(-0.7f, 0.7f), chance.Between(-0.7f, 0)))
         );
@@ -124,10 +163,17 @@ internal static class Countryside
 
     private static Shape Peak(float radius, float height, int seed) =>
         Shape
-            .Lathe(Outline.Smooth([new(1.3f, -0.2f), new(0.8f, 0.2f), new(0.42f, 0.6f), new(0.14f, 0.93f), new(0, 1)], 4), 22)
+            .Lathe(
+                Outline.Smooth([new(1.3f, -0.2f), new(0.8f, 0.2f), new(0.42f, 0.6f), new(0.14f, 0.93f), new(0, 1)], 4),
+                22
+            )
             .Scaled(radius, height, radius * 0.5f)
             .Lumpy(0.45f, 2.6f, seed)
-            .Paint(point => point.Y + 0.45f * MathF.Sin(point.X * 2.6f) > height * 0.72f ? Palette.Snow : Color.Mix(Crag.Darker(0.15f), Crag.Lighter(0.15f), point.Y / height))
+            .Paint(point =>
+                point.Y + 0.45f * MathF.Sin(point.X * 2.6f) > height * 0.72f
+                    ? Palette.Snow
+                    : Color.Mix(Crag.Darker(0.15f), Crag.Lighter(0.15f), point.Y / height)
+            )
             .Matte();
 
     private static Shape Cottage(Color roof) =>
@@ -142,16 +188,39 @@ internal static class Countryside
         Shape.Of(
             Shape.Ellipsoid(0.62f, 0.46f, 0.44f, 12).Lumpy(0.04f, 0.14f).At(0, 0.38f).Paint(Palette.Snow).Matte(),
             Shape.Egg(0.2f, 0.26f, sides: 8).Turned(z: -110).At(0.36f, 0.44f, -0.05f).Paint(Palette.Ink.Lighter(0.2f)),
-            Shape.Rod(default, new(0, 0.25f, 0), 0.035f, sides: 5).At(0.15f, 0, -0.08f).Mirrored().Paint(Palette.Ink.Lighter(0.2f))
+            Shape
+                .Rod(default, new(0, 0.25f, 0), 0.035f, sides: 5)
+                .At(0.15f, 0, -0.08f)
+                .Mirrored()
+                .Paint(Palette.Ink.Lighter(0.2f))
         );
 
     private static Shape Wisp(int seed, float size) =>
-        Skies.Cloud(seed).Scaled(size * 1.5f, size * 0.55f, size * 0.5f).Paint(Color.Hex(0xFF9FB4), Color.Hex(0xFFF0E0)).Glowing();
+        Skies
+            .Cloud(seed)
+            .Scaled(size * 1.5f, size * 0.55f, size * 0.5f)
+            .Paint(Color.Hex(0xFF9FB4), Color.Hex(0xFFF0E0))
+            .Glowing();
 
     private static Node Sun() =>
         new Node(nameof(Sun)).Holding(
-            new Node("Glow").At(0, 0, 8).With(new SpriteRenderer { Sprite = Flourishes.Glow, Size = new(74), Color = Palette.Lamplight.Lighter(0.4f) }),
-            Shape.Ellipsoid(24, 24, 1, 32).Paint(Palette.Lamplight, Color.White).Glowing().Joint("Disc").Shaded(0).ToNode()
+            new Node("Glow")
+                .At(0, 0, 8)
+                .With(
+                    new SpriteRenderer
+                    {
+                        Sprite = Flourishes.Glow,
+                        Size = new(74),
+                        Color = Palette.Lamplight.Lighter(0.4f),
+                    }
+                ),
+            Shape
+                .Ellipsoid(24, 24, 1, 32)
+                .Paint(Palette.Lamplight, Color.White)
+                .Glowing()
+                .Joint("Disc")
+                .Shaded(0)
+                .ToNode()
         );
 
     /// <summary>Specks that stream past, for a sense of speed.</summary>
@@ -175,9 +244,14 @@ internal static class Countryside
     private sealed record Hill(float Width, float Height, float Depth)
     {
         public Shape Build(Func<Vector3, Color> paint) =>
-            Shape.Ellipsoid(Width * 2, Height * 2, Depth * 2, 36).Without(point => point.Y < -Height * 0.4f).Paint(paint).Matte();
+            Shape
+                .Ellipsoid(Width * 2, Height * 2, Depth * 2, 36)
+                .Without(point => point.Y < -Height * 0.4f)
+                .Paint(paint)
+                .Matte();
 
         /// <summary>The ground at shares, −1 to 1, of its width and depth.</summary>
-        public Vector3 On(float x, float z) => new(x * Width, MathF.Sqrt(1 - x * x - z * z) * Height - 0.06f, z * Depth);
+        public Vector3 On(float x, float z) =>
+            new(x * Width, MathF.Sqrt(1 - x * x - z * z) * Height - 0.06f, z * Depth);
     }
 }

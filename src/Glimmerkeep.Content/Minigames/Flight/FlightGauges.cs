@@ -19,11 +19,24 @@ internal static class FlightGauges
 
     public static Node Build()
     {
-        var window = new FlightWindow { m_TimerAnim = new Animator { Graph = Ticking }, m_TimerHurryTrigger = Hurry };
+        var window = new FlightWindow
+        {
+            m_TimerAnim = new Animator { Graph = Ticking },
+            m_TimerHurryTrigger = Hurry,
+        };
         var hurry = Labels.Plain(Hurry, 90, 60, TextStyle.Cheer with { Size = 48 }).At(26, 4).Inactive();
-        var clock = Meters.Counter("Clock", Icons.Clock, out window.m_TxtTimer, 180).Pinned(Anchor.Top, 0, -64).Holding(hurry).With(window.m_TimerAnim);
+        var clock = Meters
+            .Counter("Clock", Icons.Clock, out window.m_TxtTimer, 180)
+            .Pinned(Anchor.Top, 0, -64)
+            .Holding(hurry)
+            .With(window.m_TimerAnim);
         window.m_TxtTimerHurry = hurry.Get<Label>();
-        window.m_AllUiElements = [ActivityWindow.Gems(window, 270), clock, ActivityWindow.Pause(nameof(FlightWindow.OnPauseClicked))];
+        window.m_AllUiElements =
+        [
+            ActivityWindow.Gems(window, 270),
+            clock,
+            ActivityWindow.Pause(nameof(FlightWindow.OnPauseClicked)),
+        ];
         return Window.Of(WindowEnum.FlightWindow, window.m_AllUiElements).AsScreen(window);
     }
 }

@@ -37,9 +37,17 @@ internal static class FlightScene
         };
         return
         [
-            new Node("Flight").With(manager, new MinigameTutorialHelper { m_TutorialType = TutorialType.FlyingWithThePhoenix }),
-            new Node("Camera").Tagged(Camera.MainTag).At(CameraFollow.OFFSET).With(new Camera { FieldOfView = 54 }, new CameraFollow { m_Manager = manager }),
-            new Node("Steering").At(0, 0, -3).With(new BoxCollider { Size = new(60, 60, 0.1f) }, new FingerInput(), manager.m_PhoenixBehaviour),
+            new Node("Flight").With(
+                manager,
+                new MinigameTutorialHelper { m_TutorialType = TutorialType.FlyingWithThePhoenix }
+            ),
+            new Node("Camera")
+                .Tagged(Camera.MainTag)
+                .At(CameraFollow.OFFSET)
+                .With(new Camera { FieldOfView = 54 }, new CameraFollow { m_Manager = manager }),
+            new Node("Steering")
+                .At(0, 0, -3)
+                .With(new BoxCollider { Size = new(60, 60, 0.1f) }, new FingerInput(), manager.m_PhoenixBehaviour),
             manager.m_PhoenixObject,
             manager.m_FirstSectionSpawnPos,
             Countryside.Build(manager),
@@ -55,14 +63,24 @@ internal static class FlightScene
 
     private static Node Gem() =>
         new Node(nameof(Gem))
-            .Holding(new Node("Middle").At(0, Lift / GemScale).Holding(Treasure.Gem(0.52f / GemScale)).As(out var middle))
-            .With(new CapsuleCollider { IsTrigger = true }, new GemCollectable { m_GemCollectFxPrefab = Weather.Glints(), m_GemCollectFxSpawn = middle });
+            .Holding(
+                new Node("Middle").At(0, Lift / GemScale).Holding(Treasure.Gem(0.52f / GemScale)).As(out var middle)
+            )
+            .With(
+                new CapsuleCollider { IsTrigger = true },
+                new GemCollectable { m_GemCollectFxPrefab = Weather.Glints(), m_GemCollectFxSpawn = middle }
+            );
 
     private static Node Cloud() =>
         new Node(nameof(Cloud))
             .Holding(GrumpyCloud.Build().At(0, Lift).As(out var cloud))
             .With(
-                new SphereCollider { Radius = 0.3f, Center = new(0, Lift, 0), IsTrigger = true },
+                new SphereCollider
+                {
+                    Radius = 0.3f,
+                    Center = new(0, Lift, 0),
+                    IsTrigger = true,
+                },
                 new FlightObstacles { m_FxObstacleCollisionPrefab = Weather.Puff(), m_FxSpawnPos = cloud }
             );
 }

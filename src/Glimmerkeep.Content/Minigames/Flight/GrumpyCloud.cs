@@ -33,10 +33,16 @@ internal static class GrumpyCloud
             Shape.Ellipsoid(0.17f, 0.19f, 0.07f, 9).PaintEvenly(Palette.Snow).Glowing(0.6f)
             + Shape.Ball(0.052f, 7).At(-0.015f, -0.015f, -0.02f).PaintEvenly(Palette.Ink)
             + Shape.Rod(new(-0.08f, 0.075f, -0.04f), new(0.09f, 0.125f, 0), 0.024f, sides: 5).PaintEvenly(Palette.Ink);
-        var pout = Shape.Tube([new(-0.08f, -0.03f, 0), Vector3.Zero, new(0.08f, -0.03f, 0)], 0.02f, sides: 5).PaintEvenly(Palette.Ink);
+        var pout = Shape
+            .Tube([new(-0.08f, -0.03f, 0), Vector3.Zero, new(0.08f, -0.03f, 0)], 0.02f, sides: 5)
+            .PaintEvenly(Palette.Ink);
         return eye.At(0.16f, 0.01f, -0.34f).Mirrored() + pout.At(0, -0.15f, -0.35f);
     }
 
     private static Shape Drops() =>
-        Shape.Each(3, i => Shape.Egg(0.09f, 0.15f, 0.6f, 7).At((i - 1) * 0.3f, -0.5f - i % 2 * 0.07f)).Paint(Palette.Water).Glossy().Glowing(0.4f);
+        Shape
+            .Each(3, i => Shape.Egg(0.09f, 0.15f, 0.6f, 7).At((i - 1) * 0.3f, -0.5f - i % 2 * 0.07f))
+            .Paint(Palette.Water)
+            .Glossy()
+            .Glowing(0.4f);
 }

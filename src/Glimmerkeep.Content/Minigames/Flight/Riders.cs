@@ -11,7 +11,12 @@ internal static class Riders
     private const string Blend = nameof(Blend),
         IsFlying = nameof(IsFlying);
 
-    private static readonly Pose Astride = Pose.Rest.Seated().Legs(forward: 50, apart: 42).Arms(62, -8, 25).Lean(8).Look(right: 28);
+    private static readonly Pose Astride = Pose
+        .Rest.Seated()
+        .Legs(forward: 50, apart: 42)
+        .Arms(62, -8, 25)
+        .Lean(8)
+        .Look(right: 28);
 
     public static readonly Clip Riding = Ride(nameof(Riding), Astride);
 
@@ -26,7 +31,9 @@ internal static class Riders
             Riding,
             Ride("Climb", Astride.Lean(22)),
             Ride("Dive", Astride.Lean(-14).Arms(20, 120, 10)).Laughing(),
-            new Clip(FlightAnimation.HIT, 0.7f).Poses((0, Astride), (0.15f, Astride.Shift(up: 0.14f).Arms(10, 100), Ease.Out), (0.7f, Astride)).Gasping()
+            new Clip(FlightAnimation.HIT, 0.7f)
+                .Poses((0, Astride), (0.15f, Astride.Shift(up: 0.14f).Arms(10, 100), Ease.Out), (0.7f, Astride))
+                .Gasping()
         )
         .Accepts(ParameterKind.Bool, IsFlying);
 
@@ -34,15 +41,36 @@ internal static class Riders
     {
         var (nirel, sitting) = (Nirel.Build(), new Animator { Graph = Holding });
         var dress = new DressController { m_Robes = [.. Robes.Names.Select(nirel.Descendant)] };
-        nirel.With(sitting, dress, new FlightAnimationNirel { m_Anim = sitting, m_Blend = Blend, m_IsFlying = IsFlying, m_DressController = dress });
+        nirel.With(
+            sitting,
+            dress,
+            new FlightAnimationNirel
+            {
+                m_Anim = sitting,
+                m_Blend = Blend,
+                m_IsFlying = IsFlying,
+                m_DressController = dress,
+            }
+        );
 
         var flying = new Animator { Graph = Flying };
         var phoenix = Carrying(nirel)
-            .With(flying, new FlightAnimationPhoenix { m_Anim = flying, m_Blend = Blend, m_AudioPhoenixFlapWings = nameof(AudioID_Global.mg_phoenixflight_phoenix_flapwings) });
+            .With(
+                flying,
+                new FlightAnimationPhoenix
+                {
+                    m_Anim = flying,
+                    m_Blend = Blend,
+                    m_AudioPhoenixFlapWings = nameof(AudioID_Global.mg_phoenixflight_phoenix_flapwings),
+                }
+            );
         return new Node(nameof(Riders))
             .Tagged(FlyingPhoenixManager.PLAYER_TAG)
             .Holding(phoenix, Embers().At(-1.3f, -0.1f))
-            .With(new SphereCollider { Radius = 0.6f, Center = new(0.15f, 0, 0) }, new RigidBody { IsKinematic = true });
+            .With(
+                new SphereCollider { Radius = 0.6f, Center = new(0.15f, 0, 0) },
+                new RigidBody { IsKinematic = true }
+            );
     }
 
     /// <summary>The phoenix, turned a little to the viewer, with a rider in its saddle.</summary>

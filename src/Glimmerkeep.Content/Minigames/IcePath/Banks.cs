@@ -45,7 +45,11 @@ internal static class Banks
         var chance = new Chance(seed);
         var wood = Shape.Each(
             7,
-            i => Winter.Fir(i < 4 ? 12 : 8).Scaled(chance.Between(1.5f, 2.3f)).At(Along(i % 4 + i / 4 * 0.5f, 4), 0.1f, 1.7f + i / 4 * 2.2f + chance.Between(-0.3f, 0.4f))
+            i =>
+                Winter
+                    .Fir(i < 4 ? 12 : 8)
+                    .Scaled(chance.Between(1.5f, 2.3f))
+                    .At(Along(i % 4 + i / 4 * 0.5f, 4), 0.1f, 1.7f + i / 4 * 2.2f + chance.Between(-0.3f, 0.4f))
         );
         var trinkets = Shape.Of(
             Winter.Boulder(1, seed).At(-2.2f, 0.15f, 0.7f),
@@ -54,9 +58,13 @@ internal static class Banks
         );
         var far = Shore(Stretch, seed) + wood + trinkets;
         var near = Shore(Stretch, seed + 3) + trinkets.Scaled(-0.8f, 0.8f, 0.8f).At(0, 0, 0.5f);
-        return new Model(nameof(Shores)).Add(far.At(0, 0, HalfBreadth), near.Scaled(1, 1, -1).At(0, 0, -HalfBreadth)).Still().Shaded(0);
+        return new Model(nameof(Shores))
+            .Add(far.At(0, 0, HalfBreadth), near.Scaled(1, 1, -1).At(0, 0, -HalfBreadth))
+            .Still()
+            .Shaded(0);
 
-        float Along(float place, int places) => ((place + 0.4f) / places - 0.5f) * Stretch + chance.Between(-0.4f, 0.4f);
+        float Along(float place, int places) =>
+            ((place + 0.4f) / places - 0.5f) * Stretch + chance.Between(-0.4f, 0.4f);
     }
 
     private static Shape EndShore() =>
@@ -67,7 +75,17 @@ internal static class Banks
     private static Shape Shore(float length, int seed)
     {
         var count = (int)(length / 1.3f);
-        var field = Shape.Sheet(4, 6, (u, v) => new((u - 0.5f) * length, 0.14f, 0.3f + v * v * Width)).Paint(point => Color.Mix(Palette.Snow, Winter.Shade, point.Z / 7)).Matte();
-        return field + Shape.Each(count, i => Winter.Drift(2.1f, 0.5f + (i + seed) % 3 * 0.1f, seed + i).At(((i + 0.5f) / count - 0.5f) * length, 0, 0.42f));
+        var field = Shape
+            .Sheet(4, 6, (u, v) => new((u - 0.5f) * length, 0.14f, 0.3f + v * v * Width))
+            .Paint(point => Color.Mix(Palette.Snow, Winter.Shade, point.Z / 7))
+            .Matte();
+        return field
+            + Shape.Each(
+                count,
+                i =>
+                    Winter
+                        .Drift(2.1f, 0.5f + (i + seed) % 3 * 0.1f, seed + i)
+                        .At(((i + 0.5f) / count - 0.5f) * length, 0, 0.42f)
+            );
     }
 }

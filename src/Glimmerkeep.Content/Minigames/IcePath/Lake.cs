@@ -17,7 +17,9 @@ internal static class Lake
     private static readonly Shape[] ThinFloes = [.. Enumerable.Range(0, 5).Select(ThinFloe)];
 
     private static readonly Model Rock = new Model("Rock").Add(Winter.Boulder(1.5f, 2)).Still();
-    private static readonly Model Fir = new Model("Fir").Add(Winter.Fir().Scaled(1.5f), Winter.Drift(1.5f, 0.4f, 3)).Still();
+    private static readonly Model Fir = new Model("Fir")
+        .Add(Winter.Fir().Scaled(1.5f), Winter.Drift(1.5f, 0.4f, 3))
+        .Still();
 
     public static Node Build(LevelGrid grid)
     {
@@ -55,7 +57,9 @@ internal static class Lake
             from column in columns
             from row in Enumerable.Range(0, Rows)
             let kinds = IsThin(grid[row, column]) ? ThinFloes : SafeFloes
-            select kinds[(row * 3 + column * 2 + row * column) % kinds.Length].Turned(y: (row + column * 3) * 90).At(PlaceOf((row, column)));
+            select kinds[(row * 3 + column * 2 + row * column) % kinds.Length]
+                .Turned(y: (row + column * 3) * 90)
+                .At(PlaceOf((row, column)));
         return new Node(nameof(Floes)).With(new MeshRenderer { Mesh = Shape.Of(floes).ToMesh(), CastsShadow = false });
     }
 
@@ -66,10 +70,18 @@ internal static class Lake
         var ice = Color.Mix(Palette.Ice, Color.Hex(0xD5E2FF), seed / 4f);
         var cushion = Square(
                 [(1, -0.16f), (0.985f, -0.05f), (0.92f, -0.005f), (0.55f, 0), (0, 0)],
-                point => Color.Mix(Palette.Sky, Color.Mix(Palette.Snow, ice, point.XZ.Length() * 1.7f), float.Fraction(-0.13f, 0, point.Y))
+                point =>
+                    Color.Mix(
+                        Palette.Sky,
+                        Color.Mix(Palette.Snow, ice, point.XZ.Length() * 1.7f),
+                        float.Fraction(-0.13f, 0, point.Y)
+                    )
             )
             .Glossy(0.8f);
-        var frost = Shape.Slab(Outline.Polar(12, angle => MathF.Cos(angle * 6) > 0 ? 0.2f : 0.06f), 0.006f, 0).PaintEvenly(Palette.Snow).Glowing(0.6f);
+        var frost = Shape
+            .Slab(Outline.Polar(12, angle => MathF.Cos(angle * 6) > 0 ? 0.2f : 0.06f), 0.006f, 0)
+            .PaintEvenly(Palette.Snow)
+            .Glowing(0.6f);
         return seed % 2 == 0 ? cushion : cushion + frost.Scaled(chance.Between(0.7f, 1)).At(chance.OnRing(0.3f, 0.45f));
     }
 
@@ -78,7 +90,10 @@ internal static class Lake
     {
         var chance = new Chance(seed);
         var heart = chance.OnRing(0, 0.2f);
-        var pane = Square([(1, -0.05f), (0.5f, -0.05f), (0, -0.05f)], point => Color.Mix(Depths, ThinIce, point.XZ.Length() * 1.3f))
+        var pane = Square(
+                [(1, -0.05f), (0.5f, -0.05f), (0, -0.05f)],
+                point => Color.Mix(Depths, ThinIce, point.XZ.Length() * 1.3f)
+            )
             .Glossy()
             .Glowing(0.3f);
         var cracks = Shape.Each(
@@ -93,7 +108,11 @@ internal static class Lake
                     new(chance.Between(-0.2f, 0.2f), 0, chance.Between(0.58f, 0.7f)),
                 ];
                 return Shape
-                    .Sheet(1, 3, (u, v) => line[(int)MathF.Round(v * 3)] + Vector3.Right * (u - 0.5f) * (0.075f - 0.06f * v))
+                    .Sheet(
+                        1,
+                        3,
+                        (u, v) => line[(int)MathF.Round(v * 3)] + Vector3.Right * (u - 0.5f) * (0.075f - 0.06f * v)
+                    )
                     .Turned(y: i * 72 + chance.Between(-18, 18));
             }
         );

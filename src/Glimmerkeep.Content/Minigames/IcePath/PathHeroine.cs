@@ -15,7 +15,12 @@ internal static class PathHeroine
 
     /// <summary>She drops in up to her chin, splashes about, and is whisked away.</summary>
     private static readonly Clip Fall = new Clip(nameof(Fall), 3.5f)
-        .Poses((0, Pose.Rest), (0.2f, Flailing.Shift(up: 0.1f), Ease.Out), (0.5f, Flailing.Shift(up: -0.5f), Ease.In), (0.95f, Flailing.Shift(up: -0.27f), Ease.Overshoot))
+        .Poses(
+            (0, Pose.Rest),
+            (0.2f, Flailing.Shift(up: 0.1f), Ease.Out),
+            (0.5f, Flailing.Shift(up: -0.5f), Ease.In),
+            (0.95f, Flailing.Shift(up: -0.27f), Ease.Overshoot)
+        )
         .Move(Joints.Rig, y: Curve.Wave(0.02f, 0.8f))
         .Turn(Joints.RightArm, z: Curve.Wave(22, 0.35f))
         .Turn(Joints.LeftArm, z: Curve.Wave(22, 0.35f))
@@ -45,7 +50,10 @@ internal static class PathHeroine
         .On(Fall.Name, Fall)
         .On(Hugged.Name, Hugged)
         .On(Gestures.Cheer.Name, Gestures.Cheer)
-        .Once(Gestures.Wave.Name, Gestures.Wave.Copy().Event(Gestures.Wave.Length - 0.3f, nameof(NirelPathCharacter.OnWavingDone)));
+        .Once(
+            Gestures.Wave.Name,
+            Gestures.Wave.Copy().Event(Gestures.Wave.Length - 0.3f, nameof(NirelPathCharacter.OnWavingDone))
+        );
 
     private static readonly AnimatorGraph Respawning = new AnimatorGraph(Clip.Loop("Here", 1)).Once(
         Respawn,
@@ -60,12 +68,23 @@ internal static class PathHeroine
         .Shaded(0)
         .Add(
             Shape.Cylinder(0.62f, 0.02f, sides: 16).Paint(Palette.Water.Darker(0.15f)).Glossy().Glowing(0.4f),
-            Shape.Slab(Outline.Polar(5, _ => 0.17f), 0.07f).Turned(x: 14).At(0, 0.02f, 0.66f).Around(9).Paint(Palette.Ice).Glossy()
+            Shape
+                .Slab(Outline.Polar(5, _ => 0.17f), 0.07f)
+                .Turned(x: 14)
+                .At(0, 0.02f, 0.66f)
+                .Around(9)
+                .Paint(Palette.Ice)
+                .Glossy()
         );
 
     private static readonly Model Ripples = new Model(nameof(Ripples))
         .Shaded(0)
-        .Add((Shape.Ring(0.62f, 0.05f, 20) + Shape.Ring(0.38f, 0.04f, 16)).At(0, -0.11f).PaintEvenly(Palette.Water.Lighter(0.4f)).Glowing(0.7f));
+        .Add(
+            (Shape.Ring(0.62f, 0.05f, 20) + Shape.Ring(0.38f, 0.04f, 16))
+                .At(0, -0.11f)
+                .PaintEvenly(Palette.Water.Lighter(0.4f))
+                .Glowing(0.7f)
+        );
 
     private static readonly Clip Dry = Clip.Loop(nameof(Dry), 1).Scale(nameof(Ripples), 0);
     private static readonly Clip Wet = Clip.Loop(nameof(Wet), 0.7f).Scale(nameof(Ripples), 1 + Curve.Wave(0.1f, 0.7f));
@@ -108,7 +127,9 @@ internal static class PathHeroine
                     m_Fall = Animator.Id(Fall.Name),
                     m_Wave = Animator.Id(Gestures.Wave.Name),
                     m_Respawn = Animator.Id(Respawn),
-                    m_FXDangerProgressive = new Node("Puddle").Holding(Ripples.ToNode()).With(new Animator { Graph = Melting }),
+                    m_FXDangerProgressive = new Node("Puddle")
+                        .Holding(Ripples.ToNode())
+                        .With(new Animator { Graph = Melting }),
                     m_FXSplash = Weather.Splash(),
                     m_FXFreeze = Weather.Frost(),
                     m_FXReset = Weather.Glints(),
@@ -124,6 +145,14 @@ internal static class PathHeroine
         var print = new SpriteRenderer { Size = new(0.26f), Color = Palette.Sky.Darker(0.15f).WithAlpha(0.7f) };
         return new Node(nameof(Footprint))
             .Holding(new Node("Print").At(0, 0.02f).Turned(x: 90).With(print))
-            .With(new FootStep { m_Duration = 2.5f, m_LeftFootSprite = sole, m_RightFootSprite = sole, m_Renderer = print });
+            .With(
+                new FootStep
+                {
+                    m_Duration = 2.5f,
+                    m_LeftFootSprite = sole,
+                    m_RightFootSprite = sole,
+                    m_Renderer = print,
+                }
+            );
     }
 }

@@ -22,7 +22,8 @@ internal static class PathLevels
 
     public static List<NirelPathLevelTemplate> All => field ??= [.. LevelGrid.LoadAll("Path", Legend).Select(From)];
 
-    public static Vector3 PlaceOf((int Row, int Column) tile) => new Vector3(tile.Column, 0, Rows / 2 - tile.Row) * TileSize;
+    public static Vector3 PlaceOf((int Row, int Column) tile) =>
+        new Vector3(tile.Column, 0, Rows / 2 - tile.Row) * TileSize;
 
     public static bool IsThin(char sign) => sign is '~' or '+';
 

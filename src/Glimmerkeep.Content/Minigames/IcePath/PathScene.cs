@@ -36,7 +36,10 @@ internal static class PathScene
         return
         [
             View(nirel),
-            new Node("Level").At(PathLevels.Corner).Holding(WaitingTobrin.Build(level)).With(level, new MinigameTutorialHelper { m_TutorialType = TutorialType.NirelsPath }),
+            new Node("Level")
+                .At(PathLevels.Corner)
+                .Holding(WaitingTobrin.Build(level))
+                .With(level, new MinigameTutorialHelper { m_TutorialType = TutorialType.NirelsPath }),
             nirel,
             troll,
             spawn,
@@ -72,6 +75,14 @@ internal static class PathScene
     private static Node Crystal() =>
         new Node("CrystalGem")
             .OnLayer(GameLayer.Gameplay)
-            .With(new SphereCollider { Radius = 0.55f, Center = new(0, 0.4f, 0), IsTrigger = true }, new BlobShadow { Radius = 0.26f, Strength = 0.6f })
+            .With(
+                new SphereCollider
+                {
+                    Radius = 0.55f,
+                    Center = new(0, 0.4f, 0),
+                    IsTrigger = true,
+                },
+                new BlobShadow { Radius = 0.26f, Strength = 0.6f }
+            )
             .Holding(Treasure.Gem(0.62f).At(0, 0.55f));
 }

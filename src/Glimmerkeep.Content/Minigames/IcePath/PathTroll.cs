@@ -15,13 +15,25 @@ internal static class PathTroll
 
     private static readonly Model Snow = new Model(Heap)
         .Shaded(0)
-        .Add(Winter.Drift(1.8f, 1.7f, 2).Scaled(1, 1, 1.5f), Plants.Toadstool(Palette.Rose).Scaled(2.4f).Turned(z: -20).At(0.2f, 0.75f));
+        .Add(
+            Winter.Drift(1.8f, 1.7f, 2).Scaled(1, 1, 1.5f),
+            Plants.Toadstool(Palette.Rose).Scaled(2.4f).Turned(z: -20).At(0.2f, 0.75f)
+        );
 
-    private static readonly Clip Hiding = Clip.Loop(nameof(Hiding), 2).Hide(nameof(Troll)).Show(Heap).Squash(Heap, 1 + Curve.Wave(0.05f, 2));
+    private static readonly Clip Hiding = Clip.Loop(nameof(Hiding), 2)
+        .Hide(nameof(Troll))
+        .Show(Heap)
+        .Squash(Heap, 1 + Curve.Wave(0.05f, 2));
 
-    private static readonly Clip Emerging = new Clip(nameof(Emerging), 0.9f).Along(TrollClips.PopOut).Show(Heap, 0, 0.3f).Scale(Heap, [(0, 1.2f), (0.3f, 0)]);
+    private static readonly Clip Emerging = new Clip(nameof(Emerging), 0.9f)
+        .Along(TrollClips.PopOut)
+        .Show(Heap, 0, 0.3f)
+        .Scale(Heap, [(0, 1.2f), (0.3f, 0)]);
 
-    private static readonly Clip Walk = TrollClips.Walk.Copy().Event(0.01f, nameof(FootstepsSFX.PlayFootstepsSFX)).Event(0.31f, nameof(FootstepsSFX.PlayFootstepsSFX));
+    private static readonly Clip Walk = TrollClips
+        .Walk.Copy()
+        .Event(0.01f, nameof(FootstepsSFX.PlayFootstepsSFX))
+        .Event(0.31f, nameof(FootstepsSFX.PlayFootstepsSFX));
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Hiding)
         .On(Hiding.Name, Hiding, blend: 0)
@@ -54,7 +66,12 @@ internal static class PathTroll
                 animator,
                 new Walker(),
                 new BlobShadow { Radius = 0.8f },
-                new SphereCollider { Radius = 1.3f, Center = new(0, 1.2f, 0), IsTrigger = true },
+                new SphereCollider
+                {
+                    Radius = 1.3f,
+                    Center = new(0, 1.2f, 0),
+                    IsTrigger = true,
+                },
                 new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.mg_nirelpath_snowtroll_footsteps) },
                 new TrollPathCharacter
                 {
@@ -78,7 +95,23 @@ internal static class PathTroll
 
     private static Node Snowflake() =>
         new Node(Invitation).Holding(
-            new Node("Disc").With(new SpriteRenderer { Sprite = Skins.RoundButton(Palette.Water.Darker(0.1f)), Size = new(0.26f), FacesCamera = true }),
-            new Node("Flake").At(0, 0.004f).With(new SpriteRenderer { Sprite = Flourishes.Snowflake, Size = new(0.18f), FacesCamera = true })
+            new Node("Disc").With(
+                new SpriteRenderer
+                {
+                    Sprite = Skins.RoundButton(Palette.Water.Darker(0.1f)),
+                    Size = new(0.26f),
+                    FacesCamera = true,
+                }
+            ),
+            new Node("Flake")
+                .At(0, 0.004f)
+                .With(
+                    new SpriteRenderer
+                    {
+                        Sprite = Flourishes.Snowflake,
+                        Size = new(0.18f),
+                        FacesCamera = true,
+                    }
+                )
         );
 }

@@ -10,7 +10,9 @@ internal static class PathWindow
     private const string Urgent = nameof(Urgent),
         Gauge = nameof(Gauge);
 
-    private static readonly Clip Cold = Clip.Loop(nameof(Temperature.Cold), 2).Scale(Gauge, 0.62f).Move(Gauge, y: -12 + Curve.Wave(2, 2));
+    private static readonly Clip Cold = Clip.Loop(nameof(Temperature.Cold), 2)
+        .Scale(Gauge, 0.62f)
+        .Move(Gauge, y: -12 + Curve.Wave(2, 2));
     private static readonly Clip Hot = Clip.Loop(nameof(Temperature.Hot), 1).Scale(Gauge, 0.9f);
 
     private static readonly Clip Trembling = Clip.Loop(Urgent, 0.7f)
@@ -35,9 +37,13 @@ internal static class PathWindow
             m_GemsTrailTemplate = Treasure.GemTrail(),
             m_GemExplosionTemplate = Weather.Glints(),
             m_TrollAppearFx = Flurry(),
-            m_UIGroup = new Node("Controls").Stretched().Holding(ActivityWindow.Pause(nameof(NirelPathUI.OnPauseClicked))),
+            m_UIGroup = new Node("Controls")
+                .Stretched()
+                .Holding(ActivityWindow.Pause(nameof(NirelPathUI.OnPauseClicked))),
         };
-        return Window.Of(WindowEnum.MinigameNirelPathWindow, ActivityWindow.Gems(window), window.m_UIGroup).AsScreen(window);
+        return Window
+            .Of(WindowEnum.MinigameNirelPathWindow, ActivityWindow.Gems(window), window.m_UIGroup)
+            .AsScreen(window);
     }
 
     private static Node Thermometer()
@@ -46,7 +52,12 @@ internal static class PathWindow
         var gauge = Part(Gauge, nameof(Thermometer))
             .At(0, 50)
             .Holding(
-                new Node("Column").Sized(9, 54).At(0, 7).Showing(null, Palette.Rose).Filled(FillStyle.Upwards, 0).As(out var column),
+                new Node("Column")
+                    .Sized(9, 54)
+                    .At(0, 7)
+                    .Showing(null, Palette.Rose)
+                    .Filled(FillStyle.Upwards, 0)
+                    .As(out var column),
                 Part("Bulb", "WarmBulb").As(out var bulb)
             );
         return new Node(nameof(Thermometer))
@@ -62,7 +73,8 @@ internal static class PathWindow
                 }
             );
 
-        static Node Part(string name, string drawing) => new Node(name).Sized(48, 96).Showing(SvgSprite.Load($"Art/Path/{drawing}.svg"));
+        static Node Part(string name, string drawing) =>
+            new Node(name).Sized(48, 96).Showing(SvgSprite.Load($"Art/Path/{drawing}.svg"));
     }
 
     /// <summary>Snow that blows in from the troll's side of the screen.</summary>

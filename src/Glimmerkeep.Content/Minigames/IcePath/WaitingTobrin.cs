@@ -6,7 +6,9 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>Tobrin at the lake's end, who waves the heroine on.</summary>
 internal static class WaitingTobrin
 {
-    private static readonly Clip Saluting = Gestures.Wave.Copy().Event(0.2f, nameof(EventRelay.Relay), nameof(NirelPathLevel.PlayTobrinSalutingSfx));
+    private static readonly Clip Saluting = Gestures
+        .Wave.Copy()
+        .Event(0.2f, nameof(EventRelay.Relay), nameof(NirelPathLevel.PlayTobrinSalutingSfx));
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Gaits.Idle)
         .Once(Gestures.Wave.Name, Saluting)
@@ -22,6 +24,8 @@ internal static class WaitingTobrin
 
         // The level stands him a little above the ice, and turns him to face straight back along the lake.
         var figure = Tobrin.Build().At(0, -0.15f).Turned(y: -45).Scaled(PathHeroine.Scale);
-        return level.m_Tobrin = new Node("Friend").Holding(figure.With(level.m_AnimatorTobrin, new BlobShadow(), new EventRelay()));
+        return level.m_Tobrin = new Node("Friend").Holding(
+            figure.With(level.m_AnimatorTobrin, new BlobShadow(), new EventRelay())
+        );
     }
 }

@@ -20,7 +20,9 @@ internal static class Countdowns
             WindowEnum.CountdownWindow,
             Numbers,
             Numbers.Length,
-            Pictures.Of("Number", Numbers[^1], Size).With(new CountdownSFX(), ClipPlayer.Of(Beat.Copy().Event(0.05f, nameof(CountdownSFX.PlayNumberSFX))))
+            Pictures
+                .Of("Number", Numbers[^1], Size)
+                .With(new CountdownSFX(), ClipPlayer.Of(Beat.Copy().Event(0.05f, nameof(CountdownSFX.PlayNumberSFX))))
         );
 
     public static Node Go()
@@ -57,7 +59,12 @@ internal static class Countdowns
         Window
             .Of(name, picture.At(0, 90))
             .AsWindow(
-                new CountdownWindow { m_CountdownSprites = [.. sprites], m_ShownSprite = picture.Get<Image>(), m_TimeLeft = seconds },
+                new CountdownWindow
+                {
+                    m_CountdownSprites = [.. sprites],
+                    m_ShownSprite = picture.Get<Image>(),
+                    m_TimeLeft = seconds,
+                },
                 Layer.Group.Menu
             );
 

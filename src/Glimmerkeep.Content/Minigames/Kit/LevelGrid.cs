@@ -36,7 +36,9 @@ internal sealed class LevelGrid
         select new LevelGrid(file, File.ReadAllText(AssetFile.Locate(file)), legend);
 
     public int Setting(string name) =>
-        settings.TryGetValue(name, out var value) ? value : throw Fault(rows[0].Line, $"\"{name}:\" must come before the grid");
+        settings.TryGetValue(name, out var value)
+            ? value
+            : throw Fault(rows[0].Line, $"\"{name}:\" must come before the grid");
 
     public IEnumerable<(int Row, int Column)> PlacesOf(char sign) =>
         from row in Enumerable.Range(0, Height)

@@ -40,9 +40,13 @@ internal static class LevelSelector
         .On(Waiting.Name, Waiting, blend: 0)
         .After(Unlocking, Waiting);
 
-    private static readonly AnimatorGraph Pickaxe = new AnimatorGraph(Clip.Loop("Sway", 2).Turn(Clip.Self, z: Curve.Wave(9, 2))).On(
+    private static readonly AnimatorGraph Pickaxe = new AnimatorGraph(
+        Clip.Loop("Sway", 2).Turn(Clip.Self, z: Curve.Wave(9, 2))
+    ).On(
         Earned,
-        new Clip(Earned, 1.2f).Scale(Clip.Self, [(0, 1), (0.6f, 2.2f, Ease.Overshoot)]).Turn(Clip.Self, z: [(0, 0), (0.8f, -360)])
+        new Clip(Earned, 1.2f)
+            .Scale(Clip.Self, [(0, 1), (0.6f, 2.2f, Ease.Overshoot)])
+            .Turn(Clip.Self, z: [(0, 0), (0.8f, -360)])
     );
 
     public static Node Build()
@@ -85,14 +89,21 @@ internal static class LevelSelector
                 $"Level{level}",
                 Size,
                 Size,
-                Buttons.Dome(null, Palette.Stone, Size * 0.9f).Named(Locked).Holding(Pictures.Of("Lock", Icons.Lock, 84).At(0, 4)),
+                Buttons
+                    .Dome(null, Palette.Stone, Size * 0.9f)
+                    .Named(Locked)
+                    .Holding(Pictures.Of("Lock", Icons.Lock, 84).At(0, 4)),
                 Numbered(Open, Buttons.Green, out var openNumber),
-                Numbered(Done, Palette.Violet, out var doneNumber).Holding(Pictures.Of(Star, Icons.Star, 72).At(-56, -50))
+                Numbered(Done, Palette.Violet, out var doneNumber)
+                    .Holding(Pictures.Of(Star, Icons.Star, 72).At(-56, -50))
             )
             .Calling(nameof(LevelSelectorPopup.OnLevelPressed), level);
         button.Get<EventButton>().Enabled = false;
 
-        var (looks, pickaxe) = (new Animator { Graph = Looks, InRealTime = true }, new Animator { Graph = Pickaxe, InRealTime = true });
+        var (looks, pickaxe) = (
+            new Animator { Graph = Looks, InRealTime = true },
+            new Animator { Graph = Pickaxe, InRealTime = true }
+        );
         return new Node($"Place{level}")
             .Sized(Size)
             .At(PlaceOf(level))
@@ -121,7 +132,9 @@ internal static class LevelSelector
 
     private static Node Numbered(string name, Color color, out Label number)
     {
-        var text = Labels.Plain("Number", 110, 110, TextStyle.Outlined(Skins.ShadeOf(color)) with { Size = 84 }).At(0, 4);
+        var text = Labels
+            .Plain("Number", 110, 110, TextStyle.Outlined(Skins.ShadeOf(color)) with { Size = 84 })
+            .At(0, 4);
         number = text.Get<Label>();
         return Buttons.Dome(null, color, Size).Named(name).Holding(text).Inactive();
     }

@@ -13,9 +13,19 @@ internal static class PauseMenu
                     .Titled(LocEnum.id_Pause_Popup_Title, 720, 380, Palette.Violet)
                     .Holding(
                         Cards.Well("Well", 610, 230).At(0, -22),
-                        Buttons.Round("Exit", Glyphs.Home, Palette.Rose, 136).At(-200, -22).Calling(nameof(MinigamePausePopup.OnExit)),
-                        Buttons.Round("Resume", Glyphs.Play, Buttons.Green, 190).At(0, -22).Beckoning().Calling(nameof(MinigamePausePopup.OnResume)),
-                        Buttons.Round("Restart", Glyphs.Restart, Palette.Teal, 136).At(200, -22).Calling(nameof(MinigamePausePopup.OnRestart))
+                        Buttons
+                            .Round("Exit", Glyphs.Home, Palette.Rose, 136)
+                            .At(-200, -22)
+                            .Calling(nameof(MinigamePausePopup.OnExit)),
+                        Buttons
+                            .Round("Resume", Glyphs.Play, Buttons.Green, 190)
+                            .At(0, -22)
+                            .Beckoning()
+                            .Calling(nameof(MinigamePausePopup.OnResume)),
+                        Buttons
+                            .Round("Restart", Glyphs.Restart, Palette.Teal, 136)
+                            .At(200, -22)
+                            .Calling(nameof(MinigamePausePopup.OnRestart))
                     )
             )
             .AsPopup(new MinigamePausePopup());

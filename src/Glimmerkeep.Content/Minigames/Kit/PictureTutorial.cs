@@ -13,7 +13,10 @@ internal static class PictureTutorial
                     .Plain(900, 620)
                     .At(0, -8)
                     .Holding(
-                        Cards.Well("Well", 780, 380).At(0, 46).Holding(new Node("Picture").Stretched(14).Showing(Icons.Star).As(out var picture)),
+                        Cards
+                            .Well("Well", 780, 380)
+                            .At(0, 46)
+                            .Holding(new Node("Picture").Stretched(14).Showing(Icons.Star).As(out var picture)),
                         Cards.Ribbon(600, Palette.Violet, out var title).Pinned(Anchor.Top, 0, -22),
                         Labels.Plain("Description", 660, 104).At(-50, -208).As(out var description),
                         Buttons
@@ -23,5 +26,17 @@ internal static class PictureTutorial
                             .Calling(nameof(PopupTutorialImage.OnValidateClicked))
                     )
             )
-            .AsPopup(new PopupTutorialImage { m_Page = picture.Add(new PanelHelp { m_Image = picture.Get<Image>(), m_TxtTitle = title, m_TxtDescription = description.Get<Label>() }) });
+            .AsPopup(
+                new PopupTutorialImage
+                {
+                    m_Page = picture.Add(
+                        new PanelHelp
+                        {
+                            m_Image = picture.Get<Image>(),
+                            m_TxtTitle = title,
+                            m_TxtDescription = description.Get<Label>(),
+                        }
+                    ),
+                }
+            );
 }

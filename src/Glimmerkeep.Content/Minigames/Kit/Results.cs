@@ -13,7 +13,10 @@ internal static class Results
         Cheers = nameof(Cheers),
         Prize = nameof(Prize);
 
-    private static readonly Clip Leaving = new Clip(Out, 0.7f).Scale(Card, [(0.25f, 1), (0.4f, 1.06f), (0.7f, 0, Ease.In)]);
+    private static readonly Clip Leaving = new Clip(Out, 0.7f).Scale(
+        Card,
+        [(0.25f, 1), (0.4f, 1.06f), (0.7f, 0, Ease.In)]
+    );
 
     public static Node Win()
     {
@@ -27,22 +30,32 @@ internal static class Results
         var animator = new Animator
         {
             InRealTime = true,
-            Graph = new AnimatorGraph(arriving).On(In, arriving).On(Switch, turning, blend: 0).On(Out, Leaving.Copy().Along(turning, delay: -1), blend: 0),
+            Graph = new AnimatorGraph(arriving)
+                .On(In, arriving)
+                .On(Switch, turning, blend: 0)
+                .On(Out, Leaving.Copy().Along(turning, delay: -1), blend: 0),
         };
 
         var card = Stage(Palette.Rose, Gestures.Cheer, out var title)
             .Holding(
-                new Node(Cheers).Sized(440, 300).At(130, -10).Holding(
-                    Pictures.Of("Rays", Flourishes.Rays, 400, Palette.Gold).At(0, 30).Spinning(seconds: 20),
-                    Pictures.Of("Star0", Icons.Star, 130).At(-135, 20).Turned(z: 14),
-                    Pictures.Of("Star2", Icons.Star, 130).At(135, 20).Turned(z: -14),
-                    Pictures.Of("Star1", Icons.Star, 180).At(0, 50),
-                    Labels.Localized(LocEnum.id_Result_Screen_Completed, 420, 70, TextStyle.Heading).At(0, -115)
-                ),
-                new Node(Prize).Sized(440, 300).At(130, -10).Inactive().Holding(
-                    Pictures.Showcased("Gem", Icons.Gem, 170).At(0, 50),
-                    Labels.Plain("Count", 300, 110, TextStyle.Cheer).At(0, -105).As(out var count)
-                )
+                new Node(Cheers)
+                    .Sized(440, 300)
+                    .At(130, -10)
+                    .Holding(
+                        Pictures.Of("Rays", Flourishes.Rays, 400, Palette.Gold).At(0, 30).Spinning(seconds: 20),
+                        Pictures.Of("Star0", Icons.Star, 130).At(-135, 20).Turned(z: 14),
+                        Pictures.Of("Star2", Icons.Star, 130).At(135, 20).Turned(z: -14),
+                        Pictures.Of("Star1", Icons.Star, 180).At(0, 50),
+                        Labels.Localized(LocEnum.id_Result_Screen_Completed, 420, 70, TextStyle.Heading).At(0, -115)
+                    ),
+                new Node(Prize)
+                    .Sized(440, 300)
+                    .At(130, -10)
+                    .Inactive()
+                    .Holding(
+                        Pictures.Showcased("Gem", Icons.Gem, 170).At(0, 50),
+                        Labels.Plain("Count", 300, 110, TextStyle.Cheer).At(0, -105).As(out var count)
+                    )
             );
         return Popup(
             WindowEnum.Popup_MinigameResults_Win,
@@ -62,8 +75,16 @@ internal static class Results
     public static Node Loss()
     {
         var waiting = Clip.Loop(In, 1);
-        var animator = new Animator { InRealTime = true, Graph = new AnimatorGraph(waiting).On(In, waiting).On(Out, Leaving) };
-        var card = Stage(Palette.Violet, Clip.Loop("Waving", 2.6f).Along(Gaits.Idle).Along(Gestures.Wave), out var title)
+        var animator = new Animator
+        {
+            InRealTime = true,
+            Graph = new AnimatorGraph(waiting).On(In, waiting).On(Out, Leaving),
+        };
+        var card = Stage(
+                Palette.Violet,
+                Clip.Loop("Waving", 2.6f).Along(Gaits.Idle).Along(Gestures.Wave),
+                out var title
+            )
             .Holding(
                 Pictures.Showcased("Heart", Icons.Heart, 130, Palette.Blossom).At(130, 70),
                 Labels.Localized(LocEnum.id_Result_Screen_Failed2, 430, 70, TextStyle.Heading).At(130, -45),
@@ -90,7 +111,12 @@ internal static class Results
             .At(0, -14)
             .Holding(
                 Pictures.Of("Glow", Flourishes.Glow, 380, Palette.Lamplight).At(-235, -25),
-                Nirel.Build().At(-235, -180).Turned(x: 6, y: 165).Scaled(470).With(ClipPlayer.Of(acting, inRealTime: true)),
+                Nirel
+                    .Build()
+                    .At(-235, -180)
+                    .Turned(x: 6, y: 165)
+                    .Scaled(470)
+                    .With(ClipPlayer.Of(acting, inRealTime: true)),
                 Cards.Ribbon(620, ribbon, out title).Pinned(Anchor.Top, 0, -16)
             );
 

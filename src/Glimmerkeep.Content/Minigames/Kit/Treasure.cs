@@ -16,7 +16,13 @@ internal static class Treasure
             Shape
                 .Lathe([new(0, -0.55f), new(0.52f, 0.12f), new(0.32f, 0.42f), new(0, 0.42f)], 6)
                 .Faceted()
-                .Retouched(corner => Color.Mix(GemColor, Palette.Snow, 0.1f + 0.4f * corner.Normal.Y + 0.22f * MathF.Abs(corner.Normal.X)))
+                .Retouched(corner =>
+                    Color.Mix(
+                        GemColor,
+                        Palette.Snow,
+                        0.1f + 0.4f * corner.Normal.Y + 0.22f * MathF.Abs(corner.Normal.X)
+                    )
+                )
                 .Glossy()
                 .Glowing(0.6f)
         );
@@ -36,7 +42,15 @@ internal static class Treasure
     public static Node Trail(Sprite picture, float size) =>
         new Node(nameof(Trail))
             .Sized(size)
-            .With(new MoveToPoint { m_TravelTime = 0.8f, m_YOffset = -12, m_Curve = [(0, 0), (1, 1)], m_DelayBeforeDestroy = 0.05f })
+            .With(
+                new MoveToPoint
+                {
+                    m_TravelTime = 0.8f,
+                    m_YOffset = -12,
+                    m_Curve = [(0, 0), (1, 1)],
+                    m_DelayBeforeDestroy = 0.05f,
+                }
+            )
             .Holding(
                 new Node("Sparkles").With(
                     new Emitter

@@ -4,18 +4,32 @@ namespace Glimmerkeep.Content.Minigames;
 internal static class Weather
 {
     public static Node Glints() =>
-        Burst(nameof(Glints), Sparks(ParticleLook.Sparkle, 9, Palette.Lamplight, Palette.Snow, Palette.Blossom), Halo(Palette.Snow, 1.1f));
+        Burst(
+            nameof(Glints),
+            Sparks(ParticleLook.Sparkle, 9, Palette.Lamplight, Palette.Snow, Palette.Blossom),
+            Halo(Palette.Snow, 1.1f)
+        );
 
     public static Node Frost() =>
-        Burst(nameof(Frost), Sparks(ParticleLook.Snowflake, 22, Palette.Snow, Palette.Water, Palette.Sky), Halo(Palette.Water, 3.4f));
+        Burst(
+            nameof(Frost),
+            Sparks(ParticleLook.Snowflake, 22, Palette.Snow, Palette.Water, Palette.Sky),
+            Halo(Palette.Water, 3.4f)
+        );
 
     public static Node Puff() => Burst(nameof(Puff), Sparks(ParticleLook.Puff, 12, Palette.Snow, Palette.Stone));
 
-    public static Node Splash() => Burst(nameof(Splash), Fountain(ParticleLook.Dot, 46, 0.3f, Palette.Water, Palette.Snow, Palette.Sky));
+    public static Node Splash() =>
+        Burst(nameof(Splash), Fountain(ParticleLook.Dot, 46, 0.3f, Palette.Water, Palette.Snow, Palette.Sky));
 
-    public static Node FlyingSnow() => Burst(nameof(FlyingSnow), Fountain(ParticleLook.Puff, 30, 0.7f, Palette.Snow, Palette.Ice));
+    public static Node FlyingSnow() =>
+        Burst(nameof(FlyingSnow), Fountain(ParticleLook.Puff, 30, 0.7f, Palette.Snow, Palette.Ice));
 
-    public static Node Confetti() => Burst(nameof(Confetti), Fountain(ParticleLook.Star, 26, 0.45f, Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet));
+    public static Node Confetti() =>
+        Burst(
+            nameof(Confetti),
+            Fountain(ParticleLook.Star, 26, 0.45f, Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet)
+        );
 
     private static Node Burst(string name, params Emitter[] emitters) =>
         new Node(name).Holding(emitters.Select(emitter => new Node($"{emitter.Look}").With(emitter)));

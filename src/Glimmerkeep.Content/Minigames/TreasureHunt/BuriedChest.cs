@@ -25,14 +25,27 @@ internal static class BuriedChest
 
     public static Node Build()
     {
-        var box = Treasure.Chest().Named(Box).At(0, 0.03f - SnowTreasureLevel.CHEST_HEIGHT).Turned(y: 170).Scaled(Scale).With(new BlobShadow { Radius = 0.36f });
-        var (burst, animator) = (Weather.Confetti().Inactive(), new Animator { Graph = new AnimatorGraph(Clip.Loop("Shut", 1)).On(Open, Opening, blend: 0) });
+        var box = Treasure
+            .Chest()
+            .Named(Box)
+            .At(0, 0.03f - SnowTreasureLevel.CHEST_HEIGHT)
+            .Turned(y: 170)
+            .Scaled(Scale)
+            .With(new BlobShadow { Radius = 0.36f });
+        var (burst, animator) = (
+            Weather.Confetti().Inactive(),
+            new Animator { Graph = new AnimatorGraph(Clip.Loop("Shut", 1)).On(Open, Opening, blend: 0) }
+        );
         var probe = new Vector3(0.08f, 0.05f, 0.08f);
         return new Node("Chest")
             .Holding(box, burst)
             .With(
                 animator,
-                new BoxCollider { Size = probe, Center = Vector3.Up * (DugDepth + probe.Y - SnowTreasureLevel.CHEST_HEIGHT) },
+                new BoxCollider
+                {
+                    Size = probe,
+                    Center = Vector3.Up * (DugDepth + probe.Y - SnowTreasureLevel.CHEST_HEIGHT),
+                },
                 new GlowModule { m_Renderers = box.AllInChildren<Renderer>() },
                 new TreasureChest { m_ChestObject = box },
                 new SnowTreasureGemsReward

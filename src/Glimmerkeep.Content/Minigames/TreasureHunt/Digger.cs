@@ -42,7 +42,10 @@ internal static class Digger
                     .With(
                         new Animator { Graph = Graph },
                         new BlobShadow(),
-                        new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.mg_explorationtobrin_tobrin_footsteps) }
+                        new FootstepsSFX
+                        {
+                            m_FootstepsSFX = nameof(AudioID_Global.mg_explorationtobrin_tobrin_footsteps),
+                        }
                     ),
                 Spray().At(0, Snowfield.Depth - SnowMelter.FIXED_HEIGHT, -0.6f)
             );

@@ -25,7 +25,9 @@ internal static class HuntLevels
             m_Height = grid.Height,
             m_NumberOfTreasureChests = chests,
             m_NumberOfYetis = yetis,
-            m_TileGridInfo = new([.. grid.Rows.Select(row => new TileInfoRow([.. row.Select(sign => (TileContent)Legend.IndexOf(sign))]))]),
+            m_TileGridInfo = new([
+                .. grid.Rows.Select(row => new TileInfoRow([.. row.Select(sign => (TileContent)Legend.IndexOf(sign))])),
+            ]),
         };
     }
 }

@@ -28,13 +28,23 @@ internal static class HuntScene
         var focus = SnowGarden.Middle + new Vector3(0, 0, -0.2f);
         return
         [
-            new Node("Hunt").With(level, new MinigameTutorialHelper { m_TutorialType = TutorialType.ExploringWithTobrin }),
-            new Node("Camera").Tagged(Camera.MainTag).At(focus + new Vector3(0, 15.6f, -15.2f)).LookingAt(focus).With(new Camera { FieldOfView = 30 }),
+            new Node("Hunt").With(
+                level,
+                new MinigameTutorialHelper { m_TutorialType = TutorialType.ExploringWithTobrin }
+            ),
+            new Node("Camera")
+                .Tagged(Camera.MainTag)
+                .At(focus + new Vector3(0, 15.6f, -15.2f))
+                .LookingAt(focus)
+                .With(new Camera { FieldOfView = 30 }),
             Snowfield.Build(),
             level.m_FakeSnow,
             level.m_Flowers,
             SnowGarden.Build(),
-            new Node(nameof(TerrainInput)).At(SnowGarden.Middle.WithY(FloorHeight - 0.5f)).OnLayer(GameLayer.Floor).With(new BoxCollider { Size = new(80, 1, 80) }, new TerrainInput()),
+            new Node(nameof(TerrainInput))
+                .At(SnowGarden.Middle.WithY(FloorHeight - 0.5f))
+                .OnLayer(GameLayer.Floor)
+                .With(new BoxCollider { Size = new(80, 1, 80) }, new TerrainInput()),
             Handle(),
             Digger.Build().At(6, SnowMelter.FIXED_HEIGHT, 1),
             SceneSounds.TreasureHunt(),

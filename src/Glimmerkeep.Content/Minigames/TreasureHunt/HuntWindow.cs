@@ -21,9 +21,19 @@ internal static class HuntWindow
             m_ChestIconTransform = chests.Descendant("Icon"),
             m_TreasureChestUIPrefab = new Node("Flourish").Sized(0).Holding(Weather.Confetti().Scaled(70)),
             m_Countdown = Memorising().Get<MinigameCountdown>(),
-            m_HUDParent = new Node("Controls").Stretched().Holding(chests, ActivityWindow.Pause(nameof(SnowTreasureUI.OnPauseClicked))).Inactive(),
+            m_HUDParent = new Node("Controls")
+                .Stretched()
+                .Holding(chests, ActivityWindow.Pause(nameof(SnowTreasureUI.OnPauseClicked)))
+                .Inactive(),
         };
-        return Window.Of(WindowEnum.MinigameTobrinWindow, ActivityWindow.Gems(window), window.m_HUDParent, window.m_Countdown.Node).AsScreen(window);
+        return Window
+            .Of(
+                WindowEnum.MinigameTobrinWindow,
+                ActivityWindow.Gems(window),
+                window.m_HUDParent,
+                window.m_Countdown.Node
+            )
+            .AsScreen(window);
     }
 
     /// <summary>It stands beside the garden, so that it hides no chest.</summary>
@@ -38,10 +48,23 @@ internal static class HuntWindow
                     .Note(Reminder, 240, 300)
                     .Holding(
                         Pictures.Showcased("Chest", Treasure.ChestIcon, 110).At(0, 76),
-                        Labels.Localized(LocEnum.id_Help_Section_Description16, 204, 150, TextStyle.Body with { Size = 24 }).At(0, -60),
+                        Labels
+                            .Localized(
+                                LocEnum.id_Help_Section_Description16,
+                                204,
+                                150,
+                                TextStyle.Body with
+                                {
+                                    Size = 24,
+                                }
+                            )
+                            .At(0, -60),
                         seconds
                     )
             )
-            .With(new Animator { Graph = Reminding }, new MinigameCountdown { m_TimeRemaining = 6, m_CountdownAnimObject = seconds });
+            .With(
+                new Animator { Graph = Reminding },
+                new MinigameCountdown { m_TimeRemaining = 6, m_CountdownAnimObject = seconds }
+            );
     }
 }

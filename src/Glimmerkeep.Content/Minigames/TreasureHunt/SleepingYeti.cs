@@ -19,9 +19,15 @@ internal static class SleepingYeti
 
     private static readonly Clip Snoring = Clip.Loop(nameof(Snoring), 2.4f).Move(Telltales, y: Curve.Wave(0.04f, 2.4f));
 
-    private static readonly Clip Waking = new Clip(nameof(Waking), TrollClips.PopOut.Length).Along(TrollClips.PopOut).Show(nameof(Troll)).Hide(Telltales);
+    private static readonly Clip Waking = new Clip(nameof(Waking), TrollClips.PopOut.Length)
+        .Along(TrollClips.PopOut)
+        .Show(nameof(Troll))
+        .Hide(Telltales);
 
-    private static readonly Clip Hooting = Clip.Loop(nameof(Hooting), TrollClips.Hoot.Length).Along(TrollClips.Hoot).Show(nameof(Troll)).Hide(Telltales);
+    private static readonly Clip Hooting = Clip.Loop(nameof(Hooting), TrollClips.Hoot.Length)
+        .Along(TrollClips.Hoot)
+        .Show(nameof(Troll))
+        .Hide(Telltales);
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Snoring)
         .On("TobrinPath_Hiding", Snoring)
@@ -35,8 +41,15 @@ internal static class SleepingYeti
         var snow = Weather.FlyingSnow().Inactive();
         var ground = new Node("Ground")
             .At(0, -SnowTreasureLevel.YETI_HEIGHT)
-            .Holding(Troll.Build().Turned(y: 180).Scaled(3.2f).Inactive(), Signs.ToNode().At(0, Crest).Holding(Breath()), probe, snow);
-        return new Node(nameof(Yeti)).Holding(ground).With(new Animator { Graph = Graph }, new Yeti { m_SnowFX = snow, m_RaycastPoints = [probe] });
+            .Holding(
+                Troll.Build().Turned(y: 180).Scaled(3.2f).Inactive(),
+                Signs.ToNode().At(0, Crest).Holding(Breath()),
+                probe,
+                snow
+            );
+        return new Node(nameof(Yeti))
+            .Holding(ground)
+            .With(new Animator { Graph = Graph }, new Yeti { m_SnowFX = snow, m_RaycastPoints = [probe] });
     }
 
     private static Node Breath() =>

@@ -14,8 +14,17 @@ internal static class SnowGarden
     public static readonly Model ThinSnow = new Model(nameof(ThinSnow))
         .Shaded(0)
         .Add(
-            Ground(0.03f, point => Color.Mix(Palette.Snow, Color.Mix(Palette.Ice, Palette.Meadow, 0.3f), 0.3f + Noise.At(point * 0.8f))),
-            Strewn(50, 4, chance => chance.Pick(Plants.Tuft(Palette.Leaf.Lighter(0.2f)).Scaled(2.2f), Winter.Drift(0.6f, 0.16f, 1)))
+            Ground(
+                0.03f,
+                point =>
+                    Color.Mix(Palette.Snow, Color.Mix(Palette.Ice, Palette.Meadow, 0.3f), 0.3f + Noise.At(point * 0.8f))
+            ),
+            Strewn(
+                50,
+                4,
+                chance =>
+                    chance.Pick(Plants.Tuft(Palette.Leaf.Lighter(0.2f)).Scaled(2.2f), Winter.Drift(0.6f, 0.16f, 1))
+            )
         );
 
     /// <summary>What lies under the snow.</summary>
@@ -23,7 +32,16 @@ internal static class SnowGarden
         .Shaded(0)
         .Add(
             Ground(0.03f, point => Land.Turf(Palette.Meadow, point)),
-            Strewn(150, 1, chance => Plants.Bloom(chance.Pick(Plants.Petals)).Scaled(chance.Between(2.4f, 3.4f)).Turned(x: -15).At(0, 0.07f)),
+            Strewn(
+                150,
+                1,
+                chance =>
+                    Plants
+                        .Bloom(chance.Pick(Plants.Petals))
+                        .Scaled(chance.Between(2.4f, 3.4f))
+                        .Turned(x: -15)
+                        .At(0, 0.07f)
+            ),
             Strewn(110, 2, _ => Plants.Tuft(Palette.Leaf).Scaled(2))
         );
 
@@ -55,7 +73,14 @@ internal static class SnowGarden
         Shape.Sheet(24, 24, (u, v) => new((u - 0.5f) * Side, height, (v - 0.5f) * Side)).Paint(paint).Matte();
 
     private static Shape Strewn(int count, int seed, Func<Chance, Shape> make) =>
-        Shape.Scatter(count, seed, chance => make(chance).Turned(y: chance.Between(-40, 40)).At(chance.Between(-5.4f, 5.4f), 0.03f, chance.Between(-5.4f, 5.4f)));
+        Shape.Scatter(
+            count,
+            seed,
+            chance =>
+                make(chance)
+                    .Turned(y: chance.Between(-40, 40))
+                    .At(chance.Between(-5.4f, 5.4f), 0.03f, chance.Between(-5.4f, 5.4f))
+        );
 
     private static Shape Outskirts() =>
         Shape
@@ -77,19 +102,42 @@ internal static class SnowGarden
     {
         Vector2[] firs =
         [
-            new(-12.5f, 7), new(-9.6f, 8.2f), new(-6.6f, 8.6f), new(-3.6f, 9.4f), new(-0.6f, 8.6f), new(2.6f, 9.3f), new(5.4f, 8.5f), new(8.4f, 8.2f), new(11, 7.2f), new(13.6f, 8.6f),
-            new(-12.4f, 2.6f), new(-10.6f, -1.6f), new(-9.4f, -5.8f), new(8.6f, 4.6f), new(11.4f, 3), new(10.6f, -1.4f), new(9.6f, -6),
+            new(-12.5f, 7),
+            new(-9.6f, 8.2f),
+            new(-6.6f, 8.6f),
+            new(-3.6f, 9.4f),
+            new(-0.6f, 8.6f),
+            new(2.6f, 9.3f),
+            new(5.4f, 8.5f),
+            new(8.4f, 8.2f),
+            new(11, 7.2f),
+            new(13.6f, 8.6f),
+            new(-12.4f, 2.6f),
+            new(-10.6f, -1.6f),
+            new(-9.4f, -5.8f),
+            new(8.6f, 4.6f),
+            new(11.4f, 3),
+            new(10.6f, -1.4f),
+            new(9.6f, -6),
         ];
         var chance = new Chance(3);
         return Shape.Of(
-            firs.Select((place, i) => (Winter.Fir().Scaled(chance.Between(2, 2.8f)) + Winter.Drift(2.6f, 0.7f, i)).At(place.X, 0, place.Y))
+            firs.Select(
+                (place, i) =>
+                    (Winter.Fir().Scaled(chance.Between(2, 2.8f)) + Winter.Drift(2.6f, 0.7f, i)).At(place.X, 0, place.Y)
+            )
         );
     }
 
     private static Shape Homestead() =>
         Shape.Of(
             (Winter.Cabin().Scaled(1.35f) + Winter.Drift(4.6f, 0.4f, 2)).Turned(y: -28).At(-9.1f, 0, 3.9f),
-            Land.SteppingStones([new(-8.7f, 0, 1.8f), new(-8, 0, 0.4f), new(-8.2f, 0, -1.4f), new(-7.4f, 0, -3)], 2, Palette.Cream, 0.7f),
+            Land.SteppingStones(
+                [new(-8.7f, 0, 1.8f), new(-8, 0, 0.4f), new(-8.2f, 0, -1.4f), new(-7.4f, 0, -3)],
+                2,
+                Palette.Cream,
+                0.7f
+            ),
             Winter.Snowman().Scaled(1.5f).Turned(y: 25).At(8, 0, 0.4f),
             Land.Pond(0.5f).Scaled(2.2f).At(8.2f, 0, -3.2f),
             Winter.BerryBush(1).Scaled(2.4f).At(-7.3f, 0, -4.6f),

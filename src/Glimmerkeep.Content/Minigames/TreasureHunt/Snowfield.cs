@@ -22,7 +22,16 @@ internal static class Snowfield
     public static Node Build()
     {
         var map = HeightMap.Of(new(Side, FullHeight, Side), Resolution, place => HeightAt(place) / FullHeight);
-        map.Shades = [Palette.Sky, Color.Hex(0xB9D6FA), Winter.Shade, Color.Hex(0xEAF0FF), Palette.Snow, Color.White, Color.White];
+        map.Shades =
+        [
+            Palette.Sky,
+            Color.Hex(0xB9D6FA),
+            Winter.Shade,
+            Color.Hex(0xEAF0FF),
+            Palette.Snow,
+            Color.White,
+            Color.White,
+        ];
         return new Node(ModifyTerrain.OBJECT_NAME).With(
             map,
             new HeightMapCollider(),
@@ -51,7 +60,9 @@ internal static class Snowfield
         var brush = new Texture(BrushSide, BrushSide);
         for (var i = 0; i < brush.Pixels.Length; i++)
         {
-            var reach = (new Vector2(i % BrushSide + 0.5f, i / BrushSide + 0.5f) * 2 / BrushSide - Vector2.One).Length();
+            var reach = (
+                new Vector2(i % BrushSide + 0.5f, i / BrushSide + 0.5f) * 2 / BrushSide - Vector2.One
+            ).Length();
             brush.Pixels[i] = new(weight * float.SmoothFraction(0.92f, flatUpTo, reach), 0, 0);
         }
 

@@ -13,6 +13,8 @@ public sealed class CameraFollow : Component
     protected override void OnAfterUpdate()
     {
         if (!m_Manager.IsTimeUp)
-            Node.Position = Vector3.Mix(Node.Position, m_Manager.GetTarget().Position + OFFSET, SMOOTH_SPEED).WithY(OFFSET.Y);
+            Node.Position = Vector3
+                .Mix(Node.Position, m_Manager.GetTarget().Position + OFFSET, SMOOTH_SPEED)
+                .WithY(OFFSET.Y);
     }
 }

@@ -1,4 +1,3 @@
-
 namespace KGM.FlyingPhoenix;
 
 /// <summary>The flying phoenix's animation.</summary>

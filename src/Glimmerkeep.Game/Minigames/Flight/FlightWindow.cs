@@ -1,4 +1,3 @@
-
 namespace KGM.FlyingPhoenix;
 
 /// <summary>The flight's window: the gem count against its goal, and the timer that ends the level.</summary>
@@ -93,7 +92,9 @@ public sealed class FlightWindow : MinigameUI
         yield return Wait.Until(() => m_Manager.CanLoadWinLoseScreen);
         LoadWinPopup(m_Manager.HasWon);
         AudioManager.Instance.Play(
-            m_Manager.HasWon ? AudioID_Global.mg_phoenixflight_endlevel_success : AudioID_Global.mg_phoenixflight_endlevel_fail
+            m_Manager.HasWon
+                ? AudioID_Global.mg_phoenixflight_endlevel_success
+                : AudioID_Global.mg_phoenixflight_endlevel_fail
         );
     }
 }

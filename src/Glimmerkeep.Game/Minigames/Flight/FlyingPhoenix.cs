@@ -1,4 +1,3 @@
-
 namespace KGM.FlyingPhoenix;
 
 /// <summary>Steers the phoenix to the height of the held finger, and flies it off when the time is up.</summary>

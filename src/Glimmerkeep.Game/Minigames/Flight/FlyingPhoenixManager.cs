@@ -1,4 +1,3 @@
-
 namespace KGM.FlyingPhoenix;
 
 /// <summary>The phoenix flight: a course scrolls by, and enough of its gems must be caught before the time is up.</summary>

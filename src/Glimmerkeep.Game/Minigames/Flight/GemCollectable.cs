@@ -1,4 +1,3 @@
-
 namespace KGM.FlyingPhoenix;
 
 /// <summary>A gem on the course, worth one.</summary>
@@ -12,7 +11,15 @@ public sealed class GemCollectable : FlightElement
     protected override IEnumerator<Wait> OnTouched()
     {
         m_Manager.GemTouched();
-        FXManager.Instance.SpawnFX(m_GemCollectFxPrefab, m_GemCollectFxSpawn.Position, Quaternion.Identity, 3, false, 2, "HUD");
+        FXManager.Instance.SpawnFX(
+            m_GemCollectFxPrefab,
+            m_GemCollectFxSpawn.Position,
+            Quaternion.Identity,
+            3,
+            false,
+            2,
+            "HUD"
+        );
         AudioManager.Instance.Play(AudioID_Global.mg_phoenixflight_gem_collected);
         yield return Wait.Seconds(EFFECT_TIME);
 

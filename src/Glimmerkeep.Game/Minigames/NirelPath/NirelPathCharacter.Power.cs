@@ -33,7 +33,9 @@ public sealed partial class NirelPathCharacter
         && !m_MinigameEnded
         && !m_UsingAbility
         && m_Energy < m_FreezingMinEnergy
-        && (m_FreezingRadius == 0 || Vector3.Distance(Node.Position, m_Level.m_Troll.Node.Position) <= m_FreezingRadius);
+        && (
+            m_FreezingRadius == 0 || Vector3.Distance(Node.Position, m_Level.m_Troll.Node.Position) <= m_FreezingRadius
+        );
 
     /// <returns>Whether the power was ready.</returns>
     public bool UseAbility()
@@ -84,7 +86,7 @@ public sealed partial class NirelPathCharacter
         m_Level.ReportMeter(m_Energy / NIREL_MAX_ENERGY);
     }
 
-    private void ShineRobe(float i_Power) 
+    private void ShineRobe(float i_Power)
     {
         m_Robe ??= m_DressController.CurrentRobe!.AllInChildren<Renderer>();
         foreach (var cloth in m_Robe)

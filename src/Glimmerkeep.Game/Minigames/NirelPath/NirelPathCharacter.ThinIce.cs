@@ -54,7 +54,9 @@ public sealed partial class NirelPathCharacter
         if (!m_Puddles.TryGetValue(m_NearestTile, out var puddle))
         {
             var place = m_Level.GetTilePosition(m_NearestTile.m_Row, m_NearestTile.m_Column) + Vector3.Up * 0.1f;
-            puddle = m_Puddles[m_NearestTile] = new(m_FXDangerProgressive.Copy(place, Quaternion.Identity).Get<Animator>());
+            puddle = m_Puddles[m_NearestTile] = new(
+                m_FXDangerProgressive.Copy(place, Quaternion.Identity).Get<Animator>()
+            );
         }
 
         if (puddle.TimeLeft < 0)

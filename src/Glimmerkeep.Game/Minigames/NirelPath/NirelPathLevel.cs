@@ -1,4 +1,3 @@
-
 namespace KGM.NirelPath;
 
 /// <summary>The heroine's path: she crosses a frozen lake to Tobrin, round thin ice and ahead of a snow troll.</summary>

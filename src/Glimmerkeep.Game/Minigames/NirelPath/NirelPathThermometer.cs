@@ -1,4 +1,3 @@
-
 namespace KGM.NirelPath;
 
 /// <summary>The gauge over the heroine's head, which warms on thin ice and trembles before a fall.</summary>

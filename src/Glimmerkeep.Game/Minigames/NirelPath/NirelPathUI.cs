@@ -1,4 +1,3 @@
-
 namespace KGM.NirelPath;
 
 /// <summary>The path's window: the thermometer, the crystals' trails, the troll's entrance and the way to the result.</summary>
@@ -112,7 +111,12 @@ public sealed class NirelPathUI : MinigameUI
     {
         var effects = FXManager.Instance;
         effects.SpawnFX(m_GemExplosionTemplate, i_Position, Quaternion.Identity, 3, false, 3, "Gameplay");
-        var trail = effects.SpawnUIFX<MoveToPoint>(m_GemsTrailTemplate, WindowEnum.MinigameNirelPathWindow, i_Position, 3);
+        var trail = effects.SpawnUIFX<MoveToPoint>(
+            m_GemsTrailTemplate,
+            WindowEnum.MinigameNirelPathWindow,
+            i_Position,
+            3
+        );
         trail.StartMove(GetGemCounterTransform(), AudioManager.Instance.Play(AudioID_Global.ui_crystals_earned));
         trail.m_OnTargetReached += () => EarnCrystals(1);
     }

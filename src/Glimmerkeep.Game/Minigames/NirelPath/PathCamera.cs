@@ -17,7 +17,8 @@ public sealed class PathCamera : Component
     private Vector3 m_LastGoal;
     private Vector3 m_Velocity;
 
-    protected override void OnCreate() => (m_Home, m_LastGoal, m_TargetHome) = (Node.Position, Node.Position, m_Target.Position);
+    protected override void OnCreate() =>
+        (m_Home, m_LastGoal, m_TargetHome) = (Node.Position, Node.Position, m_Target.Position);
 
     protected override void OnAfterUpdate()
     {

@@ -1,4 +1,3 @@
-
 namespace KGM.NirelPath;
 
 /// <summary>The snow troll. He hides until the player's first press, then lumbers after the heroine; a tap freezes him.</summary>

@@ -1,4 +1,3 @@
-
 namespace KGM.SnowTreasureHunt;
 
 /// <summary>Heaps and digs the snow with a square brush, whose red channel is its weight.</summary>
@@ -40,7 +39,12 @@ public sealed class ModifyTerrain : Component
     public void RaiseLowerTerrainArea(Vector3 i_Point, float i_Increment)
     {
         var side = BrushTexture.Width;
-        var region = new Region(FirstSample(i_Point.X / m_Terrain.Size.X), FirstSample(i_Point.Z / m_Terrain.Size.Z), side, side);
+        var region = new Region(
+            FirstSample(i_Point.X / m_Terrain.Size.X),
+            FirstSample(i_Point.Z / m_Terrain.Size.Z),
+            side,
+            side
+        );
         var heights = m_Terrain.Read(region);
         var isModified = false;
         for (var z = 0; z < side; z++)

@@ -17,7 +17,12 @@ public sealed class SnowTreasureGemsReward : GemsReward
             yield break;
 
         var icon = window.GetChestIconTransform();
-        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_TreasureChestUITrailPrefab, CounterWindow, Node.Position, TRAIL_DURATION);
+        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(
+            m_TreasureChestUITrailPrefab,
+            CounterWindow,
+            Node.Position,
+            TRAIL_DURATION
+        );
         trail.StartMove(icon);
         trail.m_OnTargetReached += () => OnTargetReachedChest(icon);
     }

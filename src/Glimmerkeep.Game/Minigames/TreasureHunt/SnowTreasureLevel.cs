@@ -1,4 +1,3 @@
-
 namespace KGM.SnowTreasureHunt;
 
 /// <summary>
@@ -79,7 +78,9 @@ public sealed class SnowTreasureLevel : Minigame
         OnMinigameStart += handle.MinigameStart;
         handle.Node.Position = PositionsOf(TileContent.Start).LastOrDefault().WithY(SnowHandle.FIXED_HEIGHT);
 
-        foreach (var position in PositionsOf(TileContent.Chest).PickRandom(CurrentLevelTemplate.m_NumberOfTreasureChests))
+        foreach (
+            var position in PositionsOf(TileContent.Chest).PickRandom(CurrentLevelTemplate.m_NumberOfTreasureChests)
+        )
             m_TreasureChests.Add(Spawn<TreasureChest>(m_TreasureChestPrefab, position.WithY(CHEST_HEIGHT)));
 
         InitializeWindow<SnowTreasureUI>();

@@ -54,7 +54,9 @@ public sealed class SnowTreasureUI : MinigameUI
         WindowEnum.Popup_MinigamePause.Close();
         LoadWinPopup(i_Success);
         AudioManager.Instance.Play(
-            i_Success ? AudioID_Global.mg_explorationtobrin_endlevel_success : AudioID_Global.mg_explorationtobrin_endlevel_fail
+            i_Success
+                ? AudioID_Global.mg_explorationtobrin_endlevel_success
+                : AudioID_Global.mg_explorationtobrin_endlevel_fail
         );
         AudioManager.Instance.Stop(AudioID_Global.mg_explorationtobrin_flowers_growing);
     }

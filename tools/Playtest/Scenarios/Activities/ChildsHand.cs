@@ -22,7 +22,9 @@ internal sealed class ChildsHand(Player player)
         }
 
         var pixel = Camera.Main!.WorldToScreen(point).XY + miss;
-        intentions.Enqueue((Clock.RealTime + ReactionTime, Vector2.Clamp(pixel, Vector2.One, Screen.Size - Vector2.One)));
+        intentions.Enqueue(
+            (Clock.RealTime + ReactionTime, Vector2.Clamp(pixel, Vector2.One, Screen.Size - Vector2.One))
+        );
 
         Vector2? due = null;
         while (intentions.Peek().Due <= Clock.RealTime)

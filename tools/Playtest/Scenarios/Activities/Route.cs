@@ -36,7 +36,8 @@ internal sealed class Route
 
         throw new InvalidOperationException($"There is no safe way from {from} to {to}.");
 
-        Vector3 PlaceOf((int X, int Z) cell) => new Vector3(from.X, to.Y, from.Z) + new Vector3(cell.X, 0, cell.Z) * step;
+        Vector3 PlaceOf((int X, int Z) cell) =>
+            new Vector3(from.X, to.Y, from.Z) + new Vector3(cell.X, 0, cell.Z) * step;
     }
 
     /// <summary>The first point of the way that is still a distance ahead of a walker.</summary>

@@ -45,7 +45,12 @@ public class GemsReward : Reward
             yield break;
         }
 
-        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_GemTrailFXPrefab, CounterWindow, Node.Position, TRAIL_DURATION);
+        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(
+            m_GemTrailFXPrefab,
+            CounterWindow,
+            Node.Position,
+            TRAIL_DURATION
+        );
         trail.StartMove(window.GetGemCounterTransform(), sound);
         trail.m_OnTargetReached += OnTargetReachedGems;
         Run(ResetAfterDelay(m_DespawnTime));
