@@ -27,7 +27,7 @@ internal static class Phoenix
     private static readonly Color Down = Color.Hex(0xFFE9A8);
     private static readonly Noggin Face = new(0.42f, 0.37f, 0.37f);
 
-    public static readonly Model Model = new Model(nameof(Phoenix)).Shaded(0.025f).Add(Rig());
+    public static readonly Model Model = new Model(nameof(Phoenix)).Add(Rig());
 
     /// <summary>Blinks by itself, whatever clip it is playing.</summary>
     public static Node Build() => Model.ToNode().Blinking();
@@ -62,6 +62,7 @@ internal static class Phoenix
         return Warm(belly + ruff)
             .At(0, 0.2f, -0.02f)
             .Joint(Parts.Body, new(0, 0.1f, 0))
+            .Unshaded()
             .Add(
                 Head(),
                 Tail(),
@@ -107,7 +108,6 @@ internal static class Phoenix
             .PaintEvenly(Scarlet.Darker(0.3f));
         var face = new Model(nameof(Face))
             .At(0, 0.13f, 0.03f)
-            .Unshaded()
             .Add(
                 (skull + whiskers + beak).Glowing(0.4f),
                 Face.Wrap(Features.Arc(0.14f, 0.04f, 0.011f).PaintEvenly(Scarlet.Darker(0.35f)).At(0, -0.064f, 0.001f)),
@@ -134,7 +134,6 @@ internal static class Phoenix
             .Scaled(side, 1, 1)
             .Joint(name, new(side * 0.225f, 0.33f, 0.05f))
             .Turned(y: side * -14, z: side * 17)
-            .Unshaded()
             .Add(primaries.Scaled(side, 1, 1).Joint(tip, new(side * -0.012f, -0.075f, -0.045f)));
 
         static Shape Feathers(int count, float width, float length, Color root, Color end) =>
