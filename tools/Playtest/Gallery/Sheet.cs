@@ -6,6 +6,12 @@ internal sealed record Sheet(string Title, Func<IEnumerable<IEnumerable<Node>>> 
     private const float Elevation = 12;
     private static readonly float[] Sides = [0, 35, 90, 180];
 
+    /// <summary>How long it runs before it is ready to be looked at.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>Room for what has no mesh to measure.</summary>
+    public Vector2 LeastCell { get; init; }
+
     /// <summary>Each model from the front, half turned, from the side and from behind, two models to a row.</summary>
     public static Sheet Turnaround(string title, params Func<Node>[] models) =>
         new(title, () => models.Chunk(2).Select(pair => pair.SelectMany(AllRound)));
@@ -29,7 +35,7 @@ internal sealed record Sheet(string Title, Func<IEnumerable<IEnumerable<Node>>> 
         var bounds = rows.SelectMany(row => row)
             .SelectMany(stand => stand.AllInChildren<MeshRenderer>())
             .Aggregate(Bounds.Empty, (all, mesh) => all.Including(mesh.Bounds));
-        var cell = bounds.Size.XY * new Vector2(1.04f, 1.18f);
+        var cell = Vector2.Max(bounds.Size.XY * new Vector2(1.04f, 1.18f), LeastCell);
         var size = cell * new Vector2(rows.Max(row => row.Count), rows.Count);
 
         var camera = new Camera { OrthographicSize = MathF.Max(size.Y, size.X / Camera.DesignAspect) / 2 };

@@ -1,0 +1,98 @@
+using static Glimmerkeep.Content.VisualEffects.Sprays;
+
+namespace Glimmerkeep.Content.VisualEffects;
+
+/// <summary>Effects that play once, in at most two seconds. <see cref="Sprays.OnCanvas"/> fits any of them to a window.</summary>
+internal static class Bursts
+{
+    /// <summary>The height of a figure's middle, for effects that are spawned at its feet.</summary>
+    private const float Waist = 0.36f;
+
+    private static readonly Color[] Party = [Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet];
+
+    private static readonly Mesh Gem = Shape
+        .Lathe([new(0, -0.55f), new(0.52f, 0.12f), new(0.32f, 0.42f), new(0, 0.42f)], 6)
+        .Faceted()
+        .Paint(Color.Mix(Palette.Rose, Palette.Violet, 0.3f), Palette.Blossom)
+        .Glossy()
+        .Glowing(0.5f)
+        .ToMesh();
+
+    private static readonly Clip Whirl = new Clip(nameof(Whirl), 1.1f)
+        .Turn(Clip.Self, y: Curve.Line(0, 0, 1.1f, 900))
+        .Move(Clip.Self, y: Curve.Line(0, 0, 1.1f, 0.7f));
+
+    /// <summary>A cloud that hides a figure standing at its origin, as it comes or goes.</summary>
+    public static Node Poof() =>
+        new Node(nameof(Poof)).Holding(
+            Effect(
+                    "Cloud",
+                    Scatter(ParticleLook.Puff, 26, 0.48f, 0.33f, Palette.Snow, Palette.Cream, Palette.Blossom),
+                    Scatter(ParticleLook.Star, 8, 0.13f, 0.65f, Palette.Gold)
+                )
+                .At(0, Waist)
+        );
+
+    /// <summary>A wish that ran out of time.</summary>
+    public static Node Fizzle() =>
+        Effect(nameof(Fizzle), Scatter(ParticleLook.Puff, 9, 0.18f, 0.22f, Palette.Snow, Palette.Stone));
+
+    public static Node Click() =>
+        Effect(
+            nameof(Click),
+            Ripple(0.5f, Palette.Snow),
+            Scatter(ParticleLook.Star, 7, 0.11f, 0.26f, Palette.Gold, Palette.Lamplight)
+        );
+
+    public static Node Hearts() =>
+        Effect(
+            nameof(Hearts),
+            Ripple(0.7f, Palette.Blossom),
+            Fountain(ParticleLook.Heart, 3, 0.22f, Palette.Rose, Palette.Rose.Lighter(0.25f)),
+            Glints()
+        );
+
+    public static Node Gems()
+    {
+        var gems = Fountain(ParticleLook.Dot, 2, 0.14f, Color.White);
+        (gems.Mesh, gems.Spin, gems.SizeOverLife) = (Gem, (120, 260), [0.2f, 1, 1, 1, 1, 0]);
+        return Effect(nameof(Gems), Ripple(0.7f, Palette.Lamplight), gems, Glints());
+    }
+
+    /// <summary>Something new has opened: the largest of them.</summary>
+    public static Node Unlock() =>
+        Effect(
+            nameof(Unlock),
+            Ripple(1.7f, Palette.Lamplight),
+            Ripple(1.2f, Palette.Snow, delay: 0.15f),
+            Scatter(ParticleLook.Sparkle, 18, 0.26f, 0.8f, Palette.Lamplight, Palette.Snow),
+            Fountain(ParticleLook.Star, 8, 0.18f, Party)
+        );
+
+    /// <summary>Two ribbons of stars that wind up round a figure standing at its origin.</summary>
+    public static Node DressUp() =>
+        new Node(nameof(DressUp)).Holding(
+            Poof(),
+            new Node(nameof(Whirl))
+                .With(ClipPlayer.Of(Whirl))
+                .Holding(
+                    Effect("Stars", Ribbon(ParticleLook.Star, Party)).At(0.3f, 0),
+                    Effect("Glints", Ribbon(ParticleLook.Sparkle, Palette.Lamplight, Palette.Snow)).At(-0.3f, 0)
+                )
+        );
+
+    private static Emitter Glints() => Scatter(ParticleLook.Sparkle, 8, 0.16f, 0.4f, Palette.Lamplight, Palette.Snow);
+
+    private static Emitter Ribbon(ParticleLook look, params Color[] colors) =>
+        new()
+        {
+            Look = look,
+            RateByDistance = 14,
+            Loops = false,
+            Duration = Whirl.Length,
+            Life = 0.6f,
+            Size = (0.08f, 0.14f),
+            Spin = (-120, 120),
+            Colors = colors,
+        };
+}
