@@ -10,13 +10,7 @@ internal static class Bursts
 
     private static readonly Color[] Party = [Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet];
 
-    private static readonly Mesh Gem = Shape
-        .Lathe([new(0, -0.55f), new(0.52f, 0.12f), new(0.32f, 0.42f), new(0, 0.42f)], 6)
-        .Faceted()
-        .Paint(Color.Mix(Palette.Rose, Palette.Violet, 0.3f), Palette.Blossom)
-        .Glossy()
-        .Glowing(0.5f)
-        .ToMesh();
+    private static readonly Mesh Gem = Jewel.Cut.ToMesh();
 
     private static readonly Clip Whirl = new Clip(nameof(Whirl), 1.1f)
         .Turn(Clip.Self, y: Curve.Line(0, 0, 1.1f, 900))

@@ -41,7 +41,10 @@ internal static class Markers
         .Move(Pointer, y: Hops(0.14f, 0.8f))
         .Squash(Pointer, 1 + Wave(0.12f, 0.8f, -0.25f));
 
-    private static readonly Clip Vanish = new Clip(nameof(Vanish), 0.3f).Scale(Pointer, [(0, 1), (0.1f, 1.15f), (0.3f, 0)]);
+    private static readonly Clip Vanish = new Clip(nameof(Vanish), 0.3f).Scale(
+        Pointer,
+        [(0, 1), (0.1f, 1.15f), (0.3f, 0)]
+    );
 
     private static readonly Clip Land = new Clip(nameof(Land), 1.4f)
         .Scale(Garland, [(0, 0), (0.25f, 1, Ease.Overshoot), (1.1f, 1), (1.4f, 0)])
@@ -72,12 +75,7 @@ internal static class Markers
     /// <summary>An arrow that bounces on its origin among sparkles, until its spawner sends it away.</summary>
     public static Node Attention() =>
         new Node(nameof(Attention))
-            .With(
-                new Animator
-                {
-                    Graph = new AnimatorGraph(Appear).On("OUT", Vanish).After(Appear, Bounce),
-                }
-            )
+            .With(new Animator { Graph = new AnimatorGraph(Appear).On("OUT", Vanish).After(Appear, Bounce) })
             .Holding(Arrow.ToNode(), Effect("Glints", Shimmer(0.3f, 9, 0.17f)).At(0, -0.15f));
 
     private static Model Sign(string name, params Shape[] pieces) =>

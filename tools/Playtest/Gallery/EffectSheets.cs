@@ -10,9 +10,19 @@ internal static class EffectSheets
 
     public static IEnumerable<Sheet> All() =>
         [
-            Of("Markers", (Markers.Selection, default), (Markers.Destination, new(0.45f, 0, 0)), (Markers.Attention, new(0, 0.7f, 0))),
+            Of(
+                "Markers",
+                (Markers.Selection, default),
+                (Markers.Destination, new(0.45f, 0, 0)),
+                (Markers.Attention, new(0, 0.7f, 0))
+            ),
             Of("Clouds", (Bursts.Poof, default), (Bursts.DressUp, default), (Bursts.Fizzle, new(0, 0.7f, 0))),
-            Of("Rewards", (Bursts.Hearts, new(0, 0.6f, 0)), (Bursts.Gems, new(0, 0.6f, 0)), (Bursts.Click, new(0, 0.6f, 0.3f))),
+            Of(
+                "Rewards",
+                (Bursts.Hearts, new(0, 0.6f, 0)),
+                (Bursts.Gems, new(0, 0.6f, 0)),
+                (Bursts.Click, new(0, 0.6f, 0.3f))
+            ),
             Of("Unlocking", (Bursts.Unlock, new(0, 0.4f, 0))),
         ];
 

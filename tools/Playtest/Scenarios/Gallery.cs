@@ -7,7 +7,8 @@ public sealed class Gallery : Scenario
 {
     public override string Summary => "Contact sheets of every model from all sides, and strips of every clip.";
 
-    private static Sheet[] Sheets() => [.. FigureSheets.All(), .. CreatureSheets.All(), .. PropSheets.All(), .. EffectSheets.All()];
+    private static Sheet[] Sheets() =>
+        [.. FigureSheets.All(), .. CreatureSheets.All(), .. PropSheets.All(), .. EffectSheets.All()];
 
     protected override Catalog BuildCatalog()
     {
@@ -30,7 +31,7 @@ public sealed class Gallery : Scenario
                 if (i > 0)
                     player.Back();
                 player.WaitForScene(sheet.Title);
- player.Wait(sheet.Seconds);
+                player.Wait(sheet.Seconds);
             }
         });
 }

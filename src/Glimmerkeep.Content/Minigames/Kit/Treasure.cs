@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Decorations;
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -8,24 +9,7 @@ internal static class Treasure
 {
     public static readonly Sprite ChestIcon = new ModelSprite(Chest) { ViewAngles = new(18, 205, 0), Zoom = 1.1f };
 
-    private static readonly Color GemColor = Color.Hex(0xF25CC0);
-
-    private static readonly Model CutGem = new Model(nameof(Gem))
-        .Shaded(0)
-        .Add(
-            Shape
-                .Lathe([new(0, -0.55f), new(0.52f, 0.12f), new(0.32f, 0.42f), new(0, 0.42f)], 6)
-                .Faceted()
-                .Retouched(corner =>
-                    Color.Mix(
-                        GemColor,
-                        Palette.Snow,
-                        0.1f + 0.4f * corner.Normal.Y + 0.22f * MathF.Abs(corner.Normal.X)
-                    )
-                )
-                .Glossy()
-                .Glowing(0.6f)
-        );
+    private static readonly Model CutGem = new Model(nameof(Gem)).Shaded(0).Add(Jewel.Cut);
 
     private static readonly Clip Turning = Clip.Loop(nameof(Turning), 3)
         .Turn(Clip.Self, y: Curve.Line(0, 0, 3, 360))
