@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using KGM.FlyingPhoenix;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -27,8 +28,8 @@ internal static class FlightScene
             m_SectionPrefab = Section(),
             m_FirstSectionSpawnPos = new Node("FirstSection").At(10, 0.92f),
             m_DistanceMultiplicatorBetweenSection = 0.72f,
-            m_CompleteLevel3ObjectiveID = "FLIGHT3",
-            m_CompleteLevel6ObjectiveID = "FLIGHT6",
+            m_CompleteLevel3ObjectiveID = ObjectiveIds.FlightLevel3,
+            m_CompleteLevel6ObjectiveID = ObjectiveIds.FlightLevel6,
         };
         manager.m_PhoenixBehaviour = new FlyingPhoenix
         {

@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Scenery;
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using KGM.NirelPath;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -29,9 +30,9 @@ internal static class PathScene
             m_Troll = troll.Get<TrollPathCharacter>(),
             m_CrystalTemplate = Crystal(),
             m_Limiter = limiter.Get<CameraColliderLimiter>(),
-            m_CompleteLevel1ObjectiveID = "PATH1",
-            m_CompleteLevel3ObjectiveID = "PATH3",
-            m_CompleteLevel6ObjectiveID = "PATH6",
+            m_CompleteLevel1ObjectiveID = ObjectiveIds.PathLevel1,
+            m_CompleteLevel3ObjectiveID = ObjectiveIds.PathLevel3,
+            m_CompleteLevel6ObjectiveID = ObjectiveIds.PathLevel6,
         };
         return
         [

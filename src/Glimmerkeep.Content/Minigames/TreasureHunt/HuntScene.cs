@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using KGM.SnowTreasureHunt;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -22,8 +23,8 @@ internal static class HuntScene
             m_YetiPrefab = SleepingYeti.Build(),
             m_FakeSnow = SnowGarden.ThinSnow.ToNode().At(SnowGarden.Middle),
             m_Flowers = SnowGarden.Lawn.ToNode().At(SnowGarden.Middle).Inactive(),
-            m_Level3Objective = "HUNT3",
-            m_Level6Objective = "HUNT6",
+            m_Level3Objective = ObjectiveIds.HuntLevel3,
+            m_Level6Objective = ObjectiveIds.HuntLevel6,
         };
         var focus = SnowGarden.Middle + new Vector3(0, 0, -0.2f);
         return
