@@ -50,6 +50,22 @@ internal static class Countryside
                 Breeze().At(10, 1.5f, 1.5f)
             );
 
+    /// <summary>For a picture, which has no sky of its own and does not move.</summary>
+    public static Node Painted()
+    {
+        var light = Sunset();
+        var sky = Shape
+            .Sheet(1, 2, (u, v) => new((u - 0.5f) * 400, (v - 0.5f) * 130, 130))
+            .Paint(point =>
+                point.Y > 1 ? light.SkyTop
+                : point.Y < -1 ? light.SkyBottom
+                : light.SkyMiddle
+            )
+            .Matte()
+            .Glowing();
+        return Build(new()).Holding(new Node("Sky").With(new MeshRenderer { Mesh = sky.ToMesh() }));
+    }
+
     private static Lighting Sunset() =>
         new()
         {

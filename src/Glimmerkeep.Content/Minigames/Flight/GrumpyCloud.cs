@@ -5,7 +5,7 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>A sulky little rain cloud, 1.5 wide, that looks along −z.</summary>
 internal static class GrumpyCloud
 {
-    private static readonly Color Rain = Color.Hex(0x7C86C8);
+    private static readonly Color Rain = Color.Hex(0x8592DC);
 
     private static readonly Model Body = new Model(nameof(GrumpyCloud)).Shaded(0).Add(Puffs(), Face(), Drops());
 
@@ -32,7 +32,9 @@ internal static class GrumpyCloud
         var eye =
             Shape.Ellipsoid(0.17f, 0.19f, 0.07f, 9).PaintEvenly(Palette.Snow).Glowing(0.6f)
             + Shape.Ball(0.052f, 7).At(-0.015f, -0.015f, -0.02f).PaintEvenly(Palette.Ink)
-            + Shape.Rod(new(-0.08f, 0.075f, -0.04f), new(0.09f, 0.125f, 0), 0.024f, sides: 5).PaintEvenly(Palette.Ink);
+            + Shape
+                .Rod(new(-0.08f, 0.085f, -0.04f), new(0.09f, 0.075f, -0.01f), 0.024f, sides: 5)
+                .PaintEvenly(Palette.Ink);
         var pout = Shape
             .Tube([new(-0.08f, -0.03f, 0), Vector3.Zero, new(0.08f, -0.03f, 0)], 0.02f, sides: 5)
             .PaintEvenly(Palette.Ink);

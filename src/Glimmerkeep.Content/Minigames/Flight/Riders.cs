@@ -76,8 +76,8 @@ internal static class Riders
     /// <summary>The phoenix, turned a little to the viewer, with a rider in its saddle.</summary>
     public static Node Carrying(Node rider)
     {
-        var phoenix = Phoenix.Build().At(0, -0.65f).Turned(y: 112).Scaled(1.55f);
-        phoenix.Descendant(Phoenix.Saddle).Holding(rider.At(0, -0.12f, -0.04f));
+        var phoenix = Phoenix.Build().At(0, -0.7f).Turned(y: 112).Scaled(1.7f);
+        phoenix.Descendant(Phoenix.Saddle).Holding(rider.At(0, -0.13f));
         return phoenix;
     }
 

@@ -14,8 +14,8 @@ internal static class Banks
     private static readonly Model Landing = new Model(nameof(Landing))
         .Add(
             EndShore().Flipped(),
-            Masonry.Lantern().Scaled(2.6f).At(-0.7f, 0.1f, 1.7f).Row(2, Vector3.Forward * 3.4f).At(0, 0, -1.7f),
-            Winter.Snowman().Scaled(1.3f).Turned(y: -25).At(-1.6f, 0.15f, 3.6f)
+            Masonry.Lantern().Scaled(2.6f).At(-0.7f, 0.1f).Row(2, Vector3.Forward * 3.4f),
+            Winter.Snowman().Scaled(1.3f).Turned(y: -25).At(-1.5f, 0.15f, 4.4f)
         )
         .Still()
         .Shaded(0);
@@ -77,7 +77,7 @@ internal static class Banks
         var count = (int)(length / 1.3f);
         var field = Shape
             .Sheet(4, 6, (u, v) => new((u - 0.5f) * length, 0.14f, 0.3f + v * v * Width))
-            .Paint(point => Color.Mix(Palette.Snow, Winter.Shade, point.Z / 7))
+            .Paint(point => Color.Mix(Palette.Snow, Winter.Shade, 0.35f + point.Z / 7))
             .Matte();
         return field
             + Shape.Each(

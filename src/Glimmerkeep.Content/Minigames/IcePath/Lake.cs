@@ -108,15 +108,17 @@ internal static class Lake
                     new(chance.Between(-0.2f, 0.2f), 0, chance.Between(0.58f, 0.7f)),
                 ];
                 return Shape
-                    .Sheet(
-                        1,
-                        3,
-                        (u, v) => line[(int)MathF.Round(v * 3)] + Vector3.Right * (u - 0.5f) * (0.075f - 0.06f * v)
-                    )
+                    .Sheet(1, 3, (u, v) => Along(line, v * 3) + Vector3.Right * (u - 0.5f) * (0.075f - 0.06f * v))
                     .Turned(y: i * 72 + chance.Between(-18, 18));
             }
         );
         return pane + cracks.PaintEvenly(Palette.Ice).Glowing(0.7f).At(heart.WithY(-0.04f));
+    }
+
+    private static Vector3 Along(Vector3[] line, float place)
+    {
+        var corner = Math.Min((int)place, line.Length - 2);
+        return Vector3.Mix(line[corner], line[corner + 1], place - corner);
     }
 
     /// <summary>Square rings, each at a share of the tile's size and a height; the inner ones have round corners.</summary>

@@ -7,7 +7,7 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>Nirel on the ice, with her footprints and the puddles that she makes.</summary>
 internal static class PathHeroine
 {
-    public const float Scale = 2.4f;
+    public const float Scale = 2.7f;
 
     private const string Respawn = nameof(Respawn);
 

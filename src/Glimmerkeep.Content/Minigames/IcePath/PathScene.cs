@@ -52,10 +52,10 @@ internal static class PathScene
 
     private static Node View(Node nirel)
     {
-        var focus = Start + new Vector3(2.6f, 0, 0.9f);
+        var focus = Start + new Vector3(2.1f, 0, 1);
         return new Node("Camera")
             .Tagged(Camera.MainTag)
-            .At(focus + new Vector3(0, 11.2f, -13.6f))
+            .At(focus + new Vector3(0, 9.6f, -13))
             .LookingAt(focus)
             .With(new Camera { FieldOfView = 31 }, new PathCamera { m_Target = nirel })
             .Holding(Skies.Snowfall(new(12, 0.4f, 8)).At(2, 4, 14).Turned(x: -39).Scaled(1.6f));
@@ -85,5 +85,5 @@ internal static class PathScene
                 },
                 new BlobShadow { Radius = 0.26f, Strength = 0.6f }
             )
-            .Holding(Treasure.Gem(0.62f).At(0, 0.55f));
+            .Holding(Treasure.Gem(0.7f).At(0, 0.55f));
 }

@@ -8,7 +8,7 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>The troll of the lake, the heap of snow that he hides in, and the snowflake that invites a tap on him.</summary>
 internal static class PathTroll
 {
-    public const float Scale = 3;
+    public const float Scale = 3.2f;
     private const string Heap = nameof(Heap),
         Invitation = nameof(Invitation),
         Frozen = nameof(Frozen);
@@ -75,7 +75,7 @@ internal static class PathTroll
                 new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.mg_nirelpath_snowtroll_footsteps) },
                 new TrollPathCharacter
                 {
-                    m_MoveSpeed = 1.15f,
+                    m_MoveSpeed = 1.2f,
                     m_RotateSpeed = 300,
                     m_Visual = troll,
                     m_Animator = animator,

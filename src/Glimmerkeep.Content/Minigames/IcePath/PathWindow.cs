@@ -50,7 +50,7 @@ internal static class PathWindow
     {
         var animator = new Animator { Graph = Graph };
         var gauge = Part(Gauge, nameof(Thermometer))
-            .At(0, 50)
+            .At(0, 74)
             .Holding(
                 new Node("Column")
                     .Sized(9, 54)

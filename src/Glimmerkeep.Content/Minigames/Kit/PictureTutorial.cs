@@ -16,7 +16,12 @@ internal static class PictureTutorial
                         Cards
                             .Well("Well", 780, 380)
                             .At(0, 46)
-                            .Holding(new Node("Picture").Stretched(14).Showing(Icons.Star).As(out var picture)),
+                            .Holding(
+                                new Node("Picture")
+                                    .Stretched(14)
+                                    .Showing(null, fit: ImageFit.Stretch)
+                                    .As(out var picture)
+                            ),
                         Cards.Ribbon(600, Palette.Violet, out var title).Pinned(Anchor.Top, 0, -22),
                         Labels.Plain("Description", 660, 104).At(-50, -208).As(out var description),
                         Buttons

@@ -1,5 +1,5 @@
 using Glimmerkeep.Content.Decorations;
-using Glimmerkeep.Content.Windows.Kit;
+using Glimmerkeep.Content.VisualEffects;
 using KGM.SnowTreasureHunt;
 using KGM.WatchTower;
 
@@ -8,7 +8,7 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>A chest that fits under the snow, and leaps out of it when it is found.</summary>
 internal static class BuriedChest
 {
-    public const float Scale = 1.9f;
+    private const float Scale = 2.05f;
     private const string Open = nameof(Open),
         Box = nameof(Box);
 
@@ -17,7 +17,7 @@ internal static class BuriedChest
 
     // The window hears of the chest when this clip ends, which must be before the chest's own trail lands.
     private static readonly Clip Opening = new Clip(Open, 1.5f)
-        .Move(Box, y: [(0, 0), (0.35f, 1.5f, Ease.Overshoot)])
+        .Move(Box, y: [(0, 0), (0.35f, 1.1f, Ease.Overshoot)])
         .Scale(Box, [(0, 1), (0.35f, 1.5f, Ease.Overshoot), (1.2f, 1.5f), (1.5f, 0, Ease.In)])
         .Turn(Fixtures.Lid, x: [(0.3f, 0), (0.6f, -100, Ease.Overshoot)])
         .Event(0.4f, nameof(GemsReward.OnChestOpen))
@@ -33,7 +33,7 @@ internal static class BuriedChest
             .Scaled(Scale)
             .With(new BlobShadow { Radius = 0.36f });
         var (burst, animator) = (
-            Weather.Confetti().Inactive(),
+            Bursts.Gems().At(0, 0.8f).Scaled(3).Inactive(),
             new Animator { Graph = new AnimatorGraph(Clip.Loop("Shut", 1)).On(Open, Opening, blend: 0) }
         );
         var probe = new Vector3(0.08f, 0.05f, 0.08f);
@@ -56,7 +56,7 @@ internal static class BuriedChest
                     m_GemTrailFXPrefab = Treasure.GemTrail(),
                     m_TreasureChestUITrailPrefab = Treasure.Trail(Treasure.ChestIcon, 110),
                     m_DespawnTime = 0.7f,
-                    m_DespawnFX = Weather.Glints().Scaled(70),
+                    m_DespawnFX = Bursts.Click().OnCanvas(),
                     m_GemCounterLocation = WindowEnum.MinigameTobrinWindow.Name,
                     m_ChestOpenSFX = nameof(AudioID_Global.mg_explorationtobrin_treasure_found),
                 }

@@ -32,7 +32,7 @@ internal static class Digger
 
     public static Node Build() =>
         new Node(nameof(SnowMelter))
-            .With(new SnowMelter { m_Speed = 0.042f })
+            .With(new SnowMelter { m_Speed = 0.038f })
             .Holding(
                 Tobrin
                     .Build()

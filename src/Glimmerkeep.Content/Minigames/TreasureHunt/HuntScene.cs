@@ -35,7 +35,7 @@ internal static class HuntScene
             ),
             new Node("Camera")
                 .Tagged(Camera.MainTag)
-                .At(focus + new Vector3(0, 15.6f, -15.2f))
+                .At(focus + new Vector3(0, 14.4f, -15.8f))
                 .LookingAt(focus)
                 .With(new Camera { FieldOfView = 30 }),
             Snowfield.Build(),

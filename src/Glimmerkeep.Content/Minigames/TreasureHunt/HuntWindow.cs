@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.SnowTreasureHunt;
 
@@ -19,7 +20,7 @@ internal static class HuntWindow
         {
             m_Bubble = chests.Add(new ObjectiveBubble { m_ObjectiveText = found }),
             m_ChestIconTransform = chests.Descendant("Icon"),
-            m_TreasureChestUIPrefab = new Node("Flourish").Sized(0).Holding(Weather.Confetti().Scaled(70)),
+            m_TreasureChestUIPrefab = Bursts.Click().OnCanvas(),
             m_Countdown = Memorising().Get<MinigameCountdown>(),
             m_HUDParent = new Node("Controls")
                 .Stretched()

@@ -14,11 +14,7 @@ internal static class SnowGarden
     public static readonly Model ThinSnow = new Model(nameof(ThinSnow))
         .Shaded(0)
         .Add(
-            Ground(
-                0.03f,
-                point =>
-                    Color.Mix(Palette.Snow, Color.Mix(Palette.Ice, Palette.Meadow, 0.3f), 0.3f + Noise.At(point * 0.8f))
-            ),
+            Ground(0.03f, point => Color.Mix(Palette.Snow, Palette.Ice, 0.45f + 0.8f * Noise.At(point * 0.8f))),
             Strewn(
                 50,
                 4,
@@ -48,7 +44,7 @@ internal static class SnowGarden
     private static readonly Model Surroundings = new Model(nameof(Surroundings))
         .Still()
         .Shaded(0)
-        .Add(Outskirts(), Fences(), Wood(), Homestead());
+        .Add(Outskirts(), Fences(), (Wood() + Homestead()).Flipped());
 
     public static Node Build() =>
         new Node(nameof(SnowGarden))
@@ -86,7 +82,7 @@ internal static class SnowGarden
         Shape
             .Sheet(36, 30, (u, v) => new((u - 0.5f) * 54, 0, (v - 0.4f) * 45))
             .Without(point => MathF.Abs(point.X) < Half + 0.01f && MathF.Abs(point.Z) < Half + 0.01f)
-            .Paint(point => Color.Mix(Winter.Shade, Color.Hex(0xB4BEF5), 0.45f + 0.5f * Noise.At(point * 0.35f)))
+            .Paint(point => Color.Mix(Winter.Shade, Color.Hex(0xC3CDF8), 0.45f + 0.5f * Noise.At(point * 0.35f)))
             .Matte();
 
     private static Shape Fences() =>

@@ -21,17 +21,7 @@ internal static class Snowfield
 
     public static Node Build()
     {
-        var map = HeightMap.Of(new(Side, FullHeight, Side), Resolution, place => HeightAt(place) / FullHeight);
-        map.Shades =
-        [
-            Palette.Sky,
-            Color.Hex(0xB9D6FA),
-            Winter.Shade,
-            Color.Hex(0xEAF0FF),
-            Palette.Snow,
-            Color.White,
-            Color.White,
-        ];
+        var map = Reshaped((_, height) => height);
         return new Node(ModifyTerrain.OBJECT_NAME).With(
             map,
             new HeightMapCollider(),
@@ -44,6 +34,27 @@ internal static class Snowfield
                 m_TerrainModificationSFX = nameof(AudioID_Global.mg_explorationtobrin_snow_melting),
             }
         );
+    }
+
+    /// <param name="reshape">From a place and the untouched snow's height there to its new height.</param>
+    public static HeightMap Reshaped(Func<Vector2, float, float> reshape)
+    {
+        var map = HeightMap.Of(
+            new(Side, FullHeight, Side),
+            Resolution,
+            place => reshape(place, HeightAt(place)) / FullHeight
+        );
+        map.Shades =
+        [
+            Palette.Sky,
+            Color.Hex(0xB9D6FA),
+            Winter.Shade,
+            Color.Hex(0xEAF0FF),
+            Palette.Snow,
+            Color.White,
+            Color.White,
+        ];
+        return map;
     }
 
     /// <summary>A blanket that rounds off to the ground at the garden's edges.</summary>

@@ -9,7 +9,7 @@ public abstract class FlightElement : Component, ITriggerListener
 
     public void SetManager(FlyingPhoenixManager i_Manager) => m_Manager = i_Manager;
 
-    public void OnTriggerEnter(Collider i_Other)
+    public void OnTriggerEntered(Collider i_Other)
     {
         if (WasTouched || m_Manager.IsTimeUp || i_Other.Node.Tag != FlyingPhoenixManager.PLAYER_TAG)
             return;

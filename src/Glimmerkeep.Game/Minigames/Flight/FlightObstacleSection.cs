@@ -29,7 +29,7 @@ public sealed class FlightObstacleSection : Component, ITriggerListener
         }
     }
 
-    public void OnTriggerExit(Collider i_Other)
+    public void OnTriggerLeft(Collider i_Other)
     {
         if (i_Other.Node.Tag == FlyingPhoenixManager.PLAYER_TAG)
             Node.Destroy(CLEAN_UP_DELAY);

@@ -59,7 +59,7 @@ public sealed partial class NirelPathCharacter : Component, ITriggerListener
 
     public void WalkStepLeft() => LeaveFootprint(FootStep.Side.left);
 
-    public void OnTriggerEnter(Collider i_Other)
+    public void OnTriggerEntered(Collider i_Other)
     {
         if (!i_Other.Node.Name.Contains("CrystalGem"))
             return;

@@ -9,7 +9,7 @@ public sealed class PathCamera : Component
     public Node m_Target = null!;
 
     /// <summary>The share of her way across the lake that the camera follows.</summary>
-    public float m_SidewaysShare = 0.4f;
+    public float m_SidewaysShare = 0.45f;
     public float m_SmoothTime = 0.35f;
 
     private Vector3 m_Home;
