@@ -131,9 +131,7 @@ internal static class Countryside
         };
         return Shape
             .Of(
-                hill.Build(point =>
-                    Land.Turf(Color.Mix(Grass, Palette.Meadow, i % 2), point * 0.6f).Darker(0.4f - point.Y * 0.17f)
-                ),
+                hill.Build(point => Land.Turf(Grass, point * 0.6f).Lighter(point.Y * 0.05f)),
                 landmark.At(hill.On(0.05f, -0.1f)),
                 Plants.Bush(Plants.Foliage, Palette.Blossom, i).Scaled(2).At(hill.On(-0.2f, -0.3f)),
                 Plants.FarTree(Palette.Leaf).Scaled(1.3f).At(hill.On(0.34f, -0.05f)),
@@ -236,7 +234,17 @@ internal static class Countryside
                 .Glowing()
                 .Joint("Disc")
                 .Shaded(0)
-                .ToNode()
+                .ToNode(),
+            new Node("Glare")
+                .At(0, 0, -2)
+                .With(
+                    new SpriteRenderer
+                    {
+                        Sprite = Flourishes.Glow,
+                        Size = new(44),
+                        Color = Palette.Lamplight.Lighter(0.7f),
+                    }
+                )
         );
 
     /// <summary>Specks that stream past, for a sense of speed.</summary>

@@ -77,7 +77,7 @@ internal static class Riders
     public static Node Carrying(Node rider)
     {
         var phoenix = Phoenix.Build().At(0, -0.7f).Turned(y: 112).Scaled(1.7f);
-        phoenix.Descendant(Phoenix.Saddle).Holding(rider.At(0, -0.13f));
+        phoenix.Descendant(Phoenix.Saddle).Holding(rider.At(0, -0.15f, -0.04f));
         return phoenix;
     }
 

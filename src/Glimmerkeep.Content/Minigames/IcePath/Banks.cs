@@ -24,7 +24,7 @@ internal static class Banks
         .Add(
             EndShore(),
             Winter.Tent().Scaled(1.5f).Turned(y: 35).At(2.4f, 0.15f, 2.2f),
-            Winter.Campfire().Scaled(1.3f).At(1.5f, 0.18f, -1.3f),
+            Winter.Campfire().Scaled(1.3f).At(2.3f, 0.18f, -1),
             Masonry.Lantern(0.7f).Scaled(2.6f).At(0.5f, 0.1f).Row(2, Vector3.Forward * 7),
             Masonry.Bunting(new(0, 0.78f, -1.35f), new(0, 0.78f, 1.35f), 12).Scaled(2.6f).At(0.5f, 0)
         )

@@ -97,22 +97,29 @@ internal static class Lake
             .Glossy()
             .Glowing(0.3f);
         var cracks = Shape.Each(
-            5,
+            7,
             i =>
             {
                 Vector3[] line =
                 [
                     Vector3.Zero,
-                    new(chance.Between(-0.1f, 0.1f), 0, 0.22f),
-                    new(chance.Between(-0.14f, 0.14f), 0, 0.42f),
-                    new(chance.Between(-0.2f, 0.2f), 0, chance.Between(0.58f, 0.7f)),
+                    new(chance.Between(-0.04f, 0.04f), 0, 0.22f),
+                    new(chance.Between(-0.08f, 0.08f), 0, 0.45f),
+                    new(chance.Between(-0.08f, 0.08f), 0, chance.Between(0.55f, 0.72f)),
                 ];
                 return Shape
-                    .Sheet(1, 3, (u, v) => Along(line, v * 3) + Vector3.Right * (u - 0.5f) * (0.075f - 0.06f * v))
-                    .Turned(y: i * 72 + chance.Between(-18, 18));
+                    .Sheet(1, 3, (u, v) => Along(line, v * 3) + Vector3.Right * (u - 0.5f) * (0.042f - 0.028f * v))
+                    .Turned(y: i * 51 + chance.Between(-18, 18));
             }
         );
-        return pane + cracks.PaintEvenly(Palette.Ice).Glowing(0.7f).At(heart.WithY(-0.04f));
+        var rings = Shape.Of(
+            new[] { 0.2f, 0.43f }.Select(radius =>
+                Shape
+                    .Lathe([new(radius + 0.022f, 0), new(radius, 0)], 7)
+                    .Warped(point => point + Noise.Drift(point * 4, seed).WithY(0) * 0.12f)
+            )
+        );
+        return pane + (cracks + rings).PaintEvenly(Palette.Sky.Lighter(0.35f)).Glowing(0.7f).At(heart.WithY(-0.04f));
     }
 
     private static Vector3 Along(Vector3[] line, float place)

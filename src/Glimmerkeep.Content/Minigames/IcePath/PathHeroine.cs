@@ -49,7 +49,7 @@ internal static class PathHeroine
         .On(Walk.Name, Walk)
         .On(Fall.Name, Fall)
         .On(Hugged.Name, Hugged)
-        .On(Gestures.Cheer.Name, Gestures.Cheer)
+        .On(Gestures.Cheer.Name, Gestures.Cheer.Copy().Turn(Joints.Rig, y: 55))
         .Once(
             Gestures.Wave.Name,
             Gestures.Wave.Copy().Event(Gestures.Wave.Length - 0.3f, nameof(NirelPathCharacter.OnWavingDone))

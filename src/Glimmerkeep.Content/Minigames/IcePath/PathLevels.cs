@@ -15,7 +15,7 @@ internal static class PathLevels
 
     /// <summary>The scene places these two, so every grid has them in the same place.</summary>
     public static readonly (int Row, int Column) Start = (3, 2),
-        Den = (0, 2);
+        Den = (0, 4);
 
     /// <summary>Where the level's node must stand, since it counts rows from the terrain's far side.</summary>
     public static readonly Vector3 Corner = new(0, 0, -(MostColumns - 1 - Rows / 2) * TileSize);
@@ -32,7 +32,7 @@ internal static class PathLevels
         grid.Require(grid.Height == Rows, $"a lake has {Rows} rows");
         grid.Require(grid.Width <= MostColumns, $"a lake has at most {MostColumns} columns", row: 0);
         grid.Require(grid.PlacesOf('S').SequenceEqual([Start]), "the one S is the third sign of this row", Start.Row);
-        grid.Require(grid.PlacesOf('Y').SequenceEqual([Den]), "the one Y is the third sign of this row", Den.Row);
+        grid.Require(grid.PlacesOf('Y').SequenceEqual([Den]), "the one Y is the fifth sign of this row", Den.Row);
         grid.Require(grid.PlacesOf('T').Count() == 1, "a lake has one T");
         return new()
         {

@@ -75,7 +75,7 @@ internal static class PathTroll
                 new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.mg_nirelpath_snowtroll_footsteps) },
                 new TrollPathCharacter
                 {
-                    m_MoveSpeed = 1.2f,
+                    m_MoveSpeed = 1.27f,
                     m_RotateSpeed = 300,
                     m_Visual = troll,
                     m_Animator = animator,

@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Sound;
 using Glimmerkeep.Content.Tables;
+using Glimmerkeep.Content.Windows.Kit;
 using KGM.SnowTreasureHunt;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -9,10 +10,6 @@ internal static class HuntScene
 {
     /// <summary>The height at which the pointer meets the garden: half way down the snow.</summary>
     private const float FloorHeight = Snowfield.Depth / 2;
-
-    private static readonly Model Marker = new Model(nameof(Marker))
-        .Shaded(0)
-        .Add(Shape.Ring(0.5f, 0.09f, 24).Paint(Palette.Gold).Glowing(0.6f));
 
     public static IEnumerable<Node> Build()
     {
@@ -52,14 +49,13 @@ internal static class HuntScene
         ];
     }
 
-    /// <summary>Its ring lies on the snow.</summary>
+    /// <summary>It shows as an arrow that bobs over where Tobrin is going.</summary>
     private static Node Handle() =>
         new Node(nameof(SnowHandle))
             .With(new SnowHandle())
             .Holding(
-                Marker
-                    .ToNode()
-                    .At(0, Snowfield.Depth + Snowfield.Ripple - SnowHandle.FIXED_HEIGHT)
-                    .With(ClipPlayer.Of(Clip.Loop("Pulse", 1).Scale(Clip.Self, 1 + Curve.Wave(0.08f, 1))))
+                Lesson
+                    .Sticker(Icons.Arrow, 0.7f, Vector3.Up * 0.3f)
+                    .With(ClipPlayer.Of(Clip.Loop("Bob", 0.8f).Move(Clip.Self, y: Curve.Hops(0.25f, 0.8f))))
             );
 }
