@@ -1,0 +1,75 @@
+using Glimmerkeep.Content.Cast;
+using Glimmerkeep.Content.Tables;
+
+namespace Glimmerkeep.Content.Decorations;
+
+/// <summary>Makes a prop into a decoration that can be tapped, used, carried and shown as an icon.</summary>
+internal static class Plaything
+{
+    private const string Use = nameof(Use);
+
+    /// <summary>Degrees round from the front at which a figure stands to face it, so that both can be seen.</summary>
+    private const float Aside = 55;
+
+    private static readonly Vector3 IconAngles = new(16, 202, 0);
+
+    public static Node Of(Ware ware)
+    {
+        var decoration = new InteractableDecoration
+        {
+            m_Request = RequestTable.IdOf(ware, ToysetType.Glimmerkeep),
+            m_RequestToysetTwo = RequestTable.IdOf(ware, ToysetType.Thornarch),
+            m_RequestToysetThree = RequestTable.IdOf(ware, ToysetType.Fernhollow),
+            m_ObtainedObjectiveID = ware.Bought,
+            m_PlacedObjectiveID = ware.Placed,
+            m_InteractedObjectiveID = ware.Used,
+            m_RelatedAnimationTrigger = $"{ware.Pastime}",
+            m_CelebrateTrigger = nameof(CharacterAnimationData.Celebrating),
+            m_OnDecorationInteractionSFX = $"{ware.Sound}",
+            m_OnDecorationInteractionSpecificSFX = ware.FoxSound is { } yip ? [new() { m_Type = CharacterType.Kesto, m_Id = $"{yip}" }] : [],
+        };
+        var climbsOn = ware.Pastime.ClimbsOn();
+        var footing = climbsOn ? new Obstacle { Size = new(0.62f, 0.3f, 0.46f) } : Round(0.54f);
+        var spot = climbsOn
+            ? new Node("Spot").At(0, 0, Staging.SpotDistance)
+            : new Node("Spot").At(Quaternion.Euler(0, Aside, 0) * Vector3.Forward * Staging.SpotDistance).Turned(y: Aside + 180);
+        var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
+        return Build(ware.Id, decoration, footing, spot).With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
+    }
+
+    public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };
+
+    /// <param name="footing">What walkers go round.</param>
+    /// <param name="spot">Where its user stands.</param>
+    public static Node Build(string id, InteractableDecoration decoration, Obstacle footing, Node spot)
+    {
+        var prop = Props.Get(id);
+        var animator = new Animator { Graph = new AnimatorGraph(prop.Idle).Once(Use, prop.Use) };
+        var looks = prop.Model.ToNode().Named("Looks").With(animator);
+        (decoration.m_TargetPosition, decoration.m_DecorationAnimator, decoration.m_DecorationTrigger) = (spot, animator, Animator.Id(Use));
+        var height = MathF.Max(0.5f, prop.Model.Merged().Bounds.Max.Y);
+        return new Node(id)
+            .With(
+                decoration,
+                footing,
+                new BoxCollider { Center = new(0, height / 2, 0), Size = new(0.66f, height, 0.5f) },
+                new GlowModule { m_GlowData = nameof(InteractableDecoration), m_Renderers = looks.AllInChildren<Renderer>(includeInactive: true) },
+                new BlobShadow { Radius = 0.36f, Strength = 0.8f }
+            )
+            .Holding(looks, spot)
+            .OnLayer(GameLayer.InteractableDecoration);
+    }
+
+    /// <summary>One unit across, round its anchor, and seen a little from above and from one side.</summary>
+    private static IconInfo Icon(IconInfo.Usage usage, Bounds bounds)
+    {
+        var scale = 1 / MathF.Max(bounds.Size.X * 1.1f, MathF.Max(bounds.Size.Y * 1.05f, bounds.Size.Z));
+        return new()
+        {
+            m_Usage = usage,
+            m_Rotation = IconAngles,
+            m_Scale = new(scale),
+            m_Offset = Quaternion.Euler(IconAngles) * -bounds.Center * scale,
+        };
+    }
+}

@@ -1,0 +1,47 @@
+using Glimmerkeep.Content.Sound;
+using static Glimmerkeep.Content.Toysets.GardenPlan;
+using static Glimmerkeep.Content.Toysets.Tier;
+
+namespace Glimmerkeep.Content.Toysets;
+
+/// <summary>Thornarch, ready to be played in.</summary>
+internal static class GardenScene
+{
+    private static readonly Vector3[] RestingPlaces =
+    [
+        new(-0.55f, 0, -1.3f),
+        new(0.4f, 0, -1.5f),
+        new(1.2f, 0, -1.4f),
+        new(-0.4f, 0, -0.5f),
+        new(-0.35f, 0, -2.2f),
+        new(2.1f, MoundHeight, 0.55f),
+    ];
+
+    public static IEnumerable<Node> Build()
+    {
+        var (lawn, mound) = (Ground, Oval(Mound, MoundSize));
+        return
+        [
+            ToysetManagers.Build(ToysetType.Thornarch, RestingPlaces),
+            SceneSounds.Thornarch(),
+            GardenSet.Build(),
+            CameraRig.Build(),
+            new Node("Ways").Holding(
+                lawn.Floor(),
+                mound.Floor(),
+                Flight(MoundStairs),
+                Block(Mound.WithY(0), MoundSize.X, MoundSize.Y, isRound: true),
+                Block(new(2.4f, 0, 2.2f), 3.6f, 2.4f),
+                Block(Gate, 1.7f, 0.3f).Turned(y: GateYaw),
+                Post(Fountain, FountainRadius)
+            ),
+            new Places(ToysetType.Thornarch)
+                .Free(lawn, LawnPlaces)
+                .Free(mound, Gazebo)
+                .Gift(mound, MoundPlaces[1])
+                .Fixed("Troll", TrollRock, heading: 160)
+                .Fixed("Phoenix", Perch, heading: 200)
+                .Build(),
+        ];
+    }
+}

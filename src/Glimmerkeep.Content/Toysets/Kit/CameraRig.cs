@@ -1,0 +1,57 @@
+namespace Glimmerkeep.Content.Toysets;
+
+/// <summary>The toysets' camera, with the plate, bounds and viewpoints that guide it.</summary>
+internal static class CameraRig
+{
+    private const float Pitch = 28;
+
+    /// <summary>From what it looks at, when fully zoomed in and out.</summary>
+    private const float Nearest = 3.1f,
+        Farthest = 8.1f;
+
+    private static readonly Vector3 Middle = new(0, 0.55f, 0);
+
+    /// <param name="dressingRoom">What dress-up looks at, in a toyset that has a wardrobe.</param>
+    public static Node Build(Vector3 dressingRoom = default)
+    {
+        var plate = new BoxCollider { Size = new(60, 60, 0.01f) };
+        var bounds = new BoxCollider();
+        var pivot = new Node("Pivot").At(Middle + Vector3.Up * 0.35f);
+        var dressing = Viewpoint("Dressing", dressingRoom, pitch: 17, distance: 2);
+        // To the right of the middle, which leaves that side of the screen to the panel.
+        var decorating = Viewpoint("Decorating", new(1.1f, 0.3f, -0.2f), pitch: 38, distance: 8.6f);
+        var guide = Viewpoint("Plate", Middle, Pitch, (Nearest + Farthest) / 2).OnLayer(GameLayer.CameraRig).With(plate);
+        var camera = new ToysetCamera
+        {
+            m_WantRotation = true,
+            m_FreeviewTarget = pivot,
+            m_Curve = [(0, 0.05f), (0.7f, 0.5f), (1.7f, 0.45f), (2.6f, 0.14f)],
+            m_WaitTimeBeforeIntro = 0.1f,
+            m_WaitTimeAfterIntro = 0,
+            m_DressUpZoomInTarget = dressing,
+            m_DecorationsZoomInTarget = decorating,
+            m_FocusedTarget = plate,
+            m_FocusedTargetBoundingTrigger = bounds,
+            m_Mask = LayerMask.Of(GameLayer.CameraRig),
+            m_Bounds = new(2.8f, 1.2f, 30),
+            // The camera travels twice the span of its zoom.
+            m_MinZoomFocused = 4,
+            m_MaxZoomFocused = 4 + (Farthest - Nearest) / 2,
+            m_DistancePosition = 6.1f,
+            m_ZoomSpeedFocused = 1.5f,
+            m_MoveSpeed = 0.3f,
+        };
+        return new Node(nameof(CameraRig)).Holding(
+            Viewpoint("Camera", pivot.LocalPosition, pitch: 24, Farthest).Tagged(Camera.MainTag).With(new Camera { FieldOfView = 40 }, camera),
+            new Node("Bounds").At(guide.LocalPosition).OnLayer(GameLayer.BackGround).With(bounds),
+            guide,
+            pivot,
+            dressing,
+            decorating
+        );
+    }
+
+    /// <summary>A node that looks down on a point from the front.</summary>
+    public static Node Viewpoint(string name, Vector3 subject, float pitch, float distance) =>
+        new Node(name).At(subject - Quaternion.Euler(pitch, 0, 0) * Vector3.Forward * distance).Turned(x: pitch);
+}
