@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Launch;
 using Glimmerkeep.Content.Minigames;
+using Glimmerkeep.Content.Toysets;
 using QVL.Scene;
 
 namespace Glimmerkeep.Content;
@@ -18,6 +19,9 @@ public static class GameCatalog
         };
         catalog.AddScene(SceneEnum.ApplicationLauncher.Name, Launcher.Build);
         catalog.AddScene(SceneEnum.Navigation.Name, () => []);
+        catalog.AddScene(SceneEnum.Glimmerkeep.Name, KeepScene.Build);
+        catalog.AddScene(SceneEnum.Thornarch.Name, GardenScene.Build);
+        catalog.AddScene(SceneEnum.Fernhollow.Name, HollowScene.Build);
         catalog.AddScene(SceneEnum.NirelAdventure.Name, PathScene.Build);
         catalog.AddScene(SceneEnum.FlyingPhoenix.Name, FlightScene.Build);
         catalog.AddScene(SceneEnum.TreasureHunt.Name, HuntScene.Build);

@@ -13,7 +13,11 @@ internal static class Inhabitant
         var robes = Robes.Names.Select(name => figure.Children.First(child => child.Name == name));
         return figure
             .With(new DressController { m_Robes = [.. robes] })
-            .Holding(new Node("RobeDrop").OnLayer(GameLayer.RobeDrop).With(new BoxCollider { Center = Middle, Size = new(0.5f, 0.8f, 0.2f) }));
+            .Holding(
+                new Node("RobeDrop")
+                    .OnLayer(GameLayer.RobeDrop)
+                    .With(new BoxCollider { Center = Middle, Size = new(0.5f, 0.8f, 0.2f) })
+            );
     }
 
     public static Node Of(CharacterType who, Node figure)
@@ -35,11 +39,20 @@ internal static class Inhabitant
                     m_OnCharacterSelectedSFX = $"{voice}_selected",
                     m_OnIdleYawnSFX = $"{voice}_idle_yawn_stretch",
                 },
-                new CharacterBubble { m_CharacterImOn = who, m_SpawnPoint = overhead, m_OnRequestCompletedSFX = $"{voice}_request_completed" },
+                new CharacterBubble
+                {
+                    m_CharacterImOn = who,
+                    m_SpawnPoint = overhead,
+                    m_OnRequestCompletedSFX = $"{voice}_request_completed",
+                },
                 new Walker { Speed = 1.15f },
                 // Wider than the figure, for small fingers.
                 new SphereCollider { Center = Middle, Radius = 0.36f },
-                new GlowModule { m_GlowData = nameof(Character), m_Renderers = figure.AllInChildren<Renderer>(includeInactive: true) },
+                new GlowModule
+                {
+                    m_GlowData = nameof(Character),
+                    m_Renderers = figure.AllInChildren<Renderer>(includeInactive: true),
+                },
                 new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.toyset_global_character_footsteps) },
                 new BlobShadow { Radius = 0.19f }
             )

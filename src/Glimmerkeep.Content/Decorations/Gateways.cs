@@ -11,7 +11,8 @@ internal static class Gateways
         Shape.Ball(0.028f, 9).At(0, 0.39f).Gilded()
     );
 
-    public static Node Telescope() => Pointed(Build(nameof(Telescope), new TelescopeDecoration { m_CanOnlyInteractOnce = true }), height: 0.78f);
+    public static Node Telescope() =>
+        Pointed(Build(nameof(Telescope), new TelescopeDecoration { m_CanOnlyInteractOnce = true }), height: 0.78f);
 
     public static Node Troll() => Pointed(Build(nameof(Troll), new TrollDecoration()), height: 0.9f);
 
@@ -31,7 +32,8 @@ internal static class Gateways
             Spin = (-90, 90),
             Colors = [Palette.Lamplight, Palette.Gold],
         };
-        return Build(nameof(Phoenix), new PhoenixDecoration()).With(new FXSpawner { m_FxToSpawn = Sprays.Effect("Stardust", stardust), m_IsPermanent = true });
+        return Build(nameof(Phoenix), new PhoenixDecoration())
+            .With(new FXSpawner { m_FxToSpawn = Sprays.Effect("Stardust", stardust), m_IsPermanent = true });
     }
 
     /// <summary>Three dress forms stand before it, and the heroine beside them.</summary>
@@ -40,7 +42,9 @@ internal static class Gateways
         Node[] forms = [.. new[] { 0.4f, 0.07f, -0.26f }.Select(x => DressForm.ToNode().At(x, 0, 0.45f))];
         var wardrobe = new DressupDecoration { m_DressPosition = forms, m_ForceInteract = true };
         var footing = new Obstacle { Center = new(0.1f, 0, 0.2f), Size = new(1, 0.3f, 0.7f) };
-        var node = Plaything.Build(nameof(Wardrobe), wardrobe, footing, new Node("Spot").At(-0.72f, 0, 0.55f)).Holding(forms);
+        var node = Plaything
+            .Build(nameof(Wardrobe), wardrobe, footing, new Node("Spot").At(-0.72f, 0, 0.55f))
+            .Holding(forms);
         var zone = wardrobe.m_TriggerZone = node.Get<BoxCollider>();
         (zone.Center, zone.Size) = (new(0.07f, 0.35f, 0.2f), new(0.9f, 0.7f, 0.7f));
         return node;
@@ -53,5 +57,13 @@ internal static class Gateways
     }
 
     private static Node Pointed(Node gateway, float height) =>
-        gateway.With(new FXSpawner { m_FxToSpawn = Markers.Attention(), m_Offset = Vector3.Up * height, m_Scale = 0.8f, m_IsPermanent = true });
+        gateway.With(
+            new FXSpawner
+            {
+                m_FxToSpawn = Markers.Attention(),
+                m_Offset = Vector3.Up * height,
+                m_Scale = 0.8f,
+                m_IsPermanent = true,
+            }
+        );
 }

@@ -26,15 +26,20 @@ internal static class Plaything
             m_RelatedAnimationTrigger = $"{ware.Pastime}",
             m_CelebrateTrigger = nameof(CharacterAnimationData.Celebrating),
             m_OnDecorationInteractionSFX = $"{ware.Sound}",
-            m_OnDecorationInteractionSpecificSFX = ware.FoxSound is { } yip ? [new() { m_Type = CharacterType.Kesto, m_Id = $"{yip}" }] : [],
+            m_OnDecorationInteractionSpecificSFX = ware.FoxSound is { } yip
+                ? [new() { m_Type = CharacterType.Kesto, m_Id = $"{yip}" }]
+                : [],
         };
         var climbsOn = ware.Pastime.ClimbsOn();
         var footing = climbsOn ? new Obstacle { Size = new(0.62f, 0.3f, 0.46f) } : Round(0.54f);
         var spot = climbsOn
             ? new Node("Spot").At(0, 0, Staging.SpotDistance)
-            : new Node("Spot").At(Quaternion.Euler(0, Aside, 0) * Vector3.Forward * Staging.SpotDistance).Turned(y: Aside + 180);
+            : new Node("Spot")
+                .At(Quaternion.Euler(0, Aside, 0) * Vector3.Forward * Staging.SpotDistance)
+                .Turned(y: Aside + 180);
         var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
-        return Build(ware.Id, decoration, footing, spot).With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
+        return Build(ware.Id, decoration, footing, spot)
+            .With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
     }
 
     public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };
@@ -46,14 +51,22 @@ internal static class Plaything
         var prop = Props.Get(id);
         var animator = new Animator { Graph = new AnimatorGraph(prop.Idle).Once(Use, prop.Use) };
         var looks = prop.Model.ToNode().Named("Looks").With(animator);
-        (decoration.m_TargetPosition, decoration.m_DecorationAnimator, decoration.m_DecorationTrigger) = (spot, animator, Animator.Id(Use));
+        (decoration.m_TargetPosition, decoration.m_DecorationAnimator, decoration.m_DecorationTrigger) = (
+            spot,
+            animator,
+            Animator.Id(Use)
+        );
         var height = MathF.Max(0.5f, prop.Model.Merged().Bounds.Max.Y);
         return new Node(id)
             .With(
                 decoration,
                 footing,
                 new BoxCollider { Center = new(0, height / 2, 0), Size = new(0.66f, height, 0.5f) },
-                new GlowModule { m_GlowData = nameof(InteractableDecoration), m_Renderers = looks.AllInChildren<Renderer>(includeInactive: true) },
+                new GlowModule
+                {
+                    m_GlowData = nameof(InteractableDecoration),
+                    m_Renderers = looks.AllInChildren<Renderer>(includeInactive: true),
+                },
                 new BlobShadow { Radius = 0.36f, Strength = 0.8f }
             )
             .Holding(looks, spot)

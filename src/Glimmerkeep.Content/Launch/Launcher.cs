@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Windows;
 using QVL;
 using QVL.AssetBundles;
@@ -20,6 +21,17 @@ internal static class Launcher
             new RuntimeBuildSettings(),
             new AssetBundleLoader { m_Settings = Bundles.Settings() },
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
-            new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() }
+            new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() },
+            new FXManager(),
+            new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystals_earned_outro) },
+            new ObjectiveManager { m_FirstObjectif = ObjectiveIds.SitOnThrone },
+            new ToysetUnlockHandler { m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain },
+            new MinigameManager
+            {
+                m_LocIDNurture = nameof(LocEnum.id_Nurturing_Title_short),
+                m_LocIDFlight = nameof(LocEnum.id_Flying_Title_short),
+                m_LocIDTobrin = nameof(LocEnum.id_Tobrin_Intro),
+                m_LocIDNirel = nameof(LocEnum.id_Help_Section_Title10),
+            }
         );
 }

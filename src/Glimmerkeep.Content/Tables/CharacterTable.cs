@@ -29,7 +29,20 @@ internal static class CharacterTable
 
     private static Node OnTheRack(Model robe, int index)
     {
-        var (finger, collider) = (new FingerInput(), new BoxCollider { Center = new(0, 0.22f, 0), Size = new(0.3f, 0.44f, 0.2f) });
-        return robe.ToNode().With(finger, collider, new DraggableRobe { m_FingerInput = finger, m_Collider = collider, m_Index = index });
+        var (finger, collider) = (
+            new FingerInput(),
+            new BoxCollider { Center = new(0, 0.22f, 0), Size = new(0.3f, 0.44f, 0.2f) }
+        );
+        return robe.ToNode()
+            .With(
+                finger,
+                collider,
+                new DraggableRobe
+                {
+                    m_FingerInput = finger,
+                    m_Collider = collider,
+                    m_Index = index,
+                }
+            );
     }
 }

@@ -3,19 +3,34 @@ namespace Glimmerkeep.Content.Tables;
 /// <summary>The tables and managers that every scene after the title holds, and that die with it.</summary>
 internal static class SceneManagers
 {
+    private static readonly ObjectiveData Objectives = ObjectiveTable.Build();
+
     private static readonly GlowData Glows = new()
     {
         m_Glows =
         [
-            new() { m_Name = nameof(Character), m_GlowSpeed = 0.6f, m_MaxColorPower = 0.22f },
-            new() { m_Name = nameof(InteractableDecoration), m_GlowSpeed = 0.5f, m_MaxColorPower = 0.4f },
+            new()
+            {
+                m_Name = nameof(Character),
+                m_GlowSpeed = 0.6f,
+                m_MaxColorPower = 0.22f,
+            },
+            new()
+            {
+                m_Name = nameof(InteractableDecoration),
+                m_GlowSpeed = 0.5f,
+                m_MaxColorPower = 0.4f,
+            },
         ],
     };
 
     /// <param name="own">Tables that only this scene reads.</param>
     public static Node Build(params Asset[] own) =>
         new Node("Managers").With(
-            new ScriptableReferenceHolder { m_Datas = [.. own, CharacterTable.Data, DecorationTable.Data, RequestTable.Data, Glows] },
+            new ScriptableReferenceHolder
+            {
+                m_Datas = [.. own, CharacterTable.Data, DecorationTable.Data, RequestTable.Data, Objectives, Glows],
+            },
             new TutorialManager(),
             new CutsceneManager()
         );

@@ -1,5 +1,5 @@
-using static CharacterAnimationData;
 using static Glimmerkeep.Content.Tables.ObjectiveIds;
+using static KGM.ToysetManagement.CharacterAnimationData;
 using static QVL.Audio.AudioID_Global;
 
 namespace Glimmerkeep.Content.Tables;
@@ -7,7 +7,12 @@ namespace Glimmerkeep.Content.Tables;
 /// <summary>What each toyset sells. Those that are wished for stand in the order of their wishes' texts.</summary>
 internal static class Wares
 {
-    private static readonly Ware TableBowl = new("TableBowl", 70, Request_Eat, toyset_global_objectinteraction_tablebowl)
+    private static readonly Ware TableBowl = new(
+        "TableBowl",
+        70,
+        Request_Eat,
+        toyset_global_objectinteraction_tablebowl
+    )
     {
         FoxSound = toyset_global_objectinteraction_tablebowl_kesto,
     };
@@ -16,14 +21,22 @@ internal static class Wares
     [
         new("Throne", 0, Request_SitTrone, toyset_global_objectinteraction_throne) { Used = SitOnThrone },
         new("Rabbits", 50, Request_CareRabbit, toyset_global_objectinteraction_rabbit),
-        new("Bed", 60, Request_Bed, toyset_global_objectinteraction_bed) { Placed = PlaceBed, FoxSound = toyset_global_objectinteraction_bed_kesto },
+        new("Bed", 60, Request_Bed, toyset_global_objectinteraction_bed)
+        {
+            Placed = PlaceBed,
+            FoxSound = toyset_global_objectinteraction_bed_kesto,
+        },
         TableBowl,
         new("Mirror", 80, DoHairstyle, toyset_global_objectinteraction_mirror) { Bought = BuyMirror },
         new("RockingChair", 90, Request_SitRockingChair, toyset_global_objectinteraction_rockingchair),
         new("Inkstand", 100, Request_Desk, toyset_global_objectinteraction_inkstand) { Used = WriteAtInkstand },
         new("Swan", 140, Request_CareBirds, toyset_global_objectinteraction_swan) { Placed = PlaceSwan },
         new("Candlelight", 60, Request_Dance, toyset_global_objectinteraction_candlelight) { IsWishedFor = false },
-        new("PeacockTable", 180, Request_Dance, toyset_global_objectinteraction_table_peacock) { IsWishedFor = false, Bought = BuyPeacockTable },
+        new("PeacockTable", 180, Request_Dance, toyset_global_objectinteraction_table_peacock)
+        {
+            IsWishedFor = false,
+            Bought = BuyPeacockTable,
+        },
     ];
 
     private static readonly Ware[] Garden =
@@ -34,10 +47,17 @@ internal static class Wares
         new("SpringTree", 110, Request_PickFruits, toyset_global_objectinteraction_tree_spring) { Used = PickFruit },
         new("Bluebird", 120, Request_CareBirds, toyset_global_objectinteraction_bluebird) { Bought = BuyBluebird },
         new("Fawn", 150, Request_CareFawn, toyset_global_objectinteraction_fawn) { Used = CareForFawn },
-        new("Retriever", 180, Request_CareRetriever, toyset_global_objectinteraction_goldenretriever) { Bought = BuyRetriever },
+        new("Retriever", 180, Request_CareRetriever, toyset_global_objectinteraction_goldenretriever)
+        {
+            Bought = BuyRetriever,
+        },
         new("Basket", 50, Request_Flower, toyset_global_objectinteraction_basket) { IsWishedFor = false },
         new("Butterfly", 70, Request_Dance, toyset_global_objectinteraction_butterfly) { IsWishedFor = false },
-        new("FlowerGarland", 90, Request_Dance, toyset_global_objectinteraction_flowergarland) { IsWishedFor = false, Placed = PlaceGarland },
+        new("FlowerGarland", 90, Request_Dance, toyset_global_objectinteraction_flowergarland)
+        {
+            IsWishedFor = false,
+            Placed = PlaceGarland,
+        },
     ];
 
     private static readonly Ware[] Hollow =
@@ -45,12 +65,18 @@ internal static class Wares
         new("BlueCrystal", 0, Request_CollectCrystal, toyset_global_objectinteraction_blue_crystal),
         TableBowl,
         new("IcePit", 80, Request_Dance, toyset_global_objectinteraction_icepit),
-        new("WinterTree", 100, Request_PickFruits, toyset_global_objectinteraction_tree_winter) { Placed = PlaceWinterTree },
+        new("WinterTree", 100, Request_PickFruits, toyset_global_objectinteraction_tree_winter)
+        {
+            Placed = PlaceWinterTree,
+        },
         new("Seabird", 110, Request_CareBirds, toyset_global_objectinteraction_seabird),
         new("Owl", 130, Request_CareFawn, toyset_global_objectinteraction_owl) { Bought = BuyOwl },
         new("Cave", 150, Request_SleepCave, toyset_global_objectinteraction_cave) { Used = SleepInCave },
         new("Husky", 180, Request_CareHusky, toyset_global_objectinteraction_husky) { Used = CareForHusky },
-        new("PinkCrystal", 220, Request_CollectCrystal, toyset_global_objectinteraction_big_pink_crystal) { Used = GatherPinkCrystal },
+        new("PinkCrystal", 220, Request_CollectCrystal, toyset_global_objectinteraction_big_pink_crystal)
+        {
+            Used = GatherPinkCrystal,
+        },
     ];
 
     public static readonly ToysetType[] Toysets = [ToysetType.Glimmerkeep, ToysetType.Thornarch, ToysetType.Fernhollow];

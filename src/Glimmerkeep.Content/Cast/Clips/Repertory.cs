@@ -1,4 +1,4 @@
-using static CharacterAnimationData;
+using static KGM.ToysetManagement.CharacterAnimationData;
 
 namespace Glimmerkeep.Content.Cast;
 
@@ -44,7 +44,11 @@ internal static class Repertory
             .Event(Gaits.TakeOff, nameof(Character.OnJumpAnimationFirstStage))
             .Event(Gaits.Touchdown, nameof(Character.OnJumpAnimationComplete));
         var yawn = Gestures.Yawn.Copy().Event(0.3f, nameof(Character.OnIdleBreakerAnimationStart));
-        var fidget = new ClipChoice(nameof(IdleBreaker), nameof(Variation), [yawn, .. Gestures.Fidgets.Except([Gestures.Yawn])]);
+        var fidget = new ClipChoice(
+            nameof(IdleBreaker),
+            nameof(Variation),
+            [yawn, .. Gestures.Fidgets.Except([Gestures.Yawn])]
+        );
 
         // One flight is one run of hops: nothing but its end, or being fetched away, leads out of it.
         var graph = new AnimatorGraph(idle)
@@ -59,7 +63,13 @@ internal static class Repertory
             .Once(nameof(Celebrating), Gestures.Celebrate.Copy().AtEnd(nameof(Character.OnCelebrateEnd)));
         foreach (var (use, clip) in Uses)
             graph.Once($"{use}", clip.Copy($"{use}").AtEnd(nameof(Character.OnFinishAnim)));
-        foreach (var (side, turn) in new[] { (nameof(RotationLeft), Gaits.TurnLeft), (nameof(RotationRight), Gaits.TurnRight) })
+        foreach (
+            var (side, turn) in new[]
+            {
+                (nameof(RotationLeft), Gaits.TurnLeft),
+                (nameof(RotationRight), Gaits.TurnRight),
+            }
+        )
             graph.When(Condition.True(side), turn, from: idle).When(Condition.False(side), idle, from: turn);
         return graph.On(nameof(IdleBreaker), fidget, from: idle).After(fidget, idle);
     }

@@ -20,11 +20,20 @@ internal static class KeepScene
 
     public static IEnumerable<Node> Build()
     {
-        var (lawn, terrace, balcony) = (Ground, Rectangle(Terrace, TerraceHeight), Oval(Balcony, new(BalconyRadius * 2 - 0.08f)));
-        var (nirelsMark, queensMark) = (new Node("NirelsMark").At(0.1f, TerraceHeight, 0.7f), new Node("QueensMark").At(0.65f, TerraceHeight, 1.1f));
+        var (lawn, terrace, balcony) = (
+            Ground,
+            Rectangle(Terrace, TerraceHeight),
+            Oval(Balcony, new(BalconyRadius * 2 - 0.08f))
+        );
+        var (nirelsMark, queensMark) = (
+            new Node("NirelsMark").At(0.1f, TerraceHeight, 0.7f),
+            new Node("QueensMark").At(0.65f, TerraceHeight, 1.1f)
+        );
         return
         [
-            ToysetManagers.Build(ToysetType.Glimmerkeep, RestingPlaces, nirelsMark, queensMark).Holding(nirelsMark, queensMark),
+            ToysetManagers
+                .Build(ToysetType.Glimmerkeep, RestingPlaces, nirelsMark, queensMark)
+                .Holding(nirelsMark, queensMark),
             SceneSounds.Glimmerkeep(),
             KeepSet.Build(),
             CameraRig.Build(dressingRoom: Wardrobe + new Vector3(0.15f, 0.3f, -0.5f)),

@@ -20,7 +20,9 @@ internal static class CameraRig
         var dressing = Viewpoint("Dressing", dressingRoom, pitch: 17, distance: 2);
         // To the right of the middle, which leaves that side of the screen to the panel.
         var decorating = Viewpoint("Decorating", new(1.1f, 0.3f, -0.2f), pitch: 38, distance: 8.6f);
-        var guide = Viewpoint("Plate", Middle, Pitch, (Nearest + Farthest) / 2).OnLayer(GameLayer.CameraRig).With(plate);
+        var guide = Viewpoint("Plate", Middle, Pitch, (Nearest + Farthest) / 2)
+            .OnLayer(GameLayer.CameraRig)
+            .With(plate);
         var camera = new ToysetCamera
         {
             m_WantRotation = true,
@@ -42,7 +44,9 @@ internal static class CameraRig
             m_MoveSpeed = 0.3f,
         };
         return new Node(nameof(CameraRig)).Holding(
-            Viewpoint("Camera", pivot.LocalPosition, pitch: 24, Farthest).Tagged(Camera.MainTag).With(new Camera { FieldOfView = 40 }, camera),
+            Viewpoint("Camera", pivot.LocalPosition, pitch: 24, Farthest)
+                .Tagged(Camera.MainTag)
+                .With(new Camera { FieldOfView = 40 }, camera),
             new Node("Bounds").At(guide.LocalPosition).OnLayer(GameLayer.BackGround).With(bounds),
             guide,
             pivot,

@@ -13,7 +13,12 @@ internal sealed class Places(ToysetType toyset)
         .Add(
             new Model(Halo).Add(
                 Shape.Ring(0.4f, 0.05f, 28).At(0, 0.03f).PaintEvenly(Palette.Gold).Glowing(0.8f),
-                Shape.Slab(Outline.Heart(0.12f), 0.02f, 0).At(0, 0.045f, 0.4f).Around(6).PaintEvenly(Palette.Snow).Glowing(1)
+                Shape
+                    .Slab(Outline.Heart(0.12f), 0.02f, 0)
+                    .At(0, 0.045f, 0.4f)
+                    .Around(6)
+                    .PaintEvenly(Palette.Snow)
+                    .Glowing(1)
             )
         );
 
@@ -30,9 +35,11 @@ internal sealed class Places(ToysetType toyset)
     }
 
     /// <summary>A free place on which the toyset's gift stands in a new game.</summary>
-    public Places Gift(Tier tier, Vector3 place) => Add("GiftLocation", place, tier.Facing(place), Sold(), isTaken: true);
+    public Places Gift(Tier tier, Vector3 place) =>
+        Add("GiftLocation", place, tier.Facing(place), Sold(), isTaken: true);
 
-    public Places Fixed(string id, Vector3 place, float heading = 180) => Add($"{id}Location", place, heading, [id], isTaken: true);
+    public Places Fixed(string id, Vector3 place, float heading = 180) =>
+        Add($"{id}Location", place, heading, [id], isTaken: true);
 
     public Node Build() => new Node(nameof(Places)).Holding(locations);
 
@@ -58,11 +65,18 @@ internal sealed class Places(ToysetType toyset)
             .Turned(y: heading)
             .OnLayer(GameLayer.DecorationLocation)
             .With(
-                new DecorationLocation { m_UniqueGUID = $"{toyset}/{name}", m_DroppableDecors = accepted, m_ForceSpawn = isTaken },
+                new DecorationLocation
+                {
+                    m_UniqueGUID = $"{toyset}/{name}",
+                    m_DroppableDecors = accepted,
+                    m_ForceSpawn = isTaken,
+                },
                 // Flat, so that the decoration on it is what a press meets.
                 new BoxCollider { Size = new(1.1f, 0.12f, 1.1f), Enabled = false }
             );
-        locations.Add(location.Holding(Highlight.ToNode().With(new Animator { Graph = Beckoning }, new EventRelay()).Inactive()));
+        locations.Add(
+            location.Holding(Highlight.ToNode().With(new Animator { Graph = Beckoning }, new EventRelay()).Inactive())
+        );
         return this;
     }
 }

@@ -13,10 +13,14 @@ internal sealed record Tier(Vector3 Middle, Vector2[] Outline)
     /// <summary>The island's own ground, short of the planting on its rim.</summary>
     public static Tier Ground => Oval(Vector3.Zero, new Vector2(Isle.Width, Isle.Depth) * 0.88f);
 
-    public static Tier Oval(Vector3 middle, Vector2 size) => new(middle, [.. Diorama.Modelling.Outline.Circle(0.5f, 32).Select(point => point * size)]);
+    public static Tier Oval(Vector3 middle, Vector2 size) =>
+        new(middle, [.. Diorama.Modelling.Outline.Circle(0.5f, 32).Select(point => point * size)]);
 
     public static Tier Rectangle(Rect area, float height) =>
-        new(new(area.Center.X, height, area.Center.Y), Diorama.Modelling.Outline.Rectangle(area.Width, area.Height, 0.05f));
+        new(
+            new(area.Center.X, height, area.Center.Y),
+            Diorama.Modelling.Outline.Rectangle(area.Width, area.Height, 0.05f)
+        );
 
     /// <summary>A piece of scenery that walkers go round.</summary>
     public static Node Block(Vector3 place, float width, float depth, bool isRound = false) =>
@@ -34,13 +38,16 @@ internal sealed record Tier(Vector3 Middle, Vector2[] Outline)
         var run = (stairs.Top - stairs.Foot).WithY(0);
         var (foot, top) = (End(landings[0], -run), End(landings[^1], run));
         (foot.m_LinkedEndOfStars, top.m_LinkedEndOfStars) = (top, foot);
-        var steps = Block(stairs.Foot + run * 0.6f, stairs.Width, run.Length() * 0.85f).Turned(y: Vector3.SignedAngle(Vector3.Forward, run, Vector3.Up));
+        var steps = Block(stairs.Foot + run * 0.6f, stairs.Width, run.Length() * 0.85f)
+            .Turned(y: Vector3.SignedAngle(Vector3.Forward, run, Vector3.Up));
         return new Node("Flight").Holding([.. landings, steps]);
 
         NavmeshJumpTarget End(Node landing, Vector3 onward)
         {
             var clear = new Node("Clear").At(onward.Normalized * 0.2f);
-            return landing.Holding(clear).Add(new NavmeshJumpTarget { m_PostionToMoveTo = clear, m_StairsBetween = stairs.Hops - 1 });
+            return landing
+                .Holding(clear)
+                .Add(new NavmeshJumpTarget { m_PostionToMoveTo = clear, m_StairsBetween = stairs.Hops - 1 });
         }
     }
 
@@ -58,6 +65,10 @@ internal sealed record Tier(Vector3 Middle, Vector2[] Outline)
     public float Facing(Vector3 place)
     {
         var depth = Outline.Max(point => point.Y) * 2;
-        return Vector3.SignedAngle(Vector3.Forward, (Middle - Vector3.Forward * (depth + 1) - place).WithY(0), Vector3.Up);
+        return Vector3.SignedAngle(
+            Vector3.Forward,
+            (Middle - Vector3.Forward * (depth + 1) - place).WithY(0),
+            Vector3.Up
+        );
     }
 }

@@ -18,7 +18,9 @@ internal static class ToysetManagers
     /// <param name="restingPlaces">Where characters appear, and where they go to make room.</param>
     public static Node Build(ToysetType type, Vector3[] restingPlaces, Node? nirelsMark = null, Node? queensMark = null)
     {
-        var spawners = new Node("RestingPlaces").Holding(restingPlaces.Select(place => new Node("Rest").At(place).Turned(y: 180)));
+        var spawners = new Node("RestingPlaces").Holding(
+            restingPlaces.Select(place => new Node("Rest").At(place).Turned(y: 180))
+        );
         var toyset = new Toyset { m_Type = type, m_SpawnerTransformLocation = spawners };
         return SceneManagers
             .Build(Happiness)
@@ -41,7 +43,12 @@ internal static class ToysetManagers
                     m_RaycastMaskDecoration = LayerMask.Of(GameLayer.InteractableDecoration),
                     m_FloorLayerMask = LayerMask.Of(GameLayer.Floor),
                 },
-                new DressUpManager { m_FX = Bursts.DressUp(), m_ObjectiveID = ObjectiveIds.ChangeRobes, m_DressupTrigger = nameof(CharacterAnimationData.DressUp) },
+                new DressUpManager
+                {
+                    m_FX = Bursts.DressUp(),
+                    m_ObjectiveID = ObjectiveIds.ChangeRobes,
+                    m_DressupTrigger = nameof(CharacterAnimationData.DressUp),
+                },
                 new HappinessManager { m_Data = Happiness },
                 new RequestManager { m_RequestData = RequestTable.Data, m_FirstRequestId = RequestTable.First }
             )
