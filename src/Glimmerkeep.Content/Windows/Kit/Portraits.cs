@@ -18,5 +18,5 @@ internal static class Portraits
 
     /// <summary>A figure's head alone, which sits well on a button or a badge.</summary>
     public static Sprite Head(Func<Node> figure) =>
-        new ModelSprite(() => figure().Descendant(Cast.Joints.Head).Copy()) { ViewAngles = new(2, 186, 0) };
+        new ModelSprite(() => figure().Descendant(Cast.Joints.Head).Duplicate()) { ViewAngles = new(2, 186, 0) };
 }

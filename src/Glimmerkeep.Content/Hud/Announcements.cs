@@ -1,0 +1,68 @@
+using Glimmerkeep.Content.Windows.Kit;
+using QVL.Localization;
+using QVL.Window;
+
+namespace Glimmerkeep.Content.Hud;
+
+/// <summary>Notes that slide in at an edge without stopping the play, and leave by themselves or at a tap.</summary>
+internal static class Announcements
+{
+    private const float Width = 540;
+
+    public static Node ObjectiveDone()
+    {
+        var picture = Pictures.Of("Picture", Icons.Star, 104).Swaying();
+        var message = Labels.Plain("Objective", 270, 72, TextStyle.Body with { Size = 28 }).At(6, -16);
+        var gems = Labels.Plain("Gems", 104, 44, TextStyle.Bright with { Size = 32 }).At(0, -46);
+        return Note(
+            WindowEnum.ObjectiveCompletePopup,
+            Anchor.Top,
+            new ObjectiveCompletePopup
+            {
+                m_MessageLabel = message.Get<Label>(),
+                m_GemsLabel = gems.Get<Label>(),
+                m_PopupIcon = picture.Get<Image>(),
+                m_Duration = 3,
+            },
+            Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(44, -42)),
+            Labels.Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 }).At(6, 36),
+            message,
+            Pictures.Of("Gem", Icons.Gem, 72).Pinned(Anchor.Right, -72, 24).Holding(gems),
+            Pictures.Twinkles(Width + 30, 160, 10, Palette.Lamplight)
+        );
+    }
+
+    public static Node QueensTip()
+    {
+        var tip = Labels.Localized(LocEnum.id_Queen_Warning_Popup_Desc, 370, 110, TextStyle.Body with { Size = 28 }).At(56, 4);
+        return Note(
+            WindowEnum.Popup_QueenHelpTip,
+            Anchor.Bottom,
+            new ObjectiveCompletePopup { m_MessageLabel = tip.Get<Label>(), m_Duration = 5 },
+            Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 124).At(0, 8).Swaying())
+                .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(46, -42).Beckoning()),
+            tip
+        );
+    }
+
+    private static Node Medal(Color color, Node picture) =>
+        Buttons.Dome(null, color, 150).Pinned(Anchor.Left, 62, 2).Holding(picture);
+
+    private static Node Note(WindowValue name, Vector2 edge, ObjectiveCompletePopup popup, params Node[] content)
+    {
+        var outwards = 2 * edge.Y - 1;
+        var note = Buttons
+            .Custom("Note", Width, 148, Cards.Note("Card", Width, 148).Holding(content))
+            .Pinned(edge, 20, -92 * outwards)
+            .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
+        var away = 200 * outwards;
+        return Window
+            .Of(name, note)
+            .AsWindow(
+                popup,
+                Layer.Group.Popup,
+                new Clip("SlideIn", 0.4f).Move(Window.Body, y: [(0, away), (0.4f, 0, Ease.Overshoot)]),
+                new Clip("SlideOut", 0.25f).Move(Window.Body, y: [(0, 0), (0.25f, away, Ease.In)])
+            );
+    }
+}
