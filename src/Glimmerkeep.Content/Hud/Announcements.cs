@@ -25,7 +25,9 @@ internal static class Announcements
                 m_Duration = 3,
             },
             Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(44, -42)),
-            Labels.Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 }).At(6, 36),
+            Labels
+                .Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 })
+                .At(6, 36),
             message,
             Pictures.Of("Gem", Icons.Gem, 72).Pinned(Anchor.Right, -72, 24).Holding(gems),
             Pictures.Twinkles(Width + 30, 160, 10, Palette.Lamplight)
@@ -34,7 +36,9 @@ internal static class Announcements
 
     public static Node QueensTip()
     {
-        var tip = Labels.Localized(LocEnum.id_Queen_Warning_Popup_Desc, 370, 110, TextStyle.Body with { Size = 28 }).At(56, 4);
+        var tip = Labels
+            .Localized(LocEnum.id_Queen_Warning_Popup_Desc, 370, 110, TextStyle.Body with { Size = 28 })
+            .At(56, 4);
         return Note(
             WindowEnum.Popup_QueenHelpTip,
             Anchor.Bottom,

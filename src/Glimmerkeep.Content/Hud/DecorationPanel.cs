@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.ToysetManagement;
 using QVL.UI;
@@ -20,7 +21,12 @@ internal static class DecorationPanel
 
     private static readonly AnimatorGraph Sliding = new AnimatorGraph(
         Slide(new Clip("In", 0.4f), [(0, 1), (0.4f, 0, Ease.Overshoot)])
-    ).On(Out, Slide(new Clip(Out, 0.25f), [(0, 0), (0.25f, 1, Ease.In)]).AtEnd(nameof(HudWindow.OnDecorationOutDone)), blend: 0);
+    ).On(
+        Out,
+        Slide(new Clip(Out, 0.25f), [(0, 0), (0.25f, 1, Ease.In)])
+            .AtEnd(nameof(EventRelay.Relay), nameof(HudWindow.OnDecorationOutDone)),
+        blend: 0
+    );
 
     public static Node Build(HudWindow hud)
     {
@@ -46,7 +52,7 @@ internal static class DecorationPanel
         (hud.m_DecorationAnimator, hud.m_DecorationOutTrigger) = (new Animator { Graph = Sliding }, Out);
         return hud.m_DecorationGroup = new Node("Decorating")
             .Stretched()
-            .With(hud.m_DecorationAnimator)
+            .With(hud.m_DecorationAnimator, new EventRelay())
             .Holding(shelf, Bin())
             .Inactive();
     }
@@ -60,7 +66,12 @@ internal static class DecorationPanel
         {
             m_Icon = Miniatures.Holder(132).At(0, 12),
             m_BuyFX = Bursts.Unlock().Scaled(110).Inactive(),
-            m_ShadowMaterial = new Material { Name = "Placed", IsPlain = true, Color = Palette.Stone },
+            m_ShadowMaterial = new Material
+            {
+                Name = "Placed",
+                IsPlain = true,
+                Color = Palette.Stone,
+            },
         };
         var root = new Node("Entry").Sized(204, 192).With(entry);
         var buy = Buttons
@@ -105,7 +116,15 @@ internal static class DecorationPanel
         var bin = Pictures
             .Of("Bin", Flourishes.Glow, 170)
             .CatchingPointer()
-            .With(animator, new RecycleBin { m_Animator = animator, m_OverParameter = Animator.Id(Over), m_DeleteParameter = Animator.Id(Delete) })
+            .With(
+                animator,
+                new RecycleBin
+                {
+                    m_Animator = animator,
+                    m_OverParameter = Animator.Id(Over),
+                    m_DeleteParameter = Animator.Id(Delete),
+                }
+            )
             .Holding(Pictures.Of(can, Icons.Bin, 136));
         return new Node(Tray).Pinned(Anchor.BottomLeft, 86, 86).Holding(bin);
     }

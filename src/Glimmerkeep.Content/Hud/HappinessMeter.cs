@@ -26,7 +26,10 @@ internal static class HappinessMeter
         hud.m_FxTutoHappiness = new Node("Highlight")
             .Sized(0)
             .Holding(
-                new Node("Glow").Sized(300, 560).Showing(Flourishes.Glow, Palette.Lamplight, ImageFit.Stretch).Beckoning(),
+                new Node("Glow")
+                    .Sized(300, 560)
+                    .Showing(Flourishes.Glow, Palette.Lamplight, ImageFit.Stretch)
+                    .Beckoning(),
                 Pictures.Twinkles(170, 400, 10)
             )
             .Inactive();

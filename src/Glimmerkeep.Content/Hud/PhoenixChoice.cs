@@ -14,10 +14,22 @@ internal static class PhoenixChoice
                 Cards
                     .Titled(LocEnum.id_Character_Name_Phoenix, 840, 540, Palette.Ember)
                     .Holding(
-                        Choice("Care", LocEnum.id_Nurturing_Title_short, Palette.Blossom, Icons.Heart, Portraits.Phoenix)
+                        Choice(
+                                "Care",
+                                LocEnum.id_Nurturing_Title_short,
+                                Palette.Blossom,
+                                Icons.Heart,
+                                Portraits.Phoenix
+                            )
                             .At(-186, -24)
                             .Calling(nameof(PhoenixChoicePopup.OnNurtureClicked)),
-                        Choice("Flight", LocEnum.id_Flying_Title_short, Palette.Sky, Icons.Cloud, Portraits.FlyingPhoenix)
+                        Choice(
+                                "Flight",
+                                LocEnum.id_Flying_Title_short,
+                                Palette.Sky,
+                                Icons.Cloud,
+                                Portraits.FlyingPhoenix
+                            )
                             .At(186, -24)
                             .Calling(nameof(PhoenixChoicePopup.OnFlyingClicked)),
                         Buttons.Close().Calling(nameof(PhoenixChoicePopup.OnClose))

@@ -16,7 +16,7 @@ internal static class Rewards
 
     public static Node Gems() =>
         new Node(nameof(CrystalGemsManager)).With(
-            new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystals_increase) }
+            new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystalmultiplier_increase) }
         );
 
     public static Node Objectives() =>

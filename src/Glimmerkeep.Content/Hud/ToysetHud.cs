@@ -1,4 +1,3 @@
-using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Windows.Kit;
 using QVL.UI;
 using QVL.Window;
@@ -38,21 +37,21 @@ internal static class ToysetHud
                 hud.m_DecorationButton,
                 Tracker(hud)
             );
-        var window = Window.Of(
-            WindowEnum.HudWindow,
-            hud.m_MainGroup,
-            DecorationPanel.Build(hud),
-            back,
-            GemCounter(hud),
-            PickUpRing(hud)
-        );
-        hud.m_DecorationGroup.With(new EventRelay { Target = window });
-        return window.AsScreen(hud);
+        return Window
+            .Of(
+                WindowEnum.HudWindow,
+                hud.m_MainGroup,
+                DecorationPanel.Build(hud),
+                back,
+                GemCounter(hud),
+                PickUpRing(hud)
+            )
+            .AsScreen(hud);
     }
 
     private static Node GemCounter(HudWindow hud)
     {
-        var counter = ActivityWindow.GemCounter(out var number, 200).Pinned(Anchor.TopLeft, 266, -Buttons.Inset);
+        var counter = Meters.Gems(out var number, 200).Pinned(Anchor.TopLeft, 266, -Buttons.Inset);
         number.Node.Add(new CrystalGemsCounterSetter { m_GemAnimator = counter.Get<Animator>() });
         hud.m_GemCounter = counter.Descendant("Icon");
         return counter;

@@ -15,10 +15,12 @@ internal static class WishBubble
         Skin = nameof(Skin),
         Alarm = nameof(Alarm),
         Granted = nameof(Granted),
-        Hearts = nameof(Hearts),
         Badge = nameof(Badge);
 
-    private static readonly Clip Appear = new Clip(nameof(Appear), 0.55f).Scale(Balloon, [(0, 0), (0.55f, 1, Ease.Spring)]);
+    private static readonly Clip Appear = new Clip(nameof(Appear), 0.55f).Scale(
+        Balloon,
+        [(0, 0), (0.55f, 1, Ease.Spring)]
+    );
 
     private static readonly Clip Float = Clip.Loop(nameof(Float), 2.4f)
         .Turn(Balloon, z: Curve.Wave(3, 2.4f))

@@ -9,12 +9,13 @@ namespace Glimmerkeep.Content.Hud;
 /// <summary>The manager of a toyset's wishes, with all that it shows.</summary>
 internal static class Wishes
 {
-    public static Node Manager(RequestData requests, string firstRequestId) =>
+    public static Node Manager(RequestData requests, string firstRequestId, Camera camera) =>
         new Node(nameof(RequestManager)).With(
             new RequestManager
             {
                 m_RequestData = requests,
                 m_FirstRequestId = firstRequestId,
+                m_TrackingCamera = camera,
                 m_BubblePrefab = WishBubble.Build(),
                 m_AudioRequestBubbleAppears = nameof(AudioID_Global.toyset_global_requestbubble_appears),
                 m_HappinessCollectFxPrefab = Bursts.Hearts(),

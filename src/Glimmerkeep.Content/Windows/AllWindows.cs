@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Windows.FrontEnd;
 using QVL.Window;
@@ -21,6 +22,10 @@ internal static class AllWindows
                 Notices.ComingSoon(),
                 Notices.AcceptDownload(),
                 Notices.Preloading(),
+                ToysetHud.Build(),
+                Announcements.ObjectiveDone(),
+                Announcements.QueensTip(),
+                PhoenixChoice.Build(),
                 SnowWinds.Build(),
                 LevelSelector.Build(),
                 PictureTutorial.Build(),

@@ -3,6 +3,18 @@ namespace Glimmerkeep.Content.Windows.Kit;
 /// <summary>Numbers and gauges that the game keeps up to date.</summary>
 internal static class Meters
 {
+    public const string Increase = nameof(Increase);
+
+    private static readonly AnimatorGraph Counting = new AnimatorGraph(Clip.Loop("Still", 1)).Once(
+        Increase,
+        new Clip(Increase, 0.35f).Scale(Clip.Self, [(0, 1), (0.08f, 1.18f, Ease.Out), (0.35f, 1, Ease.Overshoot)]),
+        blend: 0
+    );
+
+    /// <summary>A counter of gems, whose animator makes it jump at <see cref="Increase"/>.</summary>
+    public static Node Gems(out Label number, float width) =>
+        Counter(nameof(Gems), Icons.Gem, out number, width).With(new Animator { Graph = Counting });
+
     /// <summary>A number on a dark plate, with its icon (the node "Icon") over the left end.</summary>
     public static Node Counter(string name, Sprite icon, out Label number, float width = 210)
     {

@@ -5,7 +5,7 @@ namespace KGM.Progression;
 /// <summary>A character's slot for one wish. It keeps the bubble over the character, or at the edge of the screen.</summary>
 public sealed class CharacterBubble : Component
 {
-    private const float BUBBLE_SCALE = 55;
+    public const float BUBBLE_SCALE = 55;
 
     private static readonly CameraMargins INDICATOR_MARGINS = new(0.075f, 0.95f, 0.9f, 0.075f);
 
