@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Minigames;
+using Glimmerkeep.Content.Tutorials;
 using Glimmerkeep.Content.Windows.FrontEnd;
 using QVL.Window;
 
@@ -29,6 +30,7 @@ internal static class AllWindows
                 SnowWinds.Build(),
                 LevelSelector.Build(),
                 PictureTutorial.Build(),
+                TutorialOverlay.Build(),
                 Countdowns.ThreeTwoOne(),
                 Countdowns.Go(),
                 PauseMenu.Build(),

@@ -17,7 +17,7 @@ public sealed partial class HudWindow
     private readonly List<PanelDecorationItem> m_Panels = [];
     private bool m_IsPanelClosing;
 
-    public Node? RabbitBuyButton { get; set; }
+    public PanelDecorationItem? RabbitEntry { get; set; }
 
     public void OnClickDecoration()
     {

@@ -20,6 +20,7 @@ public partial class InteractableDecoration
     private bool m_IsMovable;
     private bool m_PickedUp;
 
+    public bool IsThrone => Node.Name.Contains("Throne");
     public LayerMask RaycastMask => 1 << LOCATION_LAYER;
     public PointerEvent? CurrentPointerData { get; private set; }
 

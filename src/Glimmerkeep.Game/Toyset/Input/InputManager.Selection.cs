@@ -79,7 +79,7 @@ public sealed partial class InputManager
 
         if (tutorials.m_CanSelectDecoration && CastFrom(i_Position, m_RaycastMaskDecoration) is { } hit)
         {
-            var isThrone = hit.Node.Find<InteractableDecoration>() != null && hit.Node.Name.Contains("Throne");
+            var isThrone = hit.Node.Find<InteractableDecoration>() is { IsThrone: true };
             if (isThrone || !TutorialManager.IsTeaching(TutorialType.FirstRequest))
                 hits.Add(hit);
             if (isThrone && !tutorials.IsTutorialDone(TutorialType.FirstRequest))

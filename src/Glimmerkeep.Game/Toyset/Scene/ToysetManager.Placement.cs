@@ -123,7 +123,7 @@ public sealed partial class ToysetManager
         var over = CheckIfOverDecoration(held);
         foreach (var location in m_Toyset.AllDecorationLocations)
         {
-            if (TutorialIDFocus == "" ? !location.Accepts(held) : TutorialIDFocus != location.m_UniqueGUID)
+            if (!MayDrop(held, location))
                 continue;
             location.Animator.Node.Active = true;
             location.Animator.SetBool("HoverValid", over == location);
@@ -157,10 +157,7 @@ public sealed partial class ToysetManager
     }
 
     private bool MayDrop(InteractableDecoration i_Decoration, DecorationLocation i_Location) =>
-        TutorialIDFocus == ""
-            ? i_Location.Accepts(i_Decoration)
-            : i_Location == TutorialManager.Instance.m_FirstRabbitDropId
-                || i_Location == TutorialManager.Instance.m_SecondRabbitDropId;
+        TutorialIDFocus == "" ? i_Location.Accepts(i_Decoration) : TutorialIDFocus == i_Location.m_UniqueGUID;
 
     private IEnumerator<Wait> AnnounceDrop(InteractableDecoration i_Decoration)
     {

@@ -26,7 +26,7 @@ public sealed class DecorationTutorial : ScriptedTutorial
         // The button is there even for a player whose first gems were lost with an interrupted game.
         Hud.ToggleDecorationCloseButton(false);
         Tutorials.m_CanDragRabbit = true;
-        Hud.RabbitBuyButton!.Active = true;
+        Hud.RabbitEntry!.m_ButtonBuy.Node.Active = true;
         Say(1, i_ShowButton: false);
         Window.Point(MovementDestination.RabbitScrollBarPos, HandActions.Tap);
         yield return NextStep();

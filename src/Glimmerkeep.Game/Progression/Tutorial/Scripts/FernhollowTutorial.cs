@@ -17,6 +17,8 @@ public sealed class FernhollowTutorial : ScriptedTutorial
     public string m_AudioFernhollowKeyToKeyhole = "",
         m_AudioFernhollowKeyLastRotation = "";
 
+    public Node? PointedAt { get; private set; }
+
     protected override TutorialType Type => TutorialType.Fernhollow;
 
     private static Wait Tap => Wait.Until(() => Mouse.WentDown);
@@ -120,8 +122,8 @@ public sealed class FernhollowTutorial : ScriptedTutorial
     /// <summary>Points at something, waits for a tap anywhere, and starts the move. The hand shows only while a tap counts.</summary>
     private IEnumerator<Wait> Move(Node i_Target, string i_Step, string i_Sound)
     {
-        Window.ShowHandAt(i_Target.Position);
-        Window.AnimateHand(HandActions.TapUp);
+        PointedAt = i_Target;
+        Window.Point(MovementDestination.FernhollowDoorPos, HandActions.TapUp);
         yield return Tap;
         Window.HideElement(VisualElement.Hand);
         AudioManager.Instance.Play(i_Sound);

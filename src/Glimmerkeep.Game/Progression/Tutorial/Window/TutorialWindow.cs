@@ -35,16 +35,9 @@ public sealed class TutorialWindow : BaseWindow
     public Node ShowElement(VisualElement i_Element, MovementDestination i_Destination = MovementDestination.Count)
     {
         if (i_Element == VisualElement.Hand)
-        {
             m_Hand.SetParent(m_Destinations.GetValueOrDefault(i_Destination, m_MyWindow), keepWorldPlacement: false);
-            m_Hand.Get<Frame>().AnchorAt(Anchor.Center);
-        }
         return Toggle(i_Element, true);
     }
-
-    /// <summary>Puts the hand over a point of the scene.</summary>
-    public void ShowHandAt(Vector3 i_WorldPosition) =>
-        ShowElement(VisualElement.Hand).Get<Frame>().AnchorAt(Camera.Main!.WorldToViewport(i_WorldPosition).XY);
 
     public void HideElement(params ReadOnlySpan<VisualElement> i_Elements)
     {
@@ -73,6 +66,11 @@ public sealed class TutorialWindow : BaseWindow
     {
         ShowElement(VisualElement.MessageBox);
         (m_TxtMessageBox.Text, m_BtnMessageBox.Active) = (i_Text, i_ShowButton);
+
+        // Decorating needs the ground in view, and everything else the meter at the top.
+        var isAtTop = ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Decoration;
+        var margin = MathF.Abs(m_MessageBox.Get<Frame>().Offset.Y);
+        m_MessageBox.Pinned(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -margin : margin);
     }
 
     public void EndTutorial(TutorialType i_Type)

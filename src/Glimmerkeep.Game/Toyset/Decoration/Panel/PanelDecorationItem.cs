@@ -60,7 +60,7 @@ public sealed class PanelDecorationItem : Component
         foreach (var (renderer, own) in m_Renderers)
             renderer.Material = IsPlaced ? m_ShadowMaterial : own;
         if (IsTaught)
-            TutorialManager.Instance.GetHudwindow!.RabbitBuyButton = m_ButtonBuy.Node;
+            TutorialManager.Instance.GetHudwindow!.RabbitEntry = this;
     }
 
     public void OnBuyDecorationClicked()
@@ -85,12 +85,9 @@ public sealed class PanelDecorationItem : Component
     /// <returns>Whether a copy is being carried.</returns>
     public bool Drag(PointerEvent i_Pointer)
     {
-        if (
-            m_3DObject == null
-            && IsOwned
-            && !IsPlaced
-            && MathF.Abs(i_Pointer.Delta.X) > MathF.Abs(i_Pointer.Delta.Y) + SIDEWAYS_BIAS
-        )
+        // The tutorial holds the list still, so there any drag, however slow or steep, means the decoration.
+        var isPulled = IsTaught || MathF.Abs(i_Pointer.Delta.X) > MathF.Abs(i_Pointer.Delta.Y) + SIDEWAYS_BIAS;
+        if (m_3DObject == null && IsOwned && !IsPlaced && isPulled)
             m_3DObject = PullOut(i_Pointer);
         if (m_3DObject == null)
             return false;

@@ -1,0 +1,62 @@
+using static KGM.Tutorial.MovementDestination;
+
+namespace KGM.Tutorial;
+
+/// <summary>Keeps the hand, while it holds it, on the real thing to press, whatever the camera and the window's shape do.</summary>
+public sealed class TutorialPlaceholder : Component
+{
+    // Within these shares of the screen from its bottom and its right edge the hand comes from the other side.
+    private const float LOW = 0.25f,
+        FAR_RIGHT = 0.15f;
+
+    public MovementDestination m_Destination;
+
+    /// <summary>Where a drag from here ends; the hand is carried there in time with its gesture.</summary>
+    public MovementDestination? m_DragTo;
+
+    /// <summary>The share of the way to there, over the gesture's seconds.</summary>
+    public Curve m_Travel = 0;
+
+    protected override void OnAfterUpdate()
+    {
+        if (Node.Children is not [{ Active: true } hand] || PixelOf(m_Destination) is not { } from)
+            return;
+        var gesture = hand.Get<Animator>().Current;
+        var to = m_DragTo == null ? from : PixelOf(m_DragTo.Value) ?? from;
+        var pixel = Vector2.Mix(from, to, m_Travel.At(gesture.Progress % 1 * gesture.Length));
+        Node.Position = CanvasRoot.ScreenToWorld(pixel).WithZ(0);
+
+        var share = from / Screen.Size;
+        Node.LocalScale = new Vector3(share.X > 1 - FAR_RIGHT ? -1 : 1, share.Y < LOW ? -1 : 1, 1);
+    }
+
+    private static Vector2? PixelOf(MovementDestination i_Destination)
+    {
+        // The window outlives its toyset by a moment.
+        if (!TutorialManager.Exists() || ThingAt(i_Destination) is not Node thing || thing == null)
+            return null;
+        if (CanvasRoot.Holds(thing))
+            return CanvasRoot.WorldToScreen(thing.Position.XY);
+        var middle = thing.Find<Collider>() is Collider body ? body.Bounds.Center : thing.Position;
+        return Camera.Main!.WorldToScreen(middle).XY;
+    }
+
+    private static Node? ThingAt(MovementDestination i_Destination)
+    {
+        var tutorials = TutorialManager.Instance;
+        var hud = tutorials.GetHudwindow!;
+        return i_Destination switch
+        {
+            Nirel => DressupDecoration.Nirel.Node,
+            Throne => Scene.All<InteractableDecoration>().Find(decoration => decoration.IsThrone)!.Node,
+            Diary => hud.m_DiaryButton,
+            DecorationBtn => hud.m_DecorationButton,
+            RabbitScrollBarPos => hud.RabbitEntry!.m_ButtonBuy.Node,
+            RabbitFirstDragPos => hud.RabbitEntry!.m_Icon,
+            RabbitFirstDropPos or RabbitTapHoldPos or RabbitSecondDragPos => tutorials.m_FirstRabbitDropId!.Node,
+            RabbitSecondDropPos => tutorials.m_SecondRabbitDropId!.Node,
+            ThornarchLockPos => Scene.Find<ThornarchTutorial>()!.m_BraceletObj,
+            _ => Scene.Find<FernhollowTutorial>()!.PointedAt,
+        };
+    }
+}
