@@ -38,7 +38,7 @@ public sealed partial class RequestManager : Singleton<RequestManager>
     public void RemoveAvailableDecoration(InteractableDecoration i_Decoration)
     {
         m_AvailableDecorations.Remove(i_Decoration);
-        foreach (var slot in m_BubbleSpawnPos.Where(slot => slot.m_CurrentDecoration == i_Decoration))
+        foreach (var slot in m_BubbleSpawnPos.Where(slot => slot.Shows(i_Decoration.Request)))
         {
             Requests[slot.CurrentRequestId].State = RequestState.Available;
             slot.DestroyMySpawnedBubble();
@@ -84,7 +84,12 @@ public sealed partial class RequestManager : Singleton<RequestManager>
         request.State = RequestState.OnStandBy;
         slot.ObjectiveCompleted();
         if (!TutorialManager.IsTeaching(TutorialType.FirstRequest))
+        {
             Run(ShowCollectionFx(slot.Node.FindInChildren<CollectFxSpawn>()!.MyTransform, request.Data));
+            // The tutorial completes this objective, unless it was skipped.
+            if (i_Request == m_FirstRequestId)
+                ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.Instance.m_FirstObjectif);
+        }
         if (i_Request == SLEEP_REQUEST)
             ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.PLACE_BED);
         OnBubbleDestroyed?.Invoke();

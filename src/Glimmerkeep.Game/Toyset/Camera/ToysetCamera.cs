@@ -111,12 +111,8 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
     {
         RequestManager.Instance.IsCameraIntroDone = true;
         m_OnIntroCompleted?.Invoke();
-        var tutorials = TutorialManager.Instance;
-        if (
-            tutorials.IsTutorialDone(TutorialType.Decoration)
-            && (ActiveScene.IsMainToyset || tutorials.IsTutorialDone(TutorialType.Thornarch))
-        )
-            tutorials.LockHudWindow(false);
+        if (TutorialManager.Instance.IsToysetTutorialDone)
+            TutorialManager.Instance.LockHudWindow(false);
         if (CurrentState == CameraState.FreeView)
             ChangeState(CameraState.Focused);
     }

@@ -47,6 +47,8 @@ public partial class InteractableDecoration
         AudioManager.Instance.Play(Toyset.m_AudioDecorativeItemDroppedValid);
         if (TutorialManager.IsTeaching(TutorialType.Decoration))
             TutorialManager.Instance.ReportDrop(m_LocationID);
+        else if (ActiveScene.IsMainToyset)
+            ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.DECORATE);
         if (ActiveScene.Is(SceneEnum.Fernhollow))
             ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.DECORATE_CAVE);
     }

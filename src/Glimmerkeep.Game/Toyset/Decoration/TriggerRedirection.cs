@@ -3,9 +3,9 @@ public sealed class TriggerRedirection : Component, ITriggerListener
 {
     public Node m_RedirectedObject = null!;
 
-    public void OnTriggerEnter(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerEnter), i_Other);
+    public void OnTriggerEntered(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerEntered), i_Other);
 
-    public void OnTriggerStay(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerStay), i_Other);
+    public void OnTriggerStayed(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerStayed), i_Other);
 
-    public void OnTriggerExit(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerExit), i_Other);
+    public void OnTriggerLeft(Collider i_Other) => m_RedirectedObject.Send(nameof(OnTriggerLeft), i_Other);
 }

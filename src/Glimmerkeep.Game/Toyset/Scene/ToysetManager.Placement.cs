@@ -39,7 +39,8 @@ public sealed partial class ToysetManager
 
     public bool IsDecorationUnlocked(string i_Id) => DecorationSave.m_DecorationUnlocked.GetValueOrDefault(i_Id);
 
-    public bool IsDecorationPlaced(string i_Id) => ToysetSave.m_DecorationLink.ContainsValue(i_Id);
+    public bool IsDecorationPlaced(string i_Id) =>
+        ToysetSave.m_DecorationLink.Any(link => link.Value == i_Id && GetDecorationLocationByID(link.Key) != null);
 
     public void UnlockDecoration(string i_Id)
     {

@@ -53,7 +53,7 @@ public sealed class PanelDecorationItem : Component
     {
         // The tutorial pays for one purchase, and would be stuck if its gems went on another.
         var isForSale = !IsOwned && !IsPlaced;
-        var canBuy = isForSale && IsAffordable && (IsTaught || !TutorialManager.IsTeaching(TutorialType.Decoration));
+        var canBuy = isForSale && (TutorialManager.IsTeaching(TutorialType.Decoration) ? IsTaught : IsAffordable);
         m_PNL_Buy.Active = isForSale;
         m_ButtonBuy.Node.Active = canBuy;
         m_NotEnoughtGems.Active = isForSale && !canBuy;

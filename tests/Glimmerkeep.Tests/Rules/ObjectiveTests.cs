@@ -1,0 +1,92 @@
+using static Glimmerkeep.Tests.Rules.Playroom;
+
+namespace Glimmerkeep.Tests.Rules;
+
+public class ObjectiveTests
+{
+    private static List<bool> Available => SaveGame.Get<ToysetUnlockSave>().m_Available;
+    private static bool IsAnnounced => WindowEnum.Popup_UnlockedContent.IsOpen;
+
+    [Fact]
+    public void EachObjectivePaysOnceAndTheLastMandatoryOneUnlocksTheNextToyset() =>
+        Run(world =>
+        {
+            world.Enter();
+            Complete(SitObjective, SitObjective, ExtraObjective, "Unknown", "");
+            Assert.Equal(0, Gems);
+            world.Run(3);
+            Assert.Equal((57, false), (Gems, Available[1]));
+
+            Complete(ObjectiveManager.DECORATE);
+            Assert.Equal([true, true, false], Available);
+            Assert.True(IsAnnounced);
+        });
+
+    [Fact]
+    public void GemsArePaidWhereThereIsNoCounterAndWhenTheirTrailLosesIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            Complete(SitObjective);
+            world.Load(SceneEnum.FlyingPhoenix);
+            world.Run(0.5f);
+            Assert.Equal(50, Gems);
+
+            Complete(ExtraObjective);
+            Assert.Equal(57, Gems);
+
+            world.Enter();
+            Complete(ObjectiveManager.DECORATE);
+            world.Run(3);
+            Assert.Equal(77, Gems);
+        });
+
+    [Fact]
+    public void AnUnlockThatWasNeverSavedIsMadeUpForAndOfferedUntilItIsAcknowledged()
+    {
+        using var game = Machine();
+        game.Play(_ =>
+        {
+            SaveGame.Get<ObjectiveManagerSave>().ObjectiveCompleted(SitObjective);
+            SaveGame.Get<ObjectiveManagerSave>().ObjectiveCompleted(ObjectiveManager.DECORATE);
+        });
+        game.Play(world =>
+        {
+            world.Enter();
+            Assert.Equal([true, true, false], Available);
+        });
+        game.Play(world =>
+        {
+            world.Load(SceneEnum.ToySetSelector);
+            world.Until(() => IsAnnounced, seconds: 1);
+            WindowEnum.Popup_UnlockedContent.Get<UnlockedContentPopup>()!.OnClick_Resume();
+        });
+        game.Play(world =>
+        {
+            world.Load(SceneEnum.ToySetSelector);
+            world.Run(1);
+            Assert.False(IsAnnounced);
+        });
+    }
+
+    [Theory]
+    [InlineData("WatchTower", "Glimmerkeep")]
+    [InlineData("Nurture", "Glimmerkeep", "IceStatue", "ToySetSelector")]
+    public void AnUnlockInAnActivityIsAnnouncedAtTheEndOfTheWayBack(params string[] way) =>
+        Run(world =>
+        {
+            world.Load(SceneEnum.ToySetSelector);
+            world.Load(SceneEnum.GetValue(way[0])!);
+            Complete(SitObjective, ObjectiveManager.DECORATE);
+            foreach (var scene in way[1..])
+            {
+                Assert.False(IsAnnounced);
+                world.Load(SceneEnum.GetValue(scene)!);
+                world.Run(0.2f);
+            }
+            Assert.Single(WindowManager.Instance.GetWindows(WindowEnum.Popup_UnlockedContent));
+        });
+
+    private static void Complete(params string[] ids) =>
+        Array.ForEach(ids, ObjectiveManager.Instance.ObjectiveCompleted);
+}

@@ -1,0 +1,108 @@
+using static Glimmerkeep.Tests.Rules.Playroom;
+using static KGM.ToysetManagement.ToysetManager;
+
+namespace Glimmerkeep.Tests.Rules;
+
+public class RequestTests
+{
+    private static List<CharacterBubble> Wishing =>
+        Scene.All<CharacterBubble>().FindAll(slot => slot.MySpawnedBubble != null);
+
+    private static RequestState Sitting => RequestManager.Instance.Requests[SitRequest].State;
+
+    [Fact]
+    public void OnlyAPlacedDecorationIsWishedForByOneCharacterAndAnIgnoredWishHurriesFailsAndRests() =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world);
+            var bubble = wisher.MySpawnedBubble!;
+            Assert.Equal(SitRequest, bubble.RequestId);
+
+            world.Run(BubbleSeconds / 2 - 0.5f);
+            Toys.ChangeInteractionState(InteractionState.Decoration);
+            world.Run(BubbleSeconds);
+            Toys.ChangeInteractionState(InteractionState.Menu);
+            Assert.False(bubble.IsHurrying);
+            world.Run(1);
+            Assert.True(bubble.IsHurrying);
+            Assert.Equal([wisher], Wishing);
+
+            world.Until(() => bubble == null);
+            world.Run(RestSeconds - 1);
+            Assert.Equal(RequestState.OnStandBy, Sitting);
+            world.Until(() => Wishing.Count == 1);
+            Assert.Equal(0, Gems);
+        });
+
+    [Fact]
+    public void AToysetDrawsOnlyItsOwnRequests() =>
+        Run(world =>
+        {
+            world.Enter(ToysetType.Thornarch);
+            world.Run(15);
+            Assert.Empty(Wishing);
+        });
+
+    [Fact]
+    public void AGrantedWishPaysHappinessFirstSoThatItsGemsAreMultiplied() =>
+        Run(world =>
+        {
+            SaveGame.Get<ObjectiveManagerSave>().ObjectiveCompleted(SitObjective);
+            var wisher = AwaitWish(world);
+            In(Left)!.OnTapCharacter(wisher.Node.Get<Character>());
+            Assert.Equal(
+                (RequestState.InProgress, BubbleState.Frozen),
+                (Sitting, wisher.MySpawnedBubble!.CurrentState)
+            );
+
+            world.Until(() => Gems > 0);
+            Assert.Equal(20, Gems);
+            Assert.Equal(45, SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue);
+        });
+
+    [Fact]
+    public void AWishRunsAgainWhenItsCharacterTurnsAwayAndNobodyElseCanGrantIt() =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world).Node.Get<Character>();
+            In(Left)!.OnTapCharacter(wisher);
+            world.Step(3);
+            wisher.UpdatePosition(new Vector3(3, 0, -3));
+            In(Left)!.OnTapCharacter(Scene.All<Character>().Single(other => other != wisher));
+            world.Run(12);
+
+            Assert.Equal((RequestState.Spawned, 0), (Sitting, Gems));
+            Assert.True(wisher.Bubble.MySpawnedBubble!.IsHurrying);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWishGoesWithItsDecorationEvenOnceItsCharacterHasArrived(bool hasArrived) =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world).Node.Get<Character>();
+            In(Left)!.OnTapCharacter(wisher);
+            world.Until(() => wisher.LockedByInteraction == hasArrived);
+            In(Left)!.RegisterToRequestManager(false);
+
+            Assert.Empty(Wishing);
+            Assert.Equal(RequestState.Available, Sitting);
+        });
+
+    [Fact]
+    public void APlayerWhoSkippedTheTutorialsCanStillCompleteTheFirstObjective() =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world).Node.Get<Character>();
+            In(Left)!.OnTapCharacter(wisher);
+            world.Until(() => ObjectiveManager.Instance.IsCompleted(SitObjective));
+        });
+
+    private static CharacterBubble AwaitWish(TestWorld world)
+    {
+        world.Enter();
+        world.Until(() => Wishing.Count > 0);
+        return Wishing.Single();
+    }
+}

@@ -1,0 +1,151 @@
+using static Glimmerkeep.Tests.Rules.Playroom;
+using static KGM.ToysetManagement.ToysetManager;
+
+namespace Glimmerkeep.Tests.Rules;
+
+public class ToysetTests
+{
+    private static string Arrangement =>
+        string.Join(
+            ' ',
+            from slot in new[] { Left, Middle, Right }
+            select In(slot) is InteractableDecoration held ? held.Data.m_UniqueID : "-"
+        );
+
+    [Theory]
+    [InlineData(Left, Middle, 0.7f, "- Throne Vase")]
+    [InlineData(Left, Right, 0.7f, "- - Throne")]
+    [InlineData(Right, Middle, 0.7f, "Throne - Vase")]
+    [InlineData(Left, Middle, 0.2f, "Throne - Vase")]
+    public void AHeldDecorationMovesReplacesOrGoesBackAndIsThereAfterARestart(
+        string from,
+        string to,
+        float hold,
+        string result
+    )
+    {
+        using var game = Machine();
+        game.Play(world =>
+        {
+            Carry(world, from, to, hold);
+            Assert.Equal(result, Arrangement);
+        });
+        game.Play(world =>
+        {
+            world.Enter();
+            Assert.Equal(result, Arrangement);
+        });
+    }
+
+    [Fact]
+    public void APlayerWhoSkippedTheTutorialsCompletesTheDecoratingObjectiveByDecorating() =>
+        Run(world =>
+        {
+            Carry(world, Left, Middle, hold: 0.7f);
+            Assert.True(ObjectiveManager.Instance.IsCompleted(ObjectiveManager.DECORATE));
+        });
+
+    [Fact]
+    public void PlacementsThatNameNothingAreSkippedAndLeaveTheirDecorationFree()
+    {
+        using var game = Machine();
+        game.Play(_ =>
+            new GlimmerkeepSaveData
+            {
+                m_DecorationLink = new() { ["gone"] = "Throne", [Left] = "Gone" },
+            }.Save()
+        );
+        game.Play(world =>
+        {
+            world.Enter();
+            Assert.Equal("- - Vase", Arrangement);
+            Assert.False(Toys.IsDecorationPlaced("Throne"));
+        });
+    }
+
+    [Fact]
+    public void APurchaseFromAnInterruptedTutorialIsUndoneAndRefundedOnce()
+    {
+        using var game = Machine();
+        game.Play(world =>
+        {
+            world.Load(SceneEnum.Glimmerkeep);
+            Toys.UnlockDecoration("Rabbits");
+        });
+        for (var restart = 0; restart < 2; restart++)
+            game.Play(world =>
+            {
+                world.Load(SceneEnum.Glimmerkeep);
+                Assert.Equal((50, false), (Gems, Toys.IsDecorationUnlocked("Rabbits")));
+            });
+    }
+
+    [Fact]
+    public void WithMoreCharactersThanSpawnPointsAllAppearAndTheNearestPointServes() =>
+        Run(world =>
+        {
+            SaveGame.Get<CharacterSave>().CharacterSaveData.ForEach(entry => entry.m_Unlocked = true);
+            world.Enter();
+            Assert.Equal(4, Scene.All<Character>().Count);
+            Assert.Equal("B", Toys.GetClosestSpawner(new Vector3(3, 0, 0)).Name);
+        });
+
+    [Theory]
+    [InlineData(TutorialType.Fernhollow, true)]
+    [InlineData(TutorialType.Dressing, false)]
+    public void TheEndOfTheOrbitGivesTheButtonsBackUnlessThisToysetIsStillToBeTaught(
+        TutorialType left,
+        bool isLocked
+    ) =>
+        Run(world =>
+        {
+            SaveGame.Get<TutorialSave>().TutorialsDone = [.. Enum.GetValues<TutorialType>().Except([left])];
+            world.Load(SceneEnum.Fernhollow);
+            Assert.True(TutorialManager.Instance.IsHudLocked);
+            world.Until(() => ToysetCamera.Instance.CurrentState == CameraState.Focused);
+            Assert.Equal(isLocked, TutorialManager.Instance.IsHudLocked);
+        });
+
+    [Fact]
+    public void ARedirectedTriggerTellsTheOtherObject() =>
+        TestGame.Run(world =>
+        {
+            var listener = Scene.Spawn("Listener").Add<Listener>();
+            Scene.Add(
+                new Node("Zone").With(
+                    new BoxCollider { IsTrigger = true },
+                    new TriggerRedirection { m_RedirectedObject = listener.Node }
+                )
+            );
+            var visitor = Scene.Add(new Node("Visitor").With(new BoxCollider(), new RigidBody { IsKinematic = true }));
+            world.Run(0.1f);
+            visitor.At(9, 0);
+            world.Run(0.1f);
+            Assert.Equal(["entered", "stayed", "left"], listener.Heard.Distinct());
+        });
+
+    private static void Carry(TestWorld world, string from, string to, float hold)
+    {
+        world.Enter();
+        Toys.ChangeInteractionState(InteractionState.Decoration);
+        ToysetCamera.Instance.Enabled = false;
+        var target = Camera.Main!.WorldToScreen(Toys.GetDecorationLocationByID(to)!.Node.Position).XY;
+        world.Input.Press(PixelOf(In(from)!.Node));
+        world.Run(hold);
+        world.Input.Move(target);
+        world.Run(1);
+        world.Input.Release(target);
+        world.Step(3);
+    }
+
+    private sealed class Listener : Component, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEntered(Collider other) => Heard.Add("entered");
+
+        public void OnTriggerStayed(Collider other) => Heard.Add("stayed");
+
+        public void OnTriggerLeft(Collider other) => Heard.Add("left");
+    }
+}
