@@ -1,6 +1,7 @@
 using Glimmerkeep.Content.Launch;
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Toysets;
+using Glimmerkeep.Content.Selector;
 using QVL.Scene;
 
 namespace Glimmerkeep.Content;
@@ -22,6 +23,7 @@ public static class GameCatalog
         catalog.AddScene(SceneEnum.Glimmerkeep.Name, KeepScene.Build);
         catalog.AddScene(SceneEnum.Thornarch.Name, GardenScene.Build);
         catalog.AddScene(SceneEnum.Fernhollow.Name, HollowScene.Build);
+        catalog.AddScene(SceneEnum.ToySetSelector.Name, SelectorScene.Build);
         catalog.AddScene(SceneEnum.NirelAdventure.Name, PathScene.Build);
         catalog.AddScene(SceneEnum.FlyingPhoenix.Name, FlightScene.Build);
         catalog.AddScene(SceneEnum.TreasureHunt.Name, HuntScene.Build);

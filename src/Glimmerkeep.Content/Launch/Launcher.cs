@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Selector;
 using Glimmerkeep.Content.Sound;
 using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Windows;
@@ -19,6 +20,7 @@ internal static class Launcher
         new Node(nameof(Application)).With(
             new ApplicationManager { m_StartupWindow = WindowEnum.TitleWindow.Name },
             new RuntimeBuildSettings(),
+new ToysetUnlockHandler { m_Toysets = ToyBoxes.Announced(), m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain },
             new AssetBundleLoader { m_Settings = Bundles.Settings() },
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
             new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() },

@@ -1,10 +1,12 @@
 using Glimmerkeep.Content.Cast;
+using Glimmerkeep.Content.Creatures;
 using Glimmerkeep.Content.Scenery;
 using Glimmerkeep.Content.Toysets;
+using Glimmerkeep.Content.VisualEffects;
 
 namespace Glimmerkeep.Content.Launch;
 
-/// <summary>What lives behind the title: the keep turning slowly, and Nirel and Kesto greeting from their clouds.</summary>
+/// <summary>What lives behind the title: the keep turning slowly, the phoenix circling it, and Nirel and Kesto greeting from their clouds.</summary>
 internal static class TitleBackdrop
 {
     private static readonly Model Cushion = new Model("Cloud")
@@ -13,6 +15,7 @@ internal static class TitleBackdrop
 
     // The camera goes round the keep instead of the keep round itself, which leaves the shadows as they are.
     private static readonly Clip Turning = Clip.Loop("Turning", 60).Turn(Clip.Self, y: Curve.Wave(38, 60));
+    private static readonly Clip Circling = Clip.Loop("Circling", 14).Turn(Clip.Self, y: Curve.Line(0, 0, 14, -360)).Move(Clip.Self, y: Curve.Wave(0.25f, 7));
     private static readonly Clip Floating = Clip.Loop("Floating", 4).Move(Clip.Self, y: Curve.Wave(0.025f, 4));
     private static readonly Clip Greeting = Clip.Loop("Greeting", 4).Along(Gaits.Idle).Along(Gestures.Wave);
     private static readonly Clip Rejoicing = Clip.Loop("Rejoicing", 8)
@@ -22,6 +25,7 @@ internal static class TitleBackdrop
     public static IEnumerable<Node> Build() =>
         [
             KeepSet.Build(),
+CirclingPhoenix(),
             Queen
                 .Build()
                 .At(0.55f, KeepPlan.TerraceHeight, 0.9f)
@@ -38,6 +42,17 @@ internal static class TitleBackdrop
                         .Holding(Riding(Nirel.Build(), Greeting, side: -1), Riding(Kesto.Build(), Rejoicing, side: 1))
                 ),
         ];
+
+    private static Node CirclingPhoenix() =>
+        new Node("Orbit")
+            .At(0, 1.7f, 0.3f)
+            .With(ClipPlayer.Of(Circling, 0.55f))
+            .Holding(
+                new Node("Flier")
+                    .At(4.3f, 0)
+                    .Turned(z: 14)
+                    .Holding(Phoenix.Build().Scaled(1.15f).With(ClipPlayer.Of(PhoenixClips.Fly)), Sprays.Effect("Wake", Sprays.Shimmer(0.2f, 16, 0.26f)).At(0, 0.3f, -0.6f))
+            );
 
     private static Node Riding(Node figure, Clip clip, int side) =>
         Cushion

@@ -1,6 +1,7 @@
 using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Tutorials;
+using Glimmerkeep.Content.Selector;
 using Glimmerkeep.Content.Windows.FrontEnd;
 using QVL.Window;
 
@@ -17,6 +18,8 @@ internal static class AllWindows
                 Title.Build(),
                 Settings.Build(),
                 Credits.Build(),
+SelectorWindow.Build(),
+Announcement.Build(),
                 Curtain.Build(),
                 QuitConfirmation.Build(),
                 Notices.ConnectionLost(),

@@ -11,6 +11,9 @@ public sealed class ToysetBox : Component
     /// <summary>The opened toyset's miniature. The box in the unlock popup has none.</summary>
     public Node? m_ObjectToActivate;
 
+    /// <summary>Shown until the toyset is available. The box in the unlock popup has none.</summary>
+    public Node? m_Padlock;
+
     public string m_OnIdleBoxMoveSFX = "",
         m_OnLockedBoxClickSFX = "";
 
@@ -60,6 +63,12 @@ public sealed class ToysetBox : Component
         if (Save.AwaitsUnboxing(m_Toyset))
             Run(CheckForFxSpawn());
         ActivateToyset(Save.IsUnboxed(m_Toyset) && Save.IsAvailable(m_Toyset));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_Padlock != null)
+            m_Padlock.Active = !Save.IsAvailable(m_Toyset);
     }
 
     protected override void OnDestroy()
