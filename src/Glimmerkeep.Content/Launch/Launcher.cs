@@ -20,7 +20,11 @@ internal static class Launcher
         new Node(nameof(Application)).With(
             new ApplicationManager { m_StartupWindow = WindowEnum.TitleWindow.Name },
             new RuntimeBuildSettings(),
-new ToysetUnlockHandler { m_Toysets = ToyBoxes.Announced(), m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain },
+            new ToysetUnlockHandler
+            {
+                m_Toysets = ToyBoxes.Announced(),
+                m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain,
+            },
             new AssetBundleLoader { m_Settings = Bundles.Settings() },
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
             new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() },

@@ -15,7 +15,9 @@ internal static class TitleBackdrop
 
     // The camera goes round the keep instead of the keep round itself, which leaves the shadows as they are.
     private static readonly Clip Turning = Clip.Loop("Turning", 60).Turn(Clip.Self, y: Curve.Wave(38, 60));
-    private static readonly Clip Circling = Clip.Loop("Circling", 14).Turn(Clip.Self, y: Curve.Line(0, 0, 14, -360)).Move(Clip.Self, y: Curve.Wave(0.25f, 7));
+    private static readonly Clip Circling = Clip.Loop("Circling", 14)
+        .Turn(Clip.Self, y: Curve.Line(0, 0, 14, -360))
+        .Move(Clip.Self, y: Curve.Wave(0.25f, 7));
     private static readonly Clip Floating = Clip.Loop("Floating", 4).Move(Clip.Self, y: Curve.Wave(0.025f, 4));
     private static readonly Clip Greeting = Clip.Loop("Greeting", 4).Along(Gaits.Idle).Along(Gestures.Wave);
     private static readonly Clip Rejoicing = Clip.Loop("Rejoicing", 8)
@@ -25,7 +27,7 @@ internal static class TitleBackdrop
     public static IEnumerable<Node> Build() =>
         [
             KeepSet.Build(),
-CirclingPhoenix(),
+            CirclingPhoenix(),
             Queen
                 .Build()
                 .At(0.55f, KeepPlan.TerraceHeight, 0.9f)
@@ -51,7 +53,10 @@ CirclingPhoenix(),
                 new Node("Flier")
                     .At(4.3f, 0)
                     .Turned(z: 14)
-                    .Holding(Phoenix.Build().Scaled(1.15f).With(ClipPlayer.Of(PhoenixClips.Fly)), Sprays.Effect("Wake", Sprays.Shimmer(0.2f, 16, 0.26f)).At(0, 0.3f, -0.6f))
+                    .Holding(
+                        Phoenix.Build().Scaled(1.15f).With(ClipPlayer.Of(PhoenixClips.Fly)),
+                        Sprays.Effect("Wake", Sprays.Shimmer(0.2f, 16, 0.26f)).At(0, 0.3f, -0.6f)
+                    )
             );
 
     private static Node Riding(Node figure, Clip clip, int side) =>

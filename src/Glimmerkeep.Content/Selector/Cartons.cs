@@ -18,7 +18,11 @@ internal static class Cartons
             .Shaded(0)
             .Add(Shape.Box(Width, Height, Depth, 0.09f).Paint(range.Color).Glossy(0.4f), Panel(range.Sky), SideStars())
             .ToNode()
-            .Holding(new Node("Print").At(0, PrintMiddle, Front - 0.07f).With(new SpriteRenderer { Sprite = range.Print, Size = new(1.5f) }));
+            .Holding(
+                new Node("Print")
+                    .At(0, PrintMiddle, Front - 0.07f)
+                    .With(new SpriteRenderer { Sprite = range.Print, Size = new(1.5f) })
+            );
 
     /// <summary>With a gold ribbon and bow. Its origin is the middle of the box's top.</summary>
     public static Model Lid(Color color)
@@ -27,7 +31,11 @@ internal static class Cartons
         return new Model(nameof(Lid))
             .Shaded(0)
             .Add(
-                Shape.Box(Width + 0.14f, 0.3f, Depth + 0.14f, 0.08f).At(0, -0.21f).Paint(color.Lighter(0.22f)).Glossy(0.5f),
+                Shape
+                    .Box(Width + 0.14f, 0.3f, Depth + 0.14f, 0.08f)
+                    .At(0, -0.21f)
+                    .Paint(color.Lighter(0.22f))
+                    .Glossy(0.5f),
                 Shape
                     .Of(
                         Shape.Box(0.26f, 0.33f, Depth + 0.18f, 0.04f).At(0, -0.225f),
@@ -35,7 +43,12 @@ internal static class Cartons
                         (loop.Mirrored() + Shape.Ball(0.12f, 10)).At(0, 0.19f)
                     )
                     .Gilded(),
-                Shape.Ellipsoid(0.11f, 0.11f, 0.03f, 8).Row(4, new(0.26f, 0, 0)).At(0.74f, -0.07f, Front - 0.07f).Mirrored().Paint(Palette.Cream)
+                Shape
+                    .Ellipsoid(0.11f, 0.11f, 0.03f, 8)
+                    .Row(4, new(0.26f, 0, 0))
+                    .At(0.74f, -0.07f, Front - 0.07f)
+                    .Mirrored()
+                    .Paint(Palette.Cream)
             );
     }
 
@@ -68,7 +81,9 @@ internal static class Cartons
                 {
                     var heading = 180 + (i - 4) * 19;
                     var outwards = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
-                    return Trim.Star(0.075f).Turned(y: heading).At((outwards * new Vector3(width, 0, depth) / 2).WithY(height * 0.42f));
+                    return Trim.Star(0.075f)
+                        .Turned(y: heading)
+                        .At((outwards * new Vector3(width, 0, depth) / 2).WithY(height * 0.42f));
                 }
             )
         );
@@ -77,7 +92,11 @@ internal static class Cartons
         Shape
             .Of(
                 Shape.Extruded(Outline.Rectangle(2.24f, 1.46f, 0.26f), 0.06f).Gilded(),
-                Shape.Extruded(Outline.Rectangle(2.1f, 1.32f, 0.2f), 0.08f, 0.01f).Paint(Palette.Cream, sky).Matte().Glowing(0.6f),
+                Shape
+                    .Extruded(Outline.Rectangle(2.1f, 1.32f, 0.2f), 0.08f, 0.01f)
+                    .Paint(Palette.Cream, sky)
+                    .Matte()
+                    .Glowing(0.6f),
                 Skies.Cloud(1).Scaled(0.2f, 0.2f, 0.02f).At(-0.72f, 0.28f, -0.04f),
                 Skies.Cloud(2).Scaled(0.16f, 0.16f, 0.02f).At(0.76f, -0.42f, -0.04f),
                 Trim.Star(0.11f).Turned(z: 15).At(0.8f, 0.4f, -0.04f),
@@ -85,5 +104,6 @@ internal static class Cartons
             )
             .At(0, PrintMiddle, Front);
 
-    private static Shape SideStars() => Trim.Jewel(Outline.Star(0.36f), Palette.Lamplight, 0.05f).Turned(y: 90).At(Width / 2, PrintMiddle).Mirrored();
+    private static Shape SideStars() =>
+        Trim.Jewel(Outline.Star(0.36f), Palette.Lamplight, 0.05f).Turned(y: 90).At(Width / 2, PrintMiddle).Mirrored();
 }

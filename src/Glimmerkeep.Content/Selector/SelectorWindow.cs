@@ -14,8 +14,13 @@ internal static class SelectorWindow
             .Of(
                 WindowEnum.ToySetSelectorWindow,
                 [
-                    .. choices.Select((choice, i) => choice.Calling(nameof(ToysetSelectorWindow.OnSelectToyClicked), i)),
-                    Buttons.Round("Settings", Glyphs.Gear, Palette.Violet).InCorner(Anchor.TopRight).Calling(nameof(ToysetSelectorWindow.OnSettingClicked)),
+                    .. choices.Select(
+                        (choice, i) => choice.Calling(nameof(ToysetSelectorWindow.OnSelectToyClicked), i)
+                    ),
+                    Buttons
+                        .Round("Settings", Glyphs.Gear, Palette.Violet)
+                        .InCorner(Anchor.TopRight)
+                        .Calling(nameof(ToysetSelectorWindow.OnSettingClicked)),
                 ]
             )
             .AsScreen(

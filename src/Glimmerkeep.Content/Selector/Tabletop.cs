@@ -13,7 +13,11 @@ internal static class Tabletop
     public static Vector3 PlaceOf(ToysetType toyset) => new(((int)toyset - 1) * 3.42f, 0, 0);
 
     public static Node Viewpoint() =>
-        new Node("Camera").Tagged(Camera.MainTag).At(Eye).Turned(x: Pitch).With(new Camera { FieldOfView = FieldOfView });
+        new Node("Camera")
+            .Tagged(Camera.MainTag)
+            .At(Eye)
+            .Turned(x: Pitch)
+            .With(new Camera { FieldOfView = FieldOfView });
 
     /// <summary>From the middle of the canvas. Camera and canvas widen alike, so this holds in a window of any shape.</summary>
     public static Vector3 OnCanvas(Vector3 point)

@@ -39,7 +39,9 @@ internal static class ToyBoxes
 
     private static readonly Clip ShowOff = Clip.Loop(nameof(ShowOff), 9).Turn(Toy, y: Wave(9, 9));
 
-    private static readonly AnimatorGraph Fidgets = new AnimatorGraph(Rest).Once(nameof(Refuse), Refuse, blend: 0).On(nameof(Jiggle), Jiggle);
+    private static readonly AnimatorGraph Fidgets = new AnimatorGraph(Rest)
+        .Once(nameof(Refuse), Refuse, blend: 0)
+        .On(nameof(Jiggle), Jiggle);
 
     /// <summary>Shut or open, as the saved game has it.</summary>
     public static Node OnTable(ToyRange range, out ToysetBox box)
@@ -67,7 +69,15 @@ internal static class ToyBoxes
     public static Node[] Announced() =>
         [
             .. ToyRange.All.Select(range =>
-                Shut(range).With(new IconInfo { m_Offset = new(0, -122, 0), m_Rotation = new(-10, 16, 0), m_Scale = new(112) })
+                Shut(range)
+                    .With(
+                        new IconInfo
+                        {
+                            m_Offset = new(0, -122, 0),
+                            m_Rotation = new(-10, 16, 0),
+                            m_Scale = new(112),
+                        }
+                    )
             ),
         ];
 
@@ -97,7 +107,10 @@ internal static class ToyBoxes
         var island = range.Island().Merged().Without(point => point.Y < -0.21f).Scaled(MiniatureScale);
         var stand = Cartons.Stand(range.Color, Isle.Width * MiniatureScale, Isle.Depth * MiniatureScale, StandHeight);
         return new Node(nameof(Miniature))
-            .With(new Animator { Graph = new AnimatorGraph(Unbox).After(Unbox, ShowOff) }, new BlobShadow { Radius = 1.9f })
+            .With(
+                new Animator { Graph = new AnimatorGraph(Unbox).After(Unbox, ShowOff) },
+                new BlobShadow { Radius = 1.9f }
+            )
             .Holding(
                 new Model(Toy).Shaded(0).Add(stand, island.At(0, StandHeight + 0.02f)).ToNode(),
                 LidOf(range).Inactive(),

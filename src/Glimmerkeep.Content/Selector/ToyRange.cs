@@ -18,9 +18,33 @@ internal sealed record ToyRange(
 {
     public static readonly ToyRange[] All =
     [
-        new(ToysetType.Glimmerkeep, LocEnum.id_Toyset_name_Toyset1, Palette.Teal, Palette.Sky, () => KeepSet.Island, toysetselector_box_moving_01, toysetselector_toyset_box_cant_open_01),
-        new(ToysetType.Thornarch, LocEnum.id_Toyset_name_Toyset2, Palette.Rose, Palette.Blossom, () => GardenSet.Island, toysetselector_box_moving_02, toysetselector_toyset_box_cant_open_02),
-        new(ToysetType.Fernhollow, LocEnum.id_Toyset_name_Toyset3, Palette.Violet, Color.Mix(Palette.Sky, Palette.Violet, 0.5f).Darker(0.15f), () => HollowSet.Island, toysetselector_box_moving_03, toysetselector_toyset_box_cant_open_03),
+        new(
+            ToysetType.Glimmerkeep,
+            LocEnum.id_Toyset_name_Toyset1,
+            Palette.Teal,
+            Palette.Sky,
+            () => KeepSet.Island,
+            toysetselector_box_moving_01,
+            toysetselector_toyset_box_cant_open_01
+        ),
+        new(
+            ToysetType.Thornarch,
+            LocEnum.id_Toyset_name_Toyset2,
+            Palette.Rose,
+            Palette.Blossom,
+            () => GardenSet.Island,
+            toysetselector_box_moving_02,
+            toysetselector_toyset_box_cant_open_02
+        ),
+        new(
+            ToysetType.Fernhollow,
+            LocEnum.id_Toyset_name_Toyset3,
+            Palette.Violet,
+            Color.Mix(Palette.Sky, Palette.Violet, 0.5f).Darker(0.15f),
+            () => HollowSet.Island,
+            toysetselector_box_moving_03,
+            toysetselector_toyset_box_cant_open_03
+        ),
     ];
 
     /// <summary>The picture printed on the box.</summary>

@@ -5,7 +5,8 @@ namespace Playtest.Scenarios;
 
 internal sealed class Selector : Scenario
 {
-    public override string Summary => "Tries the locked boxes on the playroom table, and opens the others as they come.";
+    public override string Summary =>
+        "Tries the locked boxes on the playroom table, and opens the others as they come.";
 
     private static ToysetUnlockSave Boxes => SaveGame.Get<ToysetUnlockSave>();
 
@@ -54,7 +55,11 @@ internal sealed class Selector : Scenario
             MakeAvailable(ToysetType.Fernhollow);
             SaveGame.Get<FlowSave>().MarkWatched(CutsceneManager.Cutscene.ThornarchUnlocking);
             SaveGame.Get<FlowSave>().MarkWatched(CutsceneManager.Cutscene.FernhollowUnlocking);
-            new IceStatueSave { m_NumberOfPickaxe = 1, m_ActivatedParts = SaveGame.Get<IceStatueSave>().m_ActivatedParts }.Save();
+            new IceStatueSave
+            {
+                m_NumberOfPickaxe = 1,
+                m_ActivatedParts = SaveGame.Get<IceStatueSave>().m_ActivatedParts,
+            }.Save();
         });
         Launch(player =>
         {
