@@ -1,7 +1,7 @@
 using Glimmerkeep.Content.Launch;
 using Glimmerkeep.Content.Minigames;
-using Glimmerkeep.Content.Toysets;
 using Glimmerkeep.Content.Selector;
+using Glimmerkeep.Content.Toysets;
 using QVL.Scene;
 
 namespace Glimmerkeep.Content;

@@ -1,7 +1,7 @@
 using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Minigames;
-using Glimmerkeep.Content.Tutorials;
 using Glimmerkeep.Content.Selector;
+using Glimmerkeep.Content.Tutorials;
 using Glimmerkeep.Content.Windows.FrontEnd;
 using QVL.Window;
 
