@@ -20,18 +20,17 @@ internal static class Launcher
         new Node(nameof(Application)).With(
             new ApplicationManager { m_StartupWindow = WindowEnum.TitleWindow.Name },
             new RuntimeBuildSettings(),
-            new ToysetUnlockHandler
-            {
-                m_Toysets = ToyBoxes.Announced(),
-                m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain,
-            },
             new AssetBundleLoader { m_Settings = Bundles.Settings() },
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
             new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() },
             new FXManager(),
             new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystals_earned_outro) },
             new ObjectiveManager { m_FirstObjectif = ObjectiveIds.SitOnThrone },
-            new ToysetUnlockHandler { m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain },
+            new ToysetUnlockHandler
+            {
+                m_Toysets = ToyBoxes.Announced(),
+                m_NutureSecondPetObjectiveId = ObjectiveIds.PetPhoenixAgain,
+            },
             new MinigameManager
             {
                 m_LocIDNurture = nameof(LocEnum.id_Nurturing_Title_short),

@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 
 namespace Glimmerkeep.Content.Selector;
@@ -18,6 +19,6 @@ internal static class SelectorScene
             table.Holding(ToyBoxes.OnTable(range, out var box));
             boxes.m_ToysetBoxes.Add(box);
         }
-        return [Tabletop.Viewpoint(), Playroom.Build(), table, SceneSounds.ToysetSelector()];
+        return [SceneManagers.Build(), Tabletop.Viewpoint(), Playroom.Build(), table, SceneSounds.ToysetSelector()];
     }
 }
