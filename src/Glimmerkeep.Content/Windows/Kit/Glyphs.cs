@@ -16,6 +16,7 @@ internal static class Glyphs
     public static readonly Sprite Help = Load();
     public static readonly Sprite Home = Load();
     public static readonly Sprite Left = Load();
+    public static readonly Sprite Magnifier = Load();
     public static readonly Sprite Minus = Load();
     public static readonly Sprite Music = Load();
     public static readonly Sprite Pause = Load();
