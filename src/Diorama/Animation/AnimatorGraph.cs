@@ -36,6 +36,10 @@ public sealed class AnimatorGraph(Motion first) : Asset
     public AnimatorGraph Once(string trigger, Motion motion, float blend = UsualBlend) =>
         On(trigger, motion, blend: blend).After(motion, StateList[0], blend);
 
+    /// <summary>A motion plays while a bool is true, and the first state while it is false.</summary>
+    public AnimatorGraph Toggling(string flag, Motion motion) =>
+        When(Condition.True(flag), motion).When(Condition.False(flag), StateList[0]);
+
     public AnimatorGraph With(Motion state, StateBehaviour behaviour)
     {
         Behaviours.Add((state, behaviour));

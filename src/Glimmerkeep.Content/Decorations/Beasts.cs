@@ -174,7 +174,7 @@ internal static class Beasts
             .Add(head, tail.Joint(Parts.Tail, new(0, 0.06f, -0.12f)));
     }
 
-    private static Model Rabbit(string who, Color coat, float size)
+    public static Model Rabbit(string who, Color coat, float size)
     {
         var face = new Noggin(0.19f * size, 0.16f * size, 0.16f * size);
         var body =

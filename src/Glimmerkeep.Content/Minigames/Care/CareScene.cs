@@ -1,0 +1,90 @@
+using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.Sound;
+using KGM.Nurturing;
+using static KGM.Nurturing.FallingFood;
+
+namespace Glimmerkeep.Content.Minigames;
+
+/// <summary>The scene of phoenix care.</summary>
+internal static class CareScene
+{
+    private const string GrowBack = nameof(GrowBack);
+
+    /// <summary>From the camera: before the tree and the beak, and above the floor wherever the finger is.</summary>
+    private const float CarryDistance = 2.2f;
+
+    private static readonly AnimatorGraph Hanging = new AnimatorGraph(Clip.Loop(nameof(Hanging), 3).Turn(Clip.Self, z: Curve.Wave(7, 3))).Once(
+        GrowBack,
+        new Clip(GrowBack, 0.5f).Scale(Clip.Self, [(0, 0.1f), (0.5f, 1, Ease.Overshoot)]),
+        blend: 0
+    );
+
+    /// <summary>Level 1 takes three wishes, and each further level one more.</summary>
+    public static NurtureData Levels() => new() { m_LevelUpThresholds = [300, 400, 500, 600, 700, 800] };
+
+    public static Node Viewpoint() => new Node("Camera").At(0, 1.12f, -3).LookingAt(new(0, 0.68f, 0)).With(new Camera { FieldOfView = 35 });
+
+    public static IEnumerable<Node> Build()
+    {
+        var phoenix = PetPhoenix.Build().At(0, Balcony.NestHeight).Turned(y: 196);
+        var fruits = new Node("Fruits")
+            .At(Balcony.TreePlace)
+            .Holding(
+                Fruit(FoodType.Apple).At(-0.22f, 0.86f, -0.44f),
+                Fruit(FoodType.Watermelon).At(0.24f, 0.84f, -0.44f),
+                Fruit(FoodType.Flower).At(0.05f, 1.16f, -0.34f)
+            );
+        var rewards = new Node("Rewards").At(0.75f, 1);
+        var manager = new NurtureManager
+        {
+            m_RandomTimeLow = 2.5f,
+            m_RandomTimeHigh = 3.5f,
+            m_DeltaRequiredForGesture = 85,
+            m_NurturePhoenix = phoenix.Get<NurturePhoenix>(),
+            m_FoodTreeRoot = fruits,
+            m_PositionFX = rewards,
+            m_EatFoodLayer = LayerMask.Of(GameLayer.Character),
+            m_FeedPhoenixObjectiveID = Objectives.FeedPhoenix,
+            m_PetPhoenixObjectiveID = Objectives.PetPhoenix,
+            m_PetPhoenixObjectiveIDTwo = Objectives.PetPhoenixAgain,
+        };
+        return
+        [
+            SceneManagers.Build(),
+            new Node("Care").With(manager, new MinigameTutorialHelper { m_TutorialType = TutorialType.Nurturing }),
+            Viewpoint().Tagged(Camera.MainTag),
+            Balcony.Build(),
+            new Node("Floor").At(0, -2).OnLayer(GameLayer.Floor).With(new BoxCollider { Size = new(20, 4, 20) }),
+            phoenix,
+            fruits,
+            rewards,
+            SceneSounds.PhoenixCare(),
+        ];
+    }
+
+    private static Node Fruit(FoodType food)
+    {
+        var (touch, animator) = (new FingerInput(), new Animator { Graph = Hanging, Speed = 1 + 0.13f * (int)food });
+        var picked = Treats
+            .Of(food)
+            .With(
+                new SphereCollider { Radius = 0.1f },
+                new RigidBody { IsKinematic = true, StoppedBy = LayerMask.Of(GameLayer.Floor) },
+                new FallingFood { m_FoodType = food }
+            );
+        return new Node($"{food}OnTree")
+            .Holding(Treats.Of(food).With(new SphereCollider { Radius = 0.17f }, touch, animator))
+            .With(
+                new FoodOnTree
+                {
+                    m_FoodIndex = (int)food,
+                    m_FoodPrefab = picked,
+                    m_FingerInput = touch,
+                    m_Animator = animator,
+                    m_GrowBackParameter = Animator.Id(GrowBack),
+                    m_FXFoodRegrow = Sprays.Of(ParticleLook.Sparkle, 10, 0.25f, Palette.Lamplight, Color.White),
+                    z_Offset = CarryDistance,
+                }
+            );
+    }
+}
