@@ -1,4 +1,4 @@
-using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Sound;
 using KGM.Nurturing;
 using static KGM.Nurturing.FallingFood;
@@ -82,7 +82,7 @@ internal static class CareScene
                     m_FingerInput = touch,
                     m_Animator = animator,
                     m_GrowBackParameter = Animator.Id(GrowBack),
-                    m_FXFoodRegrow = Sprays.Of(ParticleLook.Sparkle, 10, 0.25f, Palette.Lamplight, Color.White),
+                    m_FXFoodRegrow = Bursts.Click(),
                     z_Offset = CarryDistance,
                 }
             );

@@ -1,5 +1,5 @@
 using Glimmerkeep.Content.Creatures;
-using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.Nurturing;
 
@@ -31,11 +31,11 @@ internal static class CareWindow
             m_BtnBack = pause.Get<EventButton>(),
             m_PettingParameter = Petting,
             m_FXPetting = new Node(Petting).Sized(0).With(new Animator { Graph = Stroking }).Holding(Hearts()),
-            m_FXPoke = Sprays.Of(ParticleLook.Star, 8, 1.3f, Palette.Gold, Palette.Lamplight),
-            m_FXGemBurst = Sprays.Of(ParticleLook.Sparkle, 14, 130, Palette.Water, Color.White).Sized(0),
-            m_FXHeartBurst = Sprays.Of(ParticleLook.Heart, 10, 130, Palette.Rose, Palette.Blossom).Sized(0),
-            m_FXGemTrail = Trails.Gems(),
-            m_FXHeartTrail = Trails.Hearts(),
+            m_FXPoke = Bursts.Click().Scaled(5),
+            m_FXGemBurst = Bursts.Gems().OnCanvas(),
+            m_FXHeartBurst = Bursts.Hearts().OnCanvas(),
+            m_FXGemTrail = Treasure.GemTrail(),
+            m_FXHeartTrail = Treasure.Trail(Icons.Heart, 64),
             m_EnterFirstObjectiveID = Objectives.WinCare1,
             m_CompleteLevel3ObjectiveID = Objectives.WinCare3,
         };

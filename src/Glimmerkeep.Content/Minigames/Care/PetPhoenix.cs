@@ -1,5 +1,5 @@
 using Glimmerkeep.Content.Creatures;
-using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.VisualEffects;
 using KGM.Nurturing;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -48,8 +48,8 @@ internal static class PetPhoenix
                     m_PetSideOUT = StopSideways,
                     m_LevelUpParameter = LevelUp.Name,
                     m_IdleBreaker = Variation,
-                    m_FXFoodEaten = Sprays.Of(ParticleLook.Star, 12, 0.35f, Palette.Gold, Palette.Rose, Palette.Cream),
-                    m_FXLevelup = Sprays.Of(ParticleLook.Star, 44, 1.2f, Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet),
+                    m_FXFoodEaten = Bursts.Click(),
+                    m_FXLevelup = Bursts.Unlock(),
                 }
             );
     }

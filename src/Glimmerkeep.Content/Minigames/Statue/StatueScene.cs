@@ -1,4 +1,4 @@
-using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using Glimmerkeep.Content.Scenery;
 using Glimmerkeep.Content.Sound;
@@ -28,7 +28,7 @@ internal static class StatueScene
                     m_Parts = chunks,
                     m_HitFX = Strike(),
                     m_PartFX = Shatter(18),
-                    m_FinalHitFX = new Node("Thaw").Holding(Shatter(30).At(0, 0.5f), Sprays.Of(ParticleLook.Heart, 40, 1.6f, Palette.Rose, Palette.Gold).At(0, 0.6f)),
+                    m_FinalHitFX = new Node("Thaw").Holding(Shatter(30).At(0, 0.5f), Bursts.Unlock().Scaled(1.5f).At(0, 0.6f)),
                     m_IdleFX = new Node("Frost").Holding(Skies.Glimmer(new(3, 2, 3), Palette.Ice, Color.White).At(0, 0.9f)),
                 }
             ),
@@ -50,17 +50,18 @@ internal static class StatueScene
             .Sized(0)
             .With(ClipPlayer.Of(swing))
             .Holding(
-                Sprays.Of(ParticleLook.Snowflake, 12, 150, Color.White, Palette.Ice),
+                Powder(10, 0.55f).OnCanvas(),
                 new Node(pickaxe).Sized(0).At(110, -70).With(new Group()).Holding(Pictures.Of("Picture", Icons.Pickaxe, 170).At(-30, 80).Turned(z: 60))
             );
     }
 
-    private static Node Shatter(int shards) =>
-        Sprays
-            .Of(ParticleLook.Snowflake, 26, 1.3f, Color.White, Palette.Ice)
-            .Holding(
-                new Node(nameof(Shard)).With(
-                    new Emitter { Mesh = Shard, Bursts = [new(shards)], Loops = false, Speed = (1, 2.4f), Gravity = 4, Size = (0.1f, 0.24f), Angle = (0, 360), Spin = (-400, 400), Life = 1.2f }
-                )
-            );
+    private static Node Powder(int flakes, float reach) =>
+        Sprays.Effect(nameof(Powder), Sprays.Ripple(reach, Palette.Snow), Sprays.Scatter(ParticleLook.Snowflake, flakes, 0.17f, reach, Palette.Snow, Palette.Ice));
+
+    private static Node Shatter(int count)
+    {
+        var shards = Sprays.Scatter(ParticleLook.Dot, count, 0.2f, 1, Color.White);
+        (shards.Mesh, shards.Gravity, shards.Spin) = (Shard, 6, (-400, 400));
+        return Sprays.Effect(nameof(Shatter), shards).Holding(Powder(24, 1.1f));
+    }
 }

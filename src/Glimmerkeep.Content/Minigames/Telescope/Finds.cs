@@ -1,7 +1,7 @@
 using Glimmerkeep.Content.Cast;
 using Glimmerkeep.Content.Creatures;
 using Glimmerkeep.Content.Decorations;
-using Glimmerkeep.Content.Effects;
+using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Scenery;
 using KGM.WatchTower;
 
@@ -79,8 +79,8 @@ internal static class Finds
         reward.m_Animator = new Animator { Graph = new AnimatorGraph(waiting).On(Open, opening.Event(0.2f, nameof(GemsReward.OnChestOpen))) };
         reward.m_OpenTrigger = Open;
         reward.m_DespawnTime = 0.6f;
-        reward.m_GemExplosionFX = Sprays.Of(ParticleLook.Sparkle, 24, 2, Palette.Water, Palette.Blossom, Palette.Lamplight).At(0, 1, 0.8f).Inactive();
-        reward.m_GemTrailFXPrefab = Trails.Gems();
+        reward.m_GemExplosionFX = Bursts.Gems().Scaled(3.5f).At(0, 1, 0.8f).Inactive();
+        reward.m_GemTrailFXPrefab = Treasure.GemTrail();
         reward.m_GemCounterLocation = WindowEnum.HUD_WatchTower.Name;
         reward.m_ChestOpenSFX = $"{sound}";
         return Findable(reward, model).With(reward.m_Animator).Holding(reward.m_GemExplosionFX, Skies.Glimmer(new(1.6f, 0.6f, 1.6f), Palette.Lamplight).Scaled(3).At(0, 1));
@@ -88,7 +88,7 @@ internal static class Finds
 
     private static Node Findable(Reward reward, Node model)
     {
-        reward.m_DespawnFX = new Node("Poof").Holding(Sprays.Of(ParticleLook.Puff, 14, 2.2f, Color.White, Palette.Cream).At(0, 0.9f));
+        reward.m_DespawnFX = Bursts.Poof().Scaled(4);
         return new Node(model.Name)
             .OnLayer(GameLayer.Reward)
             .With(new SphereCollider { Center = Vector3.Up, Radius = 1.3f }, new BlobShadow { Radius = 0.9f }, new GlowModule { m_Renderers = model.AllInChildren<Renderer>() }, reward)

@@ -38,7 +38,7 @@ internal static class TelescopeWindow
         var root = Window
             .Of(
                 WindowEnum.HUD_WatchTower,
-                new Node("Eyepiece").FillingScreen().Showing(Load("Eyepiece"), fit: ImageFit.Covering),
+                new Node("Eyepiece").FillingScreen().Showing(Load("Eyepiece"), fit: ImageFit.Cover),
                 Pictures.Of("Sights", Load("Sights"), 250),
                 Reticle(window),
                 ZoomSlider(window).Pinned(Anchor.Right, -76, -20),

@@ -15,6 +15,9 @@ public sealed class MoveToPoint : Component
     public float m_DelayBeforeDestroy = 0.25f;
     public Action? m_OnTargetReached;
 
+    /// <summary>Raised instead when the target is destroyed first.</summary>
+    public Action? m_OnTargetLost;
+
     private AudioEventInterface? m_MoveAudioEventInterface;
     private Node? m_TargetTransform;
     private Vector3 m_StartPosition;
@@ -38,6 +41,7 @@ public sealed class MoveToPoint : Component
         if (m_TargetTransform == null)
         {
             Node.Active = false;
+            m_OnTargetLost?.Invoke();
             return;
         }
 
