@@ -24,6 +24,9 @@ public static class GameCatalog
         catalog.AddScene(SceneEnum.Thornarch.Name, GardenScene.Build);
         catalog.AddScene(SceneEnum.Fernhollow.Name, HollowScene.Build);
         catalog.AddScene(SceneEnum.ToySetSelector.Name, SelectorScene.Build);
+        catalog.AddScene(SceneEnum.WatchTower.Name, TelescopeScene.Build);
+        catalog.AddScene(SceneEnum.Nurture.Name, CareScene.Build);
+        catalog.AddScene(SceneEnum.IceStatue.Name, StatueScene.Build);
         catalog.AddScene(SceneEnum.NirelAdventure.Name, PathScene.Build);
         catalog.AddScene(SceneEnum.FlyingPhoenix.Name, FlightScene.Build);
         catalog.AddScene(SceneEnum.TreasureHunt.Name, HuntScene.Build);

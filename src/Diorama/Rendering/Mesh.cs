@@ -11,6 +11,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
     /// <summary>The same shape in one colour.</summary>
-    public Mesh Painted(Color color) =>
-        new(Array.ConvertAll(vertices, vertex => vertex with { Color = color }), indices) { Name = Name };
+    public Mesh Painted(Color color) => Retouched(vertex => vertex with { Color = color });
+
+    public Mesh Retouched(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices) { Name = Name };
 }

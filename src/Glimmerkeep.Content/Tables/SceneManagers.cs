@@ -1,3 +1,5 @@
+using Glimmerkeep.Content.Minigames;
+
 namespace Glimmerkeep.Content.Tables;
 
 /// <summary>The tables and managers that every scene after the title holds, and that die with it.</summary>
@@ -29,7 +31,7 @@ internal static class SceneManagers
         new Node("Managers").With(
             new ScriptableReferenceHolder
             {
-                m_Datas = [.. own, CharacterTable.Data, DecorationTable.Data, RequestTable.Data, Objectives, Glows],
+                m_Datas = [.. own, CareScene.Levels(), CharacterTable.Data, DecorationTable.Data, RequestTable.Data, Objectives, Glows],
             },
             new TutorialManager(),
             new CutsceneManager()

@@ -3,6 +3,8 @@ using Glimmerkeep.Content.Sound;
 using KGM.Nurturing;
 using static KGM.Nurturing.FallingFood;
 
+using Glimmerkeep.Content.Tables;
+
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>The scene of phoenix care.</summary>
@@ -26,7 +28,7 @@ internal static class CareScene
 
     public static IEnumerable<Node> Build()
     {
-        var phoenix = PetPhoenix.Build().At(0, Balcony.NestHeight).Turned(y: 196);
+        var phoenix = PetPhoenix.Build().At(0, Balcony.NestHeight).Turned(y: 190);
         var fruits = new Node("Fruits")
             .At(Balcony.TreePlace)
             .Holding(
@@ -44,9 +46,9 @@ internal static class CareScene
             m_FoodTreeRoot = fruits,
             m_PositionFX = rewards,
             m_EatFoodLayer = LayerMask.Of(GameLayer.Character),
-            m_FeedPhoenixObjectiveID = Objectives.FeedPhoenix,
-            m_PetPhoenixObjectiveID = Objectives.PetPhoenix,
-            m_PetPhoenixObjectiveIDTwo = Objectives.PetPhoenixAgain,
+            m_FeedPhoenixObjectiveID = ObjectiveIds.FeedPhoenix,
+            m_PetPhoenixObjectiveID = ObjectiveIds.PetPhoenix,
+            m_PetPhoenixObjectiveIDTwo = ObjectiveIds.PetPhoenixAgain,
         };
         return
         [

@@ -3,6 +3,8 @@ using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.Nurturing;
 
+using Glimmerkeep.Content.Tables;
+
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>The window of phoenix care: the wish beside the bird's head, and an arc along which its portrait climbs to a heart.</summary>
@@ -36,8 +38,8 @@ internal static class CareWindow
             m_FXHeartBurst = Bursts.Hearts().OnCanvas(),
             m_FXGemTrail = Treasure.GemTrail(),
             m_FXHeartTrail = Treasure.Trail(Icons.Heart, 64),
-            m_EnterFirstObjectiveID = Objectives.WinCare1,
-            m_CompleteLevel3ObjectiveID = Objectives.WinCare3,
+            m_EnterFirstObjectiveID = ObjectiveIds.CareLevel1,
+            m_CompleteLevel3ObjectiveID = ObjectiveIds.CareLevel3,
         };
         var gems = ActivityWindow.Gems(window);
         (window.m_GemCounterAnimator, window.m_GemCounterParameter) = (gems.Get<Animator>(), ActivityWindow.Increase);

@@ -25,6 +25,7 @@ internal static class WishBubble
         .Scale(Hand, [(0, 1.15f), (0.15f, 0.88f, Ease.In), (0.6f, 1.15f)])
         .Scale(Ripples, [(0.1f, 0.5f), (0.45f, 1, Ease.Out), (0.6f, 0.5f, Ease.In)]);
 
+    public static Sprite Arrows { get; } = SvgSprite.Load("Art/Care/BothWays.svg");
     public static Sprite Skin { get; } = SvgSprite.Load("Art/Care/Bubble.svg");
 
     /// <summary>Already handed to the window that is to hold it.</summary>
@@ -49,7 +50,7 @@ internal static class WishBubble
             .Sized(200)
             .With(ClipPlayer.Of(rubbing))
             .Holding(
-                Pictures.Of("Arrows", SvgSprite.Load("Art/Care/BothWays.svg"), 170, color).At(-26 * MathF.Abs(way.Y), 26 * MathF.Abs(way.X)).Turned(z: degrees),
+                Pictures.Of(nameof(Arrows), Arrows, 170, color).At(-26 * MathF.Abs(way.Y), 26 * MathF.Abs(way.X)).Turned(z: degrees),
                 Pictures.Of(Hand, Icons.Hand, 104).At(12 + 20 * way.Y, -30 + 22 * way.Y)
             );
     }

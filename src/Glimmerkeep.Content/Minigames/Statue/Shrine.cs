@@ -11,12 +11,15 @@ internal static class Shrine
 
     private static readonly Color[] Lights = [Color.Hex(0x38F0A8), Color.Hex(0x38B8F0), Color.Hex(0xD060F0)];
 
+    /// <summary>Bright enough to make up for what the haze takes.</summary>
+    private static readonly Material ThroughHaze = new() { Name = nameof(ThroughHaze), Blend = Blend.Additive, IsLit = false, Color = new(3, 3, 3) };
+
     private static readonly Model Court = new Model(nameof(Court))
         .Shaded(0)
         .Add(Dais().Joint(nameof(Dais)).Still())
         .Add(Enumerable.Range(0, Bays).Select(i => Bay(i).Joint($"Bay{i}").Turned(y: 360f * i / Bays).Still()));
 
-    private static readonly Model Aurora = new Model(nameof(Aurora)).Shaded(0).Add(Veil(0, 25, 3.1f), Veil(1, 28, 4.6f)).MadeOf(Material.Light);
+    private static readonly Model Aurora = new Model(nameof(Aurora)).Shaded(0).Add(Veil(0, 25, 3.1f), Veil(1, 28, 4.6f)).MadeOf(ThroughHaze);
 
     private static readonly Model Stars = new Model(nameof(Stars))
         .Shaded(0)
@@ -48,7 +51,7 @@ internal static class Shrine
                     ShadowArea = Bounds.Around(new(0, 1, 0), new(13, 3, 13)),
                 }
             )
-            .Holding(Court.ToNode(), Aurora.ToNode().With(ClipPlayer.Of(Shimmer)), Stars.ToNode(), Skies.Snowfall(new(9, 0.2f, 9)).At(0, 3.4f));
+            .Holding(Court.ToNode(), Aurora.ToNode().With(ClipPlayer.Of(Shimmer)), Stars.ToNode(), Skies.Snowfall(new(4.4f, 0.2f, 4.4f)).At(0, 3.4f));
 
     private static Shape Dais() =>
         Shape.Of(

@@ -9,8 +9,7 @@ internal static class StatueModel
 {
     private const float PlinthHeight = 0.16f;
 
-    private static readonly Material Gilt = new() { Name = nameof(Gilt), Saturation = 0, Color = new(1.55f, 1.2f, 0.5f) };
-    private static readonly Material ClearIce = new() { Name = nameof(ClearIce), Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.86f) };
+    private static readonly Material ClearIce = new() { Name = nameof(ClearIce), Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.78f) };
 
     private static readonly Model Plinth = new Model(nameof(Plinth)).Add(
         Shape.Cylinder(0.66f, PlinthHeight, sides: 32).Divided(0.2f).Paint(Palette.Violet.Lighter(0.2f)).Glossy(0.5f),
@@ -25,9 +24,9 @@ internal static class StatueModel
     private static readonly Model[] Chunks =
     [
         Chunk(0, new(0, 1.3f, -0.12f), new(0.72f, 0.72f, 0.66f), lean: 6),
-        Chunk(1, new(-0.56f, 0.92f, 0), new(0.72f, 0.98f, 0.7f), lean: 34),
-        Chunk(2, new(0.56f, 0.92f, 0), new(0.72f, 0.98f, 0.7f), lean: -34),
-        Chunk(3, new(0, 0.72f, 0.68f), new(1.2f, 1.2f, 1), lean: -5),
+        Chunk(1, new(-0.56f, 0.9f, 0), new(0.8f, 1.05f, 0.7f), lean: 34),
+        Chunk(2, new(0.56f, 0.9f, 0), new(0.8f, 1.05f, 0.7f), lean: -34),
+        Chunk(3, new(0, 0.78f, 0.72f), new(1.6f, 1.4f, 1.1f), lean: -5),
         Chunk(4, new(-0.34f, 0.45f, 0.04f), new(0.66f, 0.86f, 0.96f), lean: 14),
         Chunk(5, new(0.34f, 0.45f, 0.04f), new(0.66f, 0.86f, 0.96f), lean: -14),
         Chunk(6, new(0, 0.96f, -0.2f), new(0.86f, 0.8f, 0.86f), lean: -8),
@@ -55,12 +54,20 @@ internal static class StatueModel
         foreach (var (name, side) in new[] { (Parts.RightWing, 1), (Parts.LeftWing, -1) })
         {
             var wing = bird.Descendant(name);
-            wing.Turn(new(0, side * -50, side * 112));
-            wing.LocalScale = new(1, 1.5f, 1.2f);
+            wing.LocalRotation = Quaternion.Euler(0, 0, side * 142) * Quaternion.Euler(0, side * 70, 0);
+            wing.LocalScale = new(1, 1.45f, 1.3f);
         }
         foreach (var renderer in bird.AllInChildren<MeshRenderer>())
-            renderer.Material = Gilt;
+            renderer.Mesh = renderer.Mesh.Retouched(Gilt);
         return bird;
+    }
+
+    /// <summary>Gold that is as light or as dark as the paint was, which keeps the face.</summary>
+    private static Vertex Gilt(Vertex vertex)
+    {
+        var lightness = (vertex.Color.R + vertex.Color.G + vertex.Color.B) / 3;
+        var gold = lightness < 0.55f ? Color.Mix(Palette.Wood.Darker(0.6f), Palette.Gold, float.Fraction(0.2f, 0.55f, lightness)) : Color.Mix(Palette.Gold, Palette.Lamplight.Lighter(0.5f), float.Fraction(0.55f, 1, lightness));
+        return vertex with { Color = gold, Gloss = 1, Emission = 0.35f };
     }
 
     private static Model Chunk(int index, Vector3 place, Vector3 size, float lean) =>

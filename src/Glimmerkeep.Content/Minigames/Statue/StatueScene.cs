@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using Glimmerkeep.Content.Scenery;

@@ -5,6 +5,8 @@ using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Scenery;
 using KGM.WatchTower;
 
+using Glimmerkeep.Content.Tables;
+
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>What the telescope finds, larger than life so that it shows from afar.</summary>
@@ -53,11 +55,11 @@ internal static class Finds
         return Paying(new WatchTowerRabbit { m_MinZoom = Zoom }, Bunny.ToNode().Scaled(3.8f), hopping, bolting, AudioID_Global.mg_telescope_object_collected_rabbit);
     }
 
-    private static SpecialReward VelmiraReward() => new() { m_IsCharacter = true, m_CharacterType = CharacterType.Velmira, m_ObjectiveType = Objectives.FindVelmira };
+    private static SpecialReward VelmiraReward() => new() { m_IsCharacter = true, m_CharacterType = CharacterType.Velmira, m_ObjectiveType = ObjectiveIds.FindVelmira };
 
-    private static SpecialReward KestoReward() => new() { m_IsCharacter = true, m_CharacterType = CharacterType.Kesto, m_ObjectiveType = Objectives.FindKesto };
+    private static SpecialReward KestoReward() => new() { m_IsCharacter = true, m_CharacterType = CharacterType.Kesto, m_ObjectiveType = ObjectiveIds.FindKesto };
 
-    private static PhoenixSpecialReward PhoenixReward() => new() { m_DecorationType = ToysetManager.PHOENIX_DECORATION_NAME, m_ObjectiveType = ObjectiveManager.FIND_PHOENIX };
+    private static PhoenixSpecialReward PhoenixReward() => new() { m_DecorationType = ToysetManager.PHOENIX_DECORATION_NAME, m_ObjectiveType = ObjectiveIds.FindPhoenix };
 
     private static Node Friend(SpecialReward reward, Func<Node> figure)
     {

@@ -6,7 +6,7 @@ namespace Glimmerkeep.Content.Minigames;
 internal static class Hills
 {
     public const float LakeLevel = -0.3f, LakeRadius = 8.5f;
-    public static readonly Vector3 Lake = Level(135, 29);
+    public static readonly Vector3 LakeMiddle = Level(135, 29);
 
     private const float Nearest = 3, Farthest = 62;
 
@@ -17,12 +17,12 @@ internal static class Hills
     public static Shape Standing(this Shape thing, float heading, float distance, float scale = 1) =>
         thing.Scaled(scale).Turned(y: heading).At(At(heading, distance));
 
-    public static bool IsDry(float heading, float distance) => Vector3.Distance(Level(heading, distance), Lake) > LakeRadius + 0.8f;
+    public static bool IsDry(float heading, float distance) => Vector3.Distance(Level(heading, distance), LakeMiddle) > LakeRadius + 0.8f;
 
     public static Shape Ground(float from, float to) =>
         Shape
             .Sheet(14, 30, (u, v) => At(float.Mix(from, to, u), float.Mix(Nearest, Farthest, v * (0.4f + 0.6f * v))))
-            .Paint(point => Color.Mix(Palette.Lamplight.Lighter(0.4f), Land.Turf(Palette.Meadow, point * 0.16f), float.SmoothFraction(LakeRadius - 0.5f, LakeRadius + 1.2f, Vector3.Distance(point, Lake))))
+            .Paint(point => Color.Mix(Palette.Lamplight.Lighter(0.4f), Land.Turf(Palette.Meadow, point * 0.16f), float.SmoothFraction(LakeRadius - 0.5f, LakeRadius + 1.2f, Vector3.Distance(point, LakeMiddle))))
             .Matte();
 
     /// <summary>A strip that lies on the ground along the headings, at a distance that may wander.</summary>
@@ -40,7 +40,7 @@ internal static class Hills
         var distance = point.Length();
         var rolling = Noise.At(point * 0.09f, 2) * float.Mix(0.5f, 2.2f, float.Fraction(20, 45, distance));
         var land = 0.3f + rolling + 3.2f * float.SmoothFraction(20, 52, distance);
-        var shore = float.SmoothFraction(LakeRadius - 2.5f, LakeRadius + 4, Vector3.Distance(point, Lake));
+        var shore = float.SmoothFraction(LakeRadius - 2.5f, LakeRadius + 4, Vector3.Distance(point, LakeMiddle));
         return point.WithY(float.Mix(LakeLevel - 0.5f, land, shore));
     }
 }

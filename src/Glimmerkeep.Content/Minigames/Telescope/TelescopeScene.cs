@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Sound;
 using KGM.WatchTower;
 

@@ -23,7 +23,7 @@ internal static class Valley
 
     private static readonly Model Countryside = new Model(nameof(Countryside))
         .Shaded(0)
-        .Add(Enumerable.Range(0, Sectors).AsParallel().AsOrdered().Select(Sector).ToList())
+        .Add(Enumerable.Range(0, Sectors).Select(Sector))
         .Add(Place(Fields), Place(Village), Place(Lakeside), Place(Woods), Place(CrystalHill), Place(Orchard));
 
     private static readonly Model Sky = new Model(nameof(Sky))
@@ -57,7 +57,7 @@ internal static class Valley
                 Countryside.ToNode(),
                 Sky.ToNode().Drifting(),
                 Mill.ToNode().At(At(MillHeading, MillDistance)).Turned(y: MillHeading - 12).Scaled(2.9f).With(ClipPlayer.Of(Milling)),
-                Boats.ToNode().At(Lake.WithY(LakeLevel)).Turned(y: 135).With(ClipPlayer.Of(Sailing))
+                Boats.ToNode().At(LakeMiddle.WithY(LakeLevel)).Turned(y: 135).With(ClipPlayer.Of(Sailing))
             );
 
     private static Model Place(Func<Shape> make) => make().Joint(make.Method.Name).Still();
@@ -119,8 +119,8 @@ internal static class Valley
                 .Paint(point => Color.Mix(Palette.Water.Darker(0.1f), Palette.Ice, point.Length() / LakeRadius - 0.5f))
                 .Glossy(0.6f)
                 .Glowing(0.5f)
-                .At(Lake.WithY(LakeLevel)),
-            Shape.Scatter(9, 2, chance => (Land.LilyPad(0.13f) + Plants.Bloom(Palette.Blossom).At(0, 0.03f)).Scaled(4).At(Lake.WithY(LakeLevel) + chance.OnRing(5, 7))),
+                .At(LakeMiddle.WithY(LakeLevel)),
+            Shape.Scatter(9, 2, chance => (Land.LilyPad(0.13f) + Plants.Bloom(Palette.Blossom).At(0, 0.03f)).Scaled(4).At(LakeMiddle.WithY(LakeLevel) + chance.OnRing(5, 7))),
             Strewn(22, 3, 108, 162, 22, 39, chance => chance.Pick(Minerals.Rock(1.3f), Plants.FarTree(Palette.Meadow).Scaled(3.4f)))
         );
 

@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Sound;
 using static Glimmerkeep.Content.Toysets.KeepPlan;
 using static Glimmerkeep.Content.Toysets.Tier;
@@ -35,6 +36,7 @@ internal static class KeepScene
                 .Build(ToysetType.Glimmerkeep, RestingPlaces, nirelsMark, queensMark)
                 .Holding(nirelsMark, queensMark),
             SceneSounds.Glimmerkeep(),
+            Finds.Missed(),
             KeepSet.Build(),
             CameraRig.Build(dressingRoom: Wardrobe + new Vector3(0.15f, 0.3f, -0.5f)),
             new Node("Ways").Holding(

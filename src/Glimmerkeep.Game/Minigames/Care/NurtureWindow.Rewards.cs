@@ -38,7 +38,9 @@ public sealed partial class NurtureWindow
     {
         yield return Wait.Until(() => m_TrailReady);
         FXManager.Instance.SpawnUIFX(m_FXGemBurst, WindowEnum.NurtureWindow, RewardOrigin, i_FadeTime: GEM_BURST_FADE);
-        Launch(m_FXGemTrail, m_GemsIcon, AudioID_Global.ui_crystals_earned).m_OnTargetReached += () =>
+        var trail = Launch(m_FXGemTrail, m_GemsIcon, AudioID_Global.ui_crystals_earned);
+        trail.m_OnTargetLost += () => CrystalGemsManager.Instance.AddGems(i_Count);
+        trail.m_OnTargetReached += () =>
         {
             EarnCrystals(i_Count);
             m_GemCounterAnimator.SetTrigger(m_GemCounterParameter);

@@ -31,8 +31,6 @@ public sealed partial class NurtureWindow : MinigameUI
 
     public void LockUI(bool i_LockIt) => m_BtnBack.enabled = !i_LockIt;
 
-    public override void OnConfirmResume() => m_Manager.ResumeRequests();
-
     protected override void OnStart()
     {
         base.OnStart();

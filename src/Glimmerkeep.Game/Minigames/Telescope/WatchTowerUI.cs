@@ -29,8 +29,6 @@ public sealed partial class WatchTowerUI : MinigameUI
         Run(WaitAndKillWindow());
     }
 
-    public override void OnConfirmReset() => Utilities.LoadSceneWithUI(SceneEnum.WatchTower, WindowEnum.HUD_WatchTower);
-
     protected override void OnStart()
     {
         base.OnStart();

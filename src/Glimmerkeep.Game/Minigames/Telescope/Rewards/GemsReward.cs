@@ -42,6 +42,7 @@ public class GemsReward : Reward
         if (window == null)
         {
             AudioManager.Instance.Stop(AudioID_Global.ui_crystals_earned);
+            OnTargetReachedGems();
             yield break;
         }
 
@@ -53,6 +54,7 @@ public class GemsReward : Reward
         );
         trail.StartMove(window.GetGemCounterTransform(), sound);
         trail.m_OnTargetReached += OnTargetReachedGems;
+        trail.m_OnTargetLost += OnTargetReachedGems;
         Run(ResetAfterDelay(m_DespawnTime));
     }
 

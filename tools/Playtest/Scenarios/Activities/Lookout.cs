@@ -1,0 +1,40 @@
+using KGM.WatchTower;
+
+namespace Playtest.Scenarios.Activities;
+
+/// <summary>Someone at the telescope, who only ever drags sideways.</summary>
+internal sealed class Lookout(Player player)
+{
+    /// <summary>How far from the middle of the screen, in shares of its width, passes for a good aim.</summary>
+    private const float GoodAim = 0.05f;
+
+    private readonly WatchTowerUI window = player.WaitFor<WatchTowerUI>();
+
+    public bool IsSpotting => window.m_Reticle.IsActive;
+    public float Ring => window.m_RewardCollectProgress.Fill;
+
+    /// <summary>Turns right, at most once round, until it is in the middle.</summary>
+    public void TurnTo(Component reward)
+    {
+        var place = reward.Node.Position;
+        player.Repeat(() => Turn(Math.Clamp(Offset() / 2, -0.1f, 0.3f)), until: () => MathF.Abs(Offset()) < GoodAim, within: 30);
+
+        float Offset() => Camera.Main!.WorldToViewport(place) is { Z: > 0, X: > 0 } seen ? seen.X - 0.5f : 1;
+    }
+
+    public void Turn(float share) => player.Drag(Target.OnScreen(0.4f, 0.3f), Target.OnScreen(0.4f + share, 0.3f), seconds: 0.6f);
+
+    public void Zoom(float share) => player.Press("Zoom/Handle").MoveBy(0, share).Lift();
+
+    public void Collect(Reward reward)
+    {
+        TurnTo(reward);
+        player.WaitUntil(() => IsSpotting, within: 1);
+        player.Wait(1.6f);
+        player.Picture("Spotted");
+        Zoom(0.3f);
+        player.WaitUntil(() => Ring > 0.6f, within: 3);
+        player.Picture("The ring fills");
+        player.WaitUntil(() => reward.IsCollected, within: 3);
+    }
+}
