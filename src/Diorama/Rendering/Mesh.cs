@@ -13,5 +13,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     /// <summary>The same shape in one colour.</summary>
     public Mesh Painted(Color color) => Retouched(vertex => vertex with { Color = color });
 
-    public Mesh Retouched(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices) { Name = Name };
+    public Mesh Retouched(Converter<Vertex, Vertex> change) =>
+        new(Array.ConvertAll(vertices, change), indices) { Name = Name };
 }

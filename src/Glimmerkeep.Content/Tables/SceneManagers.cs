@@ -31,7 +31,16 @@ internal static class SceneManagers
         new Node("Managers").With(
             new ScriptableReferenceHolder
             {
-                m_Datas = [.. own, CareScene.Levels(), CharacterTable.Data, DecorationTable.Data, RequestTable.Data, Objectives, Glows],
+                m_Datas =
+                [
+                    .. own,
+                    CareScene.Levels(),
+                    CharacterTable.Data,
+                    DecorationTable.Data,
+                    RequestTable.Data,
+                    Objectives,
+                    Glows,
+                ],
             },
             new TutorialManager(),
             new CutsceneManager()

@@ -12,8 +12,18 @@ internal static class CareLessons
 
     public static HelpData.Data[] Pages =>
         [
-            Page(TutorialType.Nurturing, LocEnum.id_Help_Section_Title8, LocEnum.id_Help_Section_Description9, Stroking),
-            Page(TutorialType.Nurturing, LocEnum.id_Help_Section_Title8, LocEnum.id_Help_Section_Description10, Feeding),
+            Page(
+                TutorialType.Nurturing,
+                LocEnum.id_Help_Section_Title8,
+                LocEnum.id_Help_Section_Description9,
+                Stroking
+            ),
+            Page(
+                TutorialType.Nurturing,
+                LocEnum.id_Help_Section_Title8,
+                LocEnum.id_Help_Section_Description10,
+                Feeding
+            ),
         ];
 
     private static Node[] Stroking() =>
@@ -37,12 +47,21 @@ internal static class CareLessons
 
     private static Node[] Nest(Clip doing, float heading) =>
         [
-            Balcony.Build(),
-            Phoenix.Build().Posed(doing).At(0, Balcony.NestHeight).Turned(y: heading),
+            Nursery.Build(),
+            Phoenix.Build().Posed(doing).At(0, Nursery.NestHeight).Turned(y: heading),
             Sticker(WishBubble.Skin, 0.62f, InBubble + new Vector3(0.03f, -0.03f, 0.2f)),
             View(new(0, 0.66f, 0), new(0, 0.45f, -3), degrees: 27),
         ];
 
     private static Node Arrows(Vector3 at) =>
-        new Node(nameof(Arrows)).At(at).With(new SpriteRenderer { Sprite = WishBubble.Arrows, Size = new(0.16f, 0.36f), Color = Palette.Rose });
+        new Node(nameof(Arrows))
+            .At(at)
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = WishBubble.Arrows,
+                    Size = new(0.16f, 0.36f),
+                    Color = Palette.Rose,
+                }
+            );
 }

@@ -1,9 +1,8 @@
-using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
+using Glimmerkeep.Content.VisualEffects;
 using KGM.Nurturing;
 using static KGM.Nurturing.FallingFood;
-
-using Glimmerkeep.Content.Tables;
 
 namespace Glimmerkeep.Content.Minigames;
 
@@ -15,22 +14,21 @@ internal static class CareScene
     /// <summary>From the camera: before the tree and the beak, and above the floor wherever the finger is.</summary>
     private const float CarryDistance = 2.2f;
 
-    private static readonly AnimatorGraph Hanging = new AnimatorGraph(Clip.Loop(nameof(Hanging), 3).Turn(Clip.Self, z: Curve.Wave(7, 3))).Once(
-        GrowBack,
-        new Clip(GrowBack, 0.5f).Scale(Clip.Self, [(0, 0.1f), (0.5f, 1, Ease.Overshoot)]),
-        blend: 0
-    );
+    private static readonly AnimatorGraph Hanging = new AnimatorGraph(
+        Clip.Loop(nameof(Hanging), 3).Turn(Clip.Self, z: Curve.Wave(7, 3))
+    ).Once(GrowBack, new Clip(GrowBack, 0.5f).Scale(Clip.Self, [(0, 0.1f), (0.5f, 1, Ease.Overshoot)]), blend: 0);
 
     /// <summary>Level 1 takes three wishes, and each further level one more.</summary>
     public static NurtureData Levels() => new() { m_LevelUpThresholds = [300, 400, 500, 600, 700, 800] };
 
-    public static Node Viewpoint() => new Node("Camera").At(0, 1.12f, -3).LookingAt(new(0, 0.68f, 0)).With(new Camera { FieldOfView = 35 });
+    public static Node Viewpoint() =>
+        new Node("Camera").At(0, 1.12f, -3).LookingAt(new(0, 0.68f, 0)).With(new Camera { FieldOfView = 35 });
 
     public static IEnumerable<Node> Build()
     {
-        var phoenix = PetPhoenix.Build().At(0, Balcony.NestHeight).Turned(y: 190);
+        var phoenix = Nestling.Build().At(0, Nursery.NestHeight).Turned(y: 190);
         var fruits = new Node("Fruits")
-            .At(Balcony.TreePlace)
+            .At(Nursery.TreePlace)
             .Holding(
                 Fruit(FoodType.Apple).At(-0.22f, 0.86f, -0.44f),
                 Fruit(FoodType.Watermelon).At(0.24f, 0.84f, -0.44f),
@@ -55,7 +53,7 @@ internal static class CareScene
             SceneManagers.Build(),
             new Node("Care").With(manager, new MinigameTutorialHelper { m_TutorialType = TutorialType.Nurturing }),
             Viewpoint().Tagged(Camera.MainTag),
-            Balcony.Build(),
+            Nursery.Build(),
             new Node("Floor").At(0, -2).OnLayer(GameLayer.Floor).With(new BoxCollider { Size = new(20, 4, 20) }),
             phoenix,
             fruits,

@@ -1,29 +1,45 @@
 using Glimmerkeep.Content.Creatures;
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.Nurturing;
-
-using Glimmerkeep.Content.Tables;
 
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>The window of phoenix care: the wish beside the bird's head, and an arc along which its portrait climbs to a heart.</summary>
 internal static class CareWindow
 {
-    private const string Increase = nameof(Increase), Won = nameof(Won), Petting = nameof(Petting);
+    private const string Increase = nameof(Increase),
+        Won = nameof(Won),
+        Petting = nameof(Petting);
 
     /// <summary>From the middle of the gauge's drawing down to the centre of its arc, and the arc's radius.</summary>
-    private const float ArcDrop = 215, ArcRadius = 230;
+    private const float ArcDrop = 215,
+        ArcRadius = 230;
 
-    private static readonly Sprite Portrait = new ModelSprite(Phoenix.Build) { ViewAngles = new(5, 185, 0), Focus = new(0, 0.72f, 0.15f), Zoom = 1.9f };
+    private static readonly Sprite Portrait = new ModelSprite(Phoenix.Build)
+    {
+        ViewAngles = new(5, 185, 0),
+        Focus = new(0, 0.72f, 0.15f),
+        Zoom = 1.9f,
+    };
 
     private static readonly AnimatorGraph Heartbeat = new AnimatorGraph(Clip.Loop("Still", 1))
-        .Once(Increase, new Clip(Increase, 0.5f).Scale(Clip.Self, [(0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Overshoot)]))
+        .Once(
+            Increase,
+            new Clip(Increase, 0.5f).Scale(Clip.Self, [(0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Overshoot)])
+        )
         .On(Won, Clip.Loop(Won, 1.2f).Show("Crown").Scale(Clip.Self, 1 + Curve.Hops(0.08f, 0.6f)));
 
-    private static readonly Dial Rate = Dial.Of<Emitter>(emitter => emitter.Rate, (emitter, rate) => emitter.Rate = rate);
+    private static readonly Dial Rate = Dial.Of<Emitter>(
+        emitter => emitter.Rate,
+        (emitter, rate) => emitter.Rate = rate
+    );
 
-    private static readonly AnimatorGraph Stroking = new AnimatorGraph(Clip.Loop("Still", 1)).Toggling(Petting, Clip.Loop(Petting, 1).Drive("Hearts", Rate, 16));
+    private static readonly AnimatorGraph Stroking = new AnimatorGraph(Clip.Loop("Still", 1)).Toggling(
+        Petting,
+        Clip.Loop(Petting, 1).Drive("Hearts", Rate, 16)
+    );
 
     public static Node Build()
     {
@@ -42,25 +58,42 @@ internal static class CareWindow
             m_CompleteLevel3ObjectiveID = ObjectiveIds.CareLevel3,
         };
         var gems = ActivityWindow.Gems(window);
-        (window.m_GemCounterAnimator, window.m_GemCounterParameter) = (gems.Get<Animator>(), ActivityWindow.Increase);
+        (window.m_GemCounterAnimator, window.m_GemCounterParameter) = (gems.Get<Animator>(), Meters.Increase);
         return Window
-            .Of(WindowEnum.NurtureWindow, gems, pause, Gauge(window).Pinned(Anchor.BottomRight, -250, 100), WishBubble.Build(window).At(305, 130))
+            .Of(
+                WindowEnum.NurtureWindow,
+                gems,
+                pause,
+                Gauge(window).Pinned(Anchor.BottomRight, -250, 100),
+                WishBubble.Build(window).At(305, 130)
+            )
             .AsScreen(window);
     }
 
     private static Node Gauge(NurtureWindow window)
     {
-        var fill = new Node("Fill").Sized(314, 150).Showing(SvgSprite.Load("Art/Care/GaugeFill.svg")).Filled(FillStyle.Rightwards, 0);
+        var fill = new Node("Fill")
+            .Sized(314, 150)
+            .Showing(SvgSprite.Load("Art/Care/GaugeFill.svg"))
+            .Filled(FillStyle.Rightwards, 0);
         var level = Labels.Plain("Level", 70, 64, TextStyle.Bright with { Size = 50 }).At(0, 4);
-        var heart = Pictures.Of("Heart", Icons.Heart, 132).Holding(level, Pictures.Of("Crown", Icons.Crown, 76).At(0, 62).Inactive());
-        var head = Buttons.Dome(null, Palette.Teal, 84).At(0, ArcRadius).Holding(Pictures.Of("Portrait", Portrait, 96).At(0, 10));
+        var heart = Pictures
+            .Of("Heart", Icons.Heart, 132)
+            .Holding(level, Pictures.Of("Crown", Icons.Crown, 76).At(0, 62).Inactive());
+        var head = Buttons
+            .Dome(null, Palette.Teal, 84)
+            .At(0, ArcRadius)
+            .Holding(Pictures.Of("Portrait", Portrait, 96).At(0, 10));
         var pivot = new Node("Pivot").Sized(0).At(-5, -ArcDrop).Holding(head);
 
         (window.m_XPGauge, window.m_Level) = (fill.Get<Image>(), level.Get<Label>());
         (window.m_PhoenixHeadPivot, window.m_PhoenixHead) = (pivot, head);
         window.m_HeartCounterAnimator = heart.Add(new Animator { Graph = Heartbeat });
         (window.m_HeartCounterParameterIncrease, window.m_HeartCounterParameterLevelup) = (Increase, Won);
-        return new Node(nameof(Gauge)).Sized(350, 150).Showing(SvgSprite.Load("Art/Care/GaugeTrack.svg")).Holding(fill, pivot, heart.At(176, -40));
+        return new Node(nameof(Gauge))
+            .Sized(350, 150)
+            .Showing(SvgSprite.Load("Art/Care/GaugeTrack.svg"))
+            .Holding(fill, pivot, heart.At(176, -40));
     }
 
     private static Node Hearts() =>

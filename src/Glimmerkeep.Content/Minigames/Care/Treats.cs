@@ -24,7 +24,17 @@ internal static class Treats
 
     private static Shape Apple() =>
         Shape.Of(
-            Trim.Spindle([new(0, -0.085f), new(0.05f, -0.1f), new(0.108f, -0.02f), new(0.1f, 0.06f), new(0.05f, 0.095f), new(0, 0.07f)], 20)
+            Trim.Spindle(
+                    [
+                        new(0, -0.085f),
+                        new(0.05f, -0.1f),
+                        new(0.108f, -0.02f),
+                        new(0.1f, 0.06f),
+                        new(0.05f, 0.095f),
+                        new(0, 0.07f),
+                    ],
+                    20
+                )
                 .Paint(Red.Darker(0.1f), Red.Lighter(0.12f))
                 .Glossy(),
             Shape.Rod(new(0, 0.07f, 0), new(-0.012f, 0.135f, 0), 0.009f).Paint(Palette.Wood),
@@ -34,7 +44,10 @@ internal static class Treats
     /// <summary>A slice, so that it is not one more green ball among the leaves.</summary>
     private static Shape Melon()
     {
-        var pips = Shape.Each(5, i => Shape.Egg(0.015f, 0.026f, 0.4f, 6).Scaled(1, 1, 6).At(0, -0.068f).Turned(z: (i - 2) * 29));
+        var pips = Shape.Each(
+            5,
+            i => Shape.Egg(0.015f, 0.026f, 0.4f, 6).Scaled(1, 1, 6).At(0, -0.068f).Turned(z: (i - 2) * 29)
+        );
         return Shape
             .Of(
                 Half(0.15f, 0.06f).Paint(Palette.Leaf.Darker(0.25f)).At(0, -0.002f),
@@ -51,6 +64,12 @@ internal static class Treats
     }
 
     private static Shape Flower() =>
-        Shape.Each(8, i => Trim.Lobe(0.075f, 0.115f, 10).Paint(Palette.Violet, Palette.Violet.Lighter(0.55f)).At(0, 0.02f).Turned(z: i * 45))
-        + Shape.Ellipsoid(0.09f, 0.09f, 0.07f, 12).At(0, 0, -0.012f).Paint(Palette.Gold, Palette.Lamplight);
+        Shape.Each(
+            8,
+            i =>
+                Trim.Lobe(0.075f, 0.115f, 10)
+                    .Paint(Palette.Violet, Palette.Violet.Lighter(0.55f))
+                    .At(0, 0.02f)
+                    .Turned(z: i * 45)
+        ) + Shape.Ellipsoid(0.09f, 0.09f, 0.07f, 12).At(0, 0, -0.012f).Paint(Palette.Gold, Palette.Lamplight);
 }

@@ -6,7 +6,8 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>Where the pickaxe goes.</summary>
 internal static class StatueLessons
 {
-    public static HelpData.Data[] Pages => [Page(TutorialType.IceStatue, LocEnum.id_Help_Section_Title13, LocEnum.id_Help_Section_Description18, Carving)];
+    public static HelpData.Data[] Pages =>
+        [Page(TutorialType.IceStatue, LocEnum.id_Help_Section_Title13, LocEnum.id_Help_Section_Description18, Carving)];
 
     private static Node[] Carving() =>
         [

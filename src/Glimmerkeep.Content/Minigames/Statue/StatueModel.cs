@@ -9,7 +9,12 @@ internal static class StatueModel
 {
     private const float PlinthHeight = 0.16f;
 
-    private static readonly Material ClearIce = new() { Name = nameof(ClearIce), Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.78f) };
+    private static readonly Material ClearIce = new()
+    {
+        Name = nameof(ClearIce),
+        Blend = Blend.Alpha,
+        Color = Color.White.WithAlpha(0.78f),
+    };
 
     private static readonly Model Plinth = new Model(nameof(Plinth)).Add(
         Shape.Cylinder(0.66f, PlinthHeight, sides: 32).Divided(0.2f).Paint(Palette.Violet.Lighter(0.2f)).Glossy(0.5f),
@@ -18,7 +23,8 @@ internal static class StatueModel
     );
 
     private static readonly Model Heart = new Model(nameof(Heart)).Add(Minerals.HeartCrystal(0.42f));
-    private static readonly Clip Beating = Clip.Loop(nameof(Beating), 1.6f).Scale(Clip.Self, 1 + Curve.Hops(0.07f, 0.8f));
+    private static readonly Clip Beating = Clip.Loop(nameof(Beating), 1.6f)
+        .Scale(Clip.Self, 1 + Curve.Hops(0.07f, 0.8f));
 
     /// <summary>In carving order: the crest comes free first and the heart last.</summary>
     private static readonly Model[] Chunks =
@@ -37,7 +43,11 @@ internal static class StatueModel
     {
         chunks = [.. Chunks.Select(chunk => chunk.ToNode())];
         return new Node("Statue")
-            .Holding(Plinth.ToNode(), Bird().At(0, PlinthHeight).Turned(y: 180).Scaled(1.3f), Heart.ToNode().At(0, 0.47f, -0.46f).With(ClipPlayer.Of(Beating)))
+            .Holding(
+                Plinth.ToNode(),
+                Bird().At(0, PlinthHeight).Turned(y: 180).Scaled(1.3f),
+                Heart.ToNode().At(0, 0.47f, -0.46f).With(ClipPlayer.Of(Beating))
+            )
             .Holding(chunks);
     }
 
@@ -66,7 +76,10 @@ internal static class StatueModel
     private static Vertex Gilt(Vertex vertex)
     {
         var lightness = (vertex.Color.R + vertex.Color.G + vertex.Color.B) / 3;
-        var gold = lightness < 0.55f ? Color.Mix(Palette.Wood.Darker(0.6f), Palette.Gold, float.Fraction(0.2f, 0.55f, lightness)) : Color.Mix(Palette.Gold, Palette.Lamplight.Lighter(0.5f), float.Fraction(0.55f, 1, lightness));
+        var gold =
+            lightness < 0.55f
+                ? Color.Mix(Palette.Wood.Darker(0.6f), Palette.Gold, float.Fraction(0.2f, 0.55f, lightness))
+                : Color.Mix(Palette.Gold, Palette.Lamplight.Lighter(0.5f), float.Fraction(0.55f, 1, lightness));
         return vertex with { Color = gold, Gloss = 1, Emission = 0.35f };
     }
 

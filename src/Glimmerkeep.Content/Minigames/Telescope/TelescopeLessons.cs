@@ -11,15 +11,26 @@ internal static class TelescopeLessons
 
     public static HelpData.Data[] Pages =>
         [
-            Page(TutorialType.Watchtower, LocEnum.id_Help_Section_Title7, LocEnum.id_Help_Section_Description7, Looking),
-            Page(TutorialType.Watchtower, LocEnum.id_Help_Section_Title7, LocEnum.id_Help_Section_Description8, Zooming),
+            Page(
+                TutorialType.Watchtower,
+                LocEnum.id_Help_Section_Title7,
+                LocEnum.id_Help_Section_Description7,
+                Looking
+            ),
+            Page(
+                TutorialType.Watchtower,
+                LocEnum.id_Help_Section_Title7,
+                LocEnum.id_Help_Section_Description8,
+                Zooming
+            ),
         ];
 
     private static Node[] Looking() =>
         [
             Valley.Build(),
             Waving().At(Hills.At(19, Valley.Lane - 2)),
-            View(Spot + Vector3.Up * 1.5f, new(0, 3, -Valley.Lane)).Holding(Arrows(0, -0.08f, 0.3f).Turned(z: 90), Sign(Icons.Hand, 0.2f, 0.03f, -0.15f, layer: 1)),
+            View(Spot + Vector3.Up * 1.5f, new(0, 3, -Valley.Lane))
+                .Holding(Arrows(0, -0.08f, 0.3f).Turned(z: 90), Sign(Icons.Hand, 0.2f, 0.03f, -0.15f, layer: 1)),
         ];
 
     private static Node[] Zooming() =>
@@ -48,5 +59,14 @@ internal static class TelescopeLessons
 
     /// <summary>For a view to hold, one unit before its lens.</summary>
     private static Node Sign(Sprite sprite, float size, float x, float y, int layer = 0, Color? color = null) =>
-        new Node(nameof(Sign)).At(x, y, 1 - 0.02f * layer).With(new SpriteRenderer { Sprite = sprite, Size = new(size), Color = color ?? Color.White });
+        new Node(nameof(Sign))
+            .At(x, y, 1 - 0.02f * layer)
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = sprite,
+                    Size = new(size),
+                    Color = color ?? Color.White,
+                }
+            );
 }

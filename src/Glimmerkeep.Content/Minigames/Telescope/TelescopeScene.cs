@@ -1,5 +1,5 @@
-using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tables;
 using KGM.WatchTower;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -7,15 +7,25 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>The view from the tower. Every reward waits beside the lane, so one level turn passes them all.</summary>
 internal static class TelescopeScene
 {
-    private const float EyeHeight = 4.7f, Tilt = 10;
+    private const float EyeHeight = 4.7f,
+        Tilt = 10;
 
     private static readonly float[] ChestHeadings = [26, 74, 98, 142, 166, 214, 238, 286, 334];
     private static readonly float[] RabbitHeadings = [120, 310];
 
     public static IEnumerable<Node> Build()
     {
-        var spawners = ChestHeadings.Select(heading => BesideLane(new Node("Hiding place").With(new GemsSpawner { m_MinZoom = Finds.Zoom }), heading)).ToList();
-        Node[] friends = [BesideLane(Finds.Velmira(), 50), BesideLane(Finds.Kesto(), 190), BesideLane(Finds.Phoenix(), 262)];
+        var spawners = ChestHeadings
+            .Select(heading =>
+                BesideLane(new Node("Hiding place").With(new GemsSpawner { m_MinZoom = Finds.Zoom }), heading)
+            )
+            .ToList();
+        Node[] friends =
+        [
+            BesideLane(Finds.Velmira(), 50),
+            BesideLane(Finds.Kesto(), 190),
+            BesideLane(Finds.Phoenix(), 262),
+        ];
         var manager = new WatchTowerManager
         {
             m_CollectRewardTime = 1.3f,
@@ -29,7 +39,9 @@ internal static class TelescopeScene
         [
             SceneManagers.Build(),
             new Node("Lookout").With(manager, new MinigameTutorialHelper { m_TutorialType = TutorialType.Watchtower }),
-            new Node(nameof(LayerManager)).With(new LayerManager { HUD = LayerMask.Of(GameLayer.HUD), Reward = LayerMask.Of(GameLayer.Reward) }),
+            new Node(nameof(LayerManager)).With(
+                new LayerManager { HUD = LayerMask.Of(GameLayer.HUD), Reward = LayerMask.Of(GameLayer.Reward) }
+            ),
             Telescope(manager),
             Bound(4),
             Bound(-14),
@@ -41,7 +53,8 @@ internal static class TelescopeScene
         ];
     }
 
-    private static Node BesideLane(Node thing, float heading) => thing.At(Hills.At(heading, Valley.Lane)).Turned(y: heading + 180);
+    private static Node BesideLane(Node thing, float heading) =>
+        thing.At(Hills.At(heading, Valley.Lane)).Turned(y: heading + 180);
 
     private static Node Telescope(WatchTowerManager manager)
     {
@@ -64,12 +77,20 @@ internal static class TelescopeScene
                         m_FingerInputTouch = pane.Get<FingerInput>(),
                         m_LayerMask = LayerMask.Of(GameLayer.CameraRig),
                     },
-                    new RewardCollector { m_Manager = manager, m_DetectionRadius = 1.2f, m_TimeToBeginCollect = 0.5f }
+                    new RewardCollector
+                    {
+                        m_Manager = manager,
+                        m_DetectionRadius = 1.2f,
+                        m_TimeToBeginCollect = 0.5f,
+                    }
                 )
         );
     }
 
     /// <summary>A ceiling or floor that the view meets, and stops at, before the lane is out of sight.</summary>
     private static Node Bound(float height) =>
-        new Node(nameof(Bound)).At(0, EyeHeight + height).OnLayer(GameLayer.CameraRig).With(new BoxCollider { Size = new(100, 0.2f, 100) });
+        new Node(nameof(Bound))
+            .At(0, EyeHeight + height)
+            .OnLayer(GameLayer.CameraRig)
+            .With(new BoxCollider { Size = new(100, 0.2f, 100) });
 }

@@ -6,14 +6,23 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>A brass eyepiece, with the reticle in its middle and the zoom slider at its side.</summary>
 internal static class TelescopeWindow
 {
-    private const string Prompt = nameof(Prompt), Cancel = nameof(Cancel), Spark = nameof(Spark), Hand = nameof(Hand), Knob = nameof(Knob);
-    private const float ReticleSize = 330, TrackLength = 300;
+    private const string Prompt = nameof(Prompt),
+        Cancel = nameof(Cancel),
+        Spark = nameof(Spark),
+        Hand = nameof(Hand),
+        Knob = nameof(Knob);
+    private const float ReticleSize = 330,
+        TrackLength = 300;
 
     private static readonly Clip Spotted = new Clip(nameof(Spotted), 0.35f)
         .Scale(Clip.Self, [(0, 1.6f), (0.35f, 1, Ease.Overshoot)])
         .Event(0.05f, nameof(EventRelay.Relay), nameof(WatchTowerUI.OnRecticleAppear));
-    private static readonly Clip Prompting = Clip.Loop(nameof(Prompting), 1).Show(Prompt).Scale(Prompt, 1 + Curve.Hops(0.15f, 1));
-    private static readonly Clip Filling = Clip.Loop(nameof(Filling), 0.8f).Show(Spark).Scale(Spark, 1 + Curve.Wave(0.2f, 0.4f));
+    private static readonly Clip Prompting = Clip.Loop(nameof(Prompting), 1)
+        .Show(Prompt)
+        .Scale(Prompt, 1 + Curve.Hops(0.15f, 1));
+    private static readonly Clip Filling = Clip.Loop(nameof(Filling), 0.8f)
+        .Show(Spark)
+        .Scale(Spark, 1 + Curve.Wave(0.2f, 0.4f));
     private static readonly Clip Complete = new Clip(nameof(Complete), 0.4f)
         .Scale(Clip.Self, [(0, 1), (0.4f, 1.35f, Ease.Out)])
         .Fade(Clip.Self, [(0.1f, 1), (0.4f, 0)])
@@ -27,7 +36,10 @@ internal static class TelescopeWindow
 
     private static readonly AnimatorGraph Hinting = new AnimatorGraph(Clip.Loop("Still", 1)).Toggling(
         Prompt,
-        Clip.Loop(Prompt, 1.4f).Show(Hand).Move(Hand, y: [(0.2f, 0), (1.1f, 0.7f * TrackLength)]).Scale(Knob, 1 + Curve.Hops(0.15f, 0.7f))
+        Clip.Loop(Prompt, 1.4f)
+            .Show(Hand)
+            .Move(Hand, y: [(0.2f, 0), (1.1f, 0.7f * TrackLength)])
+            .Scale(Knob, 1 + Curve.Hops(0.15f, 0.7f))
     );
 
     public static Sprite Ring { get; } = Load(nameof(Ring));
@@ -35,16 +47,15 @@ internal static class TelescopeWindow
     public static Node Build()
     {
         var window = new WatchTowerUI();
-        var root = Window
-            .Of(
-                WindowEnum.HUD_WatchTower,
-                new Node("Eyepiece").FillingScreen().Showing(Load("Eyepiece"), fit: ImageFit.Cover),
-                Pictures.Of("Sights", Load("Sights"), 250),
-                Reticle(window),
-                ZoomSlider(window).Pinned(Anchor.Right, -76, -20),
-                ActivityWindow.Gems(window, 180).Pinned(Anchor.TopRight, -110, -64),
-                Buttons.Back().Calling(nameof(WatchTowerUI.OnClickBack))
-            );
+        var root = Window.Of(
+            WindowEnum.HUD_WatchTower,
+            new Node("Eyepiece").FillingScreen().Showing(Load("Eyepiece"), fit: ImageFit.Cover),
+            Pictures.Of("Sights", Load("Sights"), 250),
+            Reticle(window),
+            ZoomSlider(window).Pinned(Anchor.Right, -76, -20),
+            ActivityWindow.Gems(window, 180).Pinned(Anchor.TopRight, -110, -64),
+            Buttons.Back().Calling(nameof(WatchTowerUI.OnClickBack))
+        );
         root.FindInChildren<Slider>()!.Listener = root;
         return root.AsScreen(window);
     }
@@ -53,9 +64,15 @@ internal static class TelescopeWindow
     {
         var ring = Pictures.Of(nameof(Ring), Ring, ReticleSize, Palette.Lamplight).Filled(FillStyle.Clockwise, 0);
         window.m_RewardCollectProgress = ring.Get<Image>();
-        window.m_FXPivot = new Node("Pivot").Sized(0).Holding(Pictures.Of(Spark, Icons.Star, 64).At(0, 0.44f * ReticleSize).Inactive());
+        window.m_FXPivot = new Node("Pivot")
+            .Sized(0)
+            .Holding(Pictures.Of(Spark, Icons.Star, 64).At(0, 0.44f * ReticleSize).Inactive());
         window.m_ReticleAnimator = new Animator { Graph = Aiming };
-        (window.m_FillingTrigger, window.m_CompleteTrigger, window.m_CancelTrigger) = (Filling.Name, Complete.Name, Cancel);
+        (window.m_FillingTrigger, window.m_CompleteTrigger, window.m_CancelTrigger) = (
+            Filling.Name,
+            Complete.Name,
+            Cancel
+        );
         window.m_ZoomFeedbackParameterReticle = Prompt;
         return window.m_Reticle = new Node(nameof(Reticle))
             .Sized(ReticleSize)
@@ -71,13 +88,24 @@ internal static class TelescopeWindow
 
     private static Node ZoomSlider(WatchTowerUI window)
     {
-        var handle = new Node("Handle").Sized(104).Pinned(Anchor.Bottom).Holding(Buttons.Dome(Glyphs.Magnifier, Palette.Teal, 104).Named(Knob));
+        var handle = new Node("Handle")
+            .Sized(104)
+            .Pinned(Anchor.Bottom)
+            .Holding(Buttons.Dome(Glyphs.Magnifier, Palette.Teal, 104).Named(Knob));
         window.m_ZoomAnimator = new Animator { Graph = Hinting };
         window.m_ZoomFeedbackParameter = Prompt;
         return new Node("Zoom")
             .Sized(130, TrackLength + 130)
             .CatchingPointer()
-            .With(new Slider { Handle = handle.Get<Frame>(), IsVertical = true, Message = nameof(WatchTowerUI.OnChangeZoom) }, window.m_ZoomAnimator)
+            .With(
+                new Slider
+                {
+                    Handle = handle.Get<Frame>(),
+                    IsVertical = true,
+                    Message = nameof(WatchTowerUI.OnChangeZoom),
+                },
+                window.m_ZoomAnimator
+            )
             .Holding(
                 new Node("Rail").Sized(TrackLength + 90, 76).Turned(z: 90).Showing(Skins.Plate),
                 Pictures.Of("Closer", Glyphs.Plus, 38, Palette.Lamplight).At(3, TrackLength / 2),

@@ -23,10 +23,12 @@ public sealed partial class NurtureManager
     private PettingType m_CurrentPettingMode = PettingType.None;
     private bool m_IsDragging;
 
-    public event Action? m_OnPetStart, m_OnPetPause;
+    public event Action? m_OnPetStart,
+        m_OnPetPause;
 
     /// <summary>With the finger's viewport point.</summary>
-    public event Action<Vector3>? m_OnPetPositionUpdate, m_OnPoke;
+    public event Action<Vector3>? m_OnPetPositionUpdate,
+        m_OnPoke;
 
     /// <summary>A gesture grants the wish of the same number.</summary>
     public enum PettingType
@@ -133,12 +135,15 @@ public sealed partial class NurtureManager
         Run(FreezeTimerForDuration());
 
         var isLast = GestureCount + 1 == m_PokeCountNeeded;
-        AudioManager.Instance.Play(isLast ? mg_phoenixnurturing_phoenix_tap_long : mg_phoenixnurturing_phoenix_tap_short);
+        AudioManager.Instance.Play(
+            isLast ? mg_phoenixnurturing_phoenix_tap_long : mg_phoenixnurturing_phoenix_tap_short
+        );
         GestureCount++;
         m_OnPoke?.Invoke(ViewportPoint(i_Pointer));
     }
 
-    private void ChangeMode(PettingType i_Mode) => (GestureCount, m_GestureDelta, m_CurrentPettingMode) = (0, 0, i_Mode);
+    private void ChangeMode(PettingType i_Mode) =>
+        (GestureCount, m_GestureDelta, m_CurrentPettingMode) = (0, 0, i_Mode);
 
     private void GestureComplete()
     {

@@ -8,7 +8,8 @@ public sealed partial class NurtureManager : Minigame
     private const float FOOD_RAY_LENGTH = 1000;
 
     /// <summary>The bounds, in seconds, of the wait before the next wish.</summary>
-    public float m_RandomTimeLow = 5, m_RandomTimeHigh = 10;
+    public float m_RandomTimeLow = 5,
+        m_RandomTimeHigh = 10;
     public int m_ExpGivenWish = 100;
     public int m_CrystalGemsGivenRequestComplete = 10;
     public NurturePhoenix m_NurturePhoenix = null!;
@@ -26,11 +27,15 @@ public sealed partial class NurtureManager : Minigame
     private bool m_RequestsCanBeCreated;
     private WishType m_CurrentWish = WishType.None;
 
-    public event Action<int>? m_OnSpawnWish, m_OnCrystalGemsIncreased;
-    public event Action? m_OnFinishWish, m_OnFailWish, m_OnFinishMinigame;
+    public event Action<int>? m_OnSpawnWish,
+        m_OnCrystalGemsIncreased;
+    public event Action? m_OnFinishWish,
+        m_OnFailWish,
+        m_OnFinishMinigame;
 
     /// <summary>With the share of the level's threshold.</summary>
-    public event Action<float>? m_OnXPIncreased, m_OnLevelUp;
+    public event Action<float>? m_OnXPIncreased,
+        m_OnLevelUp;
 
     public enum WishType
     {

@@ -11,15 +11,23 @@ public sealed class NurturePhoenix : Component
 
     /// <summary>The beak.</summary>
     public Node m_FoodEatPosition = null!;
-    public string m_FoodINParameter = "", m_FoodOUTParameter = "", m_FoodFailParameter = "";
-    public string m_PokeParameter = "", m_PokeSuccessParameter = "";
-    public string m_PetINUpParameter = "", m_PetUpSuccess = "", m_PetUpOUT = "";
-    public string m_PetINSideParameter = "", m_PetSideSuccess = "", m_PetSideOUT = "";
+    public string m_FoodINParameter = "",
+        m_FoodOUTParameter = "",
+        m_FoodFailParameter = "";
+    public string m_PokeParameter = "",
+        m_PokeSuccessParameter = "";
+    public string m_PetINUpParameter = "",
+        m_PetUpSuccess = "",
+        m_PetUpOUT = "";
+    public string m_PetINSideParameter = "",
+        m_PetSideSuccess = "",
+        m_PetSideOUT = "";
     public string m_LevelUpParameter = "";
 
     /// <summary>The float parameter that picks the idle variation.</summary>
     public string m_IdleBreaker = "";
-    public Node m_FXFoodEaten = null!, m_FXLevelup = null!;
+    public Node m_FXFoodEaten = null!,
+        m_FXLevelup = null!;
 
     private Action? m_OnFoodEatenCallback;
     private int m_LastIdleBreaker;
@@ -73,7 +81,14 @@ public sealed class NurturePhoenix : Component
     public void PokeSuccess() => m_Animator.SetTrigger(m_PokeSuccessParameter);
 
     public void ResetPetTriggers() =>
-        ResetTriggers(m_PetINUpParameter, m_PetINSideParameter, m_PetUpOUT, m_PetSideOUT, m_PetUpSuccess, m_PetSideSuccess);
+        ResetTriggers(
+            m_PetINUpParameter,
+            m_PetINSideParameter,
+            m_PetUpOUT,
+            m_PetSideOUT,
+            m_PetUpSuccess,
+            m_PetSideSuccess
+        );
 
     public void PlayLevelUp()
     {

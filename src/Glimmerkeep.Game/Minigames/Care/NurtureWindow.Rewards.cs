@@ -7,14 +7,19 @@ public sealed partial class NurtureWindow
     private const float HEART_DELAY = 1;
     private const int OBJECTIVE_LEVEL = 3;
 
-    public Animator m_GemCounterAnimator = null!, m_HeartCounterAnimator = null!;
+    public Animator m_GemCounterAnimator = null!,
+        m_HeartCounterAnimator = null!;
     public string m_GemCounterParameter = "";
-    public string m_HeartCounterParameterIncrease = "", m_HeartCounterParameterLevelup = "";
-    public Node m_FXGemBurst = null!, m_FXHeartBurst = null!;
+    public string m_HeartCounterParameterIncrease = "",
+        m_HeartCounterParameterLevelup = "";
+    public Node m_FXGemBurst = null!,
+        m_FXHeartBurst = null!;
 
     /// <summary>Each carries a <see cref="MoveToPoint"/>.</summary>
-    public Node m_FXGemTrail = null!, m_FXHeartTrail = null!;
-    public string m_EnterFirstObjectiveID = "", m_CompleteLevel3ObjectiveID = "";
+    public Node m_FXGemTrail = null!,
+        m_FXHeartTrail = null!;
+    public string m_EnterFirstObjectiveID = "",
+        m_CompleteLevel3ObjectiveID = "";
 
     private bool m_TrailReady;
     private bool m_StartXPIncrease;
@@ -54,7 +59,8 @@ public sealed partial class NurtureWindow
 
         FXManager.Instance.SpawnUIFX(m_FXHeartBurst, WindowEnum.NurtureWindow, RewardOrigin);
         m_StartXPIncrease = false;
-        Launch(m_FXHeartTrail, m_Level.Node, AudioID_Global.ui_happiness_earned).m_OnTargetReached += () => m_StartXPIncrease = true;
+        Launch(m_FXHeartTrail, m_Level.Node, AudioID_Global.ui_happiness_earned).m_OnTargetReached += () =>
+            m_StartXPIncrease = true;
         yield return Wait.Until(() => m_StartXPIncrease);
 
         while (m_XPGauge.Fill < i_Fraction)
@@ -86,7 +92,12 @@ public sealed partial class NurtureWindow
 
     private MoveToPoint Launch(Node i_Trail, Node i_Target, AudioID_Global i_Sound)
     {
-        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(i_Trail, WindowEnum.NurtureWindow, RewardOrigin, TRAIL_DURATION);
+        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(
+            i_Trail,
+            WindowEnum.NurtureWindow,
+            RewardOrigin,
+            TRAIL_DURATION
+        );
         trail.StartMove(i_Target, AudioManager.Instance.Play(i_Sound));
         return trail;
     }

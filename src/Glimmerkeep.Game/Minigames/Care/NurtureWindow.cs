@@ -6,19 +6,23 @@ namespace KGM.Nurturing;
 public sealed partial class NurtureWindow : MinigameUI
 {
     /// <summary>Degrees: where the gauge's needle starts, and how far it swings.</summary>
-    private const float QUEEN_HEAD_Z_OFFSET = 36, QUEEN_HEAD_Z_MAX_ROTATION = 75;
+    private const float QUEEN_HEAD_Z_OFFSET = 36,
+        QUEEN_HEAD_Z_MAX_ROTATION = 75;
     private const float FX_DEPTH = 2;
 
     public Node m_Bubble = null!;
     public Animator m_BubbleAnimator = null!;
-    public string m_BubbleCompleteParameter = "", m_BubbleOutParameter = "";
+    public string m_BubbleCompleteParameter = "",
+        m_BubbleOutParameter = "";
 
     /// <summary>In the order of <see cref="NurtureManager.WishType"/>.</summary>
     public List<Node> m_Icons = [];
     public Image m_XPGauge = null!;
-    public Node m_PhoenixHeadPivot = null!, m_PhoenixHead = null!;
+    public Node m_PhoenixHeadPivot = null!,
+        m_PhoenixHead = null!;
     public Label m_Level = null!;
-    public Node m_FXPetting = null!, m_FXPoke = null!;
+    public Node m_FXPetting = null!,
+        m_FXPoke = null!;
     public string m_PettingParameter = "Petting";
     public EventButton m_BtnBack = null!;
 
@@ -35,7 +39,12 @@ public sealed partial class NurtureWindow : MinigameUI
     {
         base.OnStart();
         m_Bubble.Active = false;
-        m_FXPettingTransform = FXManager.Instance.SpawnUIFX(m_FXPetting, WindowEnum.NurtureWindow, Vector3.Zero, i_IsPermanent: true);
+        m_FXPettingTransform = FXManager.Instance.SpawnUIFX(
+            m_FXPetting,
+            WindowEnum.NurtureWindow,
+            Vector3.Zero,
+            i_IsPermanent: true
+        );
         ObjectiveManager.Instance.m_GemsCounter = m_GemsIcon;
         SetManager();
     }

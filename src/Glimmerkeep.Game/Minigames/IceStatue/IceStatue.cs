@@ -5,7 +5,9 @@ public sealed class IceStatue : Component
     private const float SNAPSHOT_TIME = 0.5f;
     private const float COMPLETION_DELAY = 1;
 
-    public Node m_PartFX = null!, m_FinalHitFX = null!, m_IdleFX = null!;
+    public Node m_PartFX = null!,
+        m_FinalHitFX = null!,
+        m_IdleFX = null!;
 
     /// <summary>An effect for the canvas.</summary>
     public Node m_HitFX = null!;
@@ -70,7 +72,8 @@ public sealed class IceStatue : Component
     private static void SetSnapshot(int i_State) =>
         AudioHelper.Instance.SetIceSculptureSnapshot($"Snapshot_State0{i_State}", SNAPSHOT_TIME);
 
-    private void UpdateIceSculptureSnapshot() => SetSnapshot(1 + m_Parts.Count(part => !part.Active) / PARTS_PER_SNAPSHOT);
+    private void UpdateIceSculptureSnapshot() =>
+        SetSnapshot(1 + m_Parts.Count(part => !part.Active) / PARTS_PER_SNAPSHOT);
 
     private void Carve(int i_Index)
     {

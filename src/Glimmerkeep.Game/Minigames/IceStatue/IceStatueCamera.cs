@@ -9,13 +9,16 @@ public sealed class IceStatueCamera : Component
     public float m_Distance = 2;
 
     /// <summary>Degrees a second.</summary>
-    public float m_XSpeed = 20, m_YSpeed = 20;
-    public float m_YMinLimit = -90, m_YMaxLimit = 90;
+    public float m_XSpeed = 20,
+        m_YSpeed = 20;
+    public float m_YMinLimit = -90,
+        m_YMaxLimit = 90;
 
     /// <summary>The seconds that the glide lasts.</summary>
     public float m_SmoothTime = 2;
 
-    private float m_RotationYAxis, m_RotationXAxis;
+    private float m_RotationYAxis,
+        m_RotationXAxis;
 
     /// <summary>Degrees a frame, round and up.</summary>
     private Vector2 m_Velocity;

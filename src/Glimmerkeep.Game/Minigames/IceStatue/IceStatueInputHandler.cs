@@ -17,7 +17,8 @@ public sealed class IceStatueInputHandler : Singleton<IceStatueInputHandler>
     /// <summary>True in every frame of a drag's movement, false as a touch ends.</summary>
     public event Action<bool>? OnCameraDrag;
 
-    private bool CanCarve => m_IceStatueWindow != null && m_IceStatueWindow.IsPickaxeNeeded && m_IceStatueWindow.HasEnoughPickaxes;
+    private bool CanCarve =>
+        m_IceStatueWindow != null && m_IceStatueWindow.IsPickaxeNeeded && m_IceStatueWindow.HasEnoughPickaxes;
 
     protected override void OnStart()
     {
@@ -27,7 +28,11 @@ public sealed class IceStatueInputHandler : Singleton<IceStatueInputHandler>
 
     protected override void OnUpdate()
     {
-        if (Touches.Count == 0 || !TutorialManager.Instance.IsTutorialDone(TutorialType.IceStatue) || WindowEnum.Popup_IceStatue.IsOpen)
+        if (
+            Touches.Count == 0
+            || !TutorialManager.Instance.IsTutorialDone(TutorialType.IceStatue)
+            || WindowEnum.Popup_IceStatue.IsOpen
+        )
             return;
 
         var touch = Touches.All[0];

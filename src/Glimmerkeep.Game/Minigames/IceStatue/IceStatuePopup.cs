@@ -15,7 +15,9 @@ public sealed class IceStatuePopup : AnnouncedPopup
         AudioManager.Instance.LerpMusicToMute();
         Run(DoSequence());
         var isComplete = SaveGame.Get<IceStatueSave>().m_ActivatedParts.All(isCarved => isCarved);
-        m_Description.Text = (isComplete ? LocEnum.id_New_Statue_Completed : LocEnum.id_New_Statue_New_Part).GetString();
+        m_Description.Text = (
+            isComplete ? LocEnum.id_New_Statue_Completed : LocEnum.id_New_Statue_New_Part
+        ).GetString();
         base.OnStart();
     }
 

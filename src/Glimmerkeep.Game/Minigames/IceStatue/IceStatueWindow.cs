@@ -1,7 +1,8 @@
 /// <summary>The statue's screen: the pickaxe while there is one to use, and the way back once a part is carved.</summary>
 public sealed class IceStatueWindow : BaseWindow
 {
-    public Node m_BackButton = null!, m_Pickaxe = null!;
+    public Node m_BackButton = null!,
+        m_Pickaxe = null!;
     public float m_PickaxeSpawnDelay = 1;
 
     private IceStatueSave m_Save = null!;

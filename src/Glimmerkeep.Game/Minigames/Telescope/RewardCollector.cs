@@ -14,7 +14,12 @@ public sealed class RewardCollector : Component
 
     protected override void OnUpdate()
     {
-        var hits = Cast.SphereAll(new Ray(Node.Position, Node.Forward), m_DetectionRadius, DETECTION_LENGTH, LayerManager.Instance.Reward);
+        var hits = Cast.SphereAll(
+            new Ray(Node.Position, Node.Forward),
+            m_DetectionRadius,
+            DETECTION_LENGTH,
+            LayerManager.Instance.Reward
+        );
         if (hits is [var nearest, ..])
         {
             var reward = nearest.Node.Get<Reward>();

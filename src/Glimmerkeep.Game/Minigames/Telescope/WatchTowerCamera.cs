@@ -9,7 +9,8 @@ public sealed class WatchTowerCamera : Component
     public Node m_CamParent = null!;
 
     /// <summary>The field of view at the closest zoom, and at the widest.</summary>
-    public float m_MinZoom, m_MaxZoom;
+    public float m_MinZoom,
+        m_MaxZoom;
 
     /// <summary>The degrees between two readings below which the gyroscope only trembles.</summary>
     public float m_MinAngleTreshold = 0.2f;
@@ -37,7 +38,8 @@ public sealed class WatchTowerCamera : Component
         Bottom,
     }
 
-    private bool AcceptsDrag => Touches.Count == 0 || (Touches.Count == 1 && Touches.All[0].FingerId == m_HandledTouchID);
+    private bool AcceptsDrag =>
+        Touches.Count == 0 || (Touches.Count == 1 && Touches.All[0].FingerId == m_HandledTouchID);
 
     /// <summary>From 0, the widest view, to 1, the closest.</summary>
     public void ZoomWithSlider(float i_Ratio) => m_Camera.FieldOfView = float.Mix(m_MaxZoom, m_MinZoom, i_Ratio);

@@ -6,7 +6,8 @@ public sealed class WatchTowerManager : Minigame
     public float m_CollectRewardTime;
 
     /// <summary>How many gem rewards a visit has, both included.</summary>
-    public int m_MinRewardDisplayed, m_MaxRewardDisplayed;
+    public int m_MinRewardDisplayed,
+        m_MaxRewardDisplayed;
 
     /// <summary>Carries a <see cref="GemsReward"/>.</summary>
     public Node m_GemReward = null!;

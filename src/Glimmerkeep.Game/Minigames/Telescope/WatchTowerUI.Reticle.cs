@@ -8,7 +8,9 @@ public sealed partial class WatchTowerUI
 
     public Node m_Reticle = null!;
     public Animator m_ReticleAnimator = null!;
-    public string m_FillingTrigger = "", m_CompleteTrigger = "", m_CancelTrigger = "";
+    public string m_FillingTrigger = "",
+        m_CompleteTrigger = "",
+        m_CancelTrigger = "";
 
     /// <summary>The ring that fills.</summary>
     public Image m_RewardCollectProgress = null!;
@@ -18,11 +20,13 @@ public sealed partial class WatchTowerUI
     public Animator m_ZoomAnimator = null!;
 
     /// <summary>The bools, of the slider and of the reticle, that show the prompt to zoom.</summary>
-    public string m_ZoomFeedbackParameter = "", m_ZoomFeedbackParameterReticle = "";
+    public string m_ZoomFeedbackParameter = "",
+        m_ZoomFeedbackParameterReticle = "";
 
     private bool m_IsAlreadyCollecting;
     private Routine? m_ZoomFXCoroutine;
-    private AudioEventInterface? m_PromptZoomSfx, m_RecticleSpotted;
+    private AudioEventInterface? m_PromptZoomSfx,
+        m_RecticleSpotted;
 
     /// <summary>An event of the reticle's appearance.</summary>
     public void OnRecticleAppear()

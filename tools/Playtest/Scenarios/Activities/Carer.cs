@@ -9,7 +9,8 @@ internal sealed class Carer(Player player)
     private const float ReactionTime = 1;
 
     /// <summary>One easy stroke: its share of the screen's height, and its seconds.</summary>
-    private const float StrokeLength = 0.2f, StrokeTime = 0.45f;
+    private const float StrokeLength = 0.2f,
+        StrokeTime = 0.45f;
 
     private readonly NurtureWindow window = player.WaitFor<NurtureWindow>();
     private readonly NurturePhoenix phoenix = player.WaitFor<NurturePhoenix>();
@@ -55,7 +56,8 @@ internal sealed class Carer(Player player)
             player.Drag(Fruit(deed), Breast, seconds: 0.8f);
     }
 
-    public Node Fruit(WishType food) => player.WaitFor<FoodOnTree>(fruit => WishType.Food1 + fruit.m_FoodIndex == food).m_FingerInput.Node;
+    public Node Fruit(WishType food) =>
+        player.WaitFor<FoodOnTree>(fruit => WishType.Food1 + fruit.m_FoodIndex == food).m_FingerInput.Node;
 
     private void Poke()
     {
@@ -67,7 +69,11 @@ internal sealed class Carer(Player player)
     {
         var (middle, reach) = (player.PixelOf(Breast), axis * StrokeLength * Screen.Size.Y / 2);
         var finger = player.Press(middle);
-        player.Repeat(() => finger.MoveTo(middle + (reach = -reach), StrokeTime), until: () => phoenix.AnimLocked, within: 5);
+        player.Repeat(
+            () => finger.MoveTo(middle + (reach = -reach), StrokeTime),
+            until: () => phoenix.AnimLocked,
+            within: 5
+        );
         finger.Lift();
     }
 }

@@ -17,12 +17,17 @@ internal sealed class Lookout(Player player)
     public void TurnTo(Component reward)
     {
         var place = reward.Node.Position;
-        player.Repeat(() => Turn(Math.Clamp(Offset() / 2, -0.1f, 0.3f)), until: () => MathF.Abs(Offset()) < GoodAim, within: 30);
+        player.Repeat(
+            () => Turn(Math.Clamp(Offset() / 2, -0.1f, 0.3f)),
+            until: () => MathF.Abs(Offset()) < GoodAim,
+            within: 30
+        );
 
         float Offset() => Camera.Main!.WorldToViewport(place) is { Z: > 0, X: > 0 } seen ? seen.X - 0.5f : 1;
     }
 
-    public void Turn(float share) => player.Drag(Target.OnScreen(0.4f, 0.3f), Target.OnScreen(0.4f + share, 0.3f), seconds: 0.6f);
+    public void Turn(float share) =>
+        player.Drag(Target.OnScreen(0.4f, 0.3f), Target.OnScreen(0.4f + share, 0.3f), seconds: 0.6f);
 
     public void Zoom(float share) => player.Press("Zoom/Handle").MoveBy(0, share).Lift();
 

@@ -19,7 +19,11 @@ public class SpecialReward : Reward
     private string ContentName => m_IsCharacter ? $"{m_CharacterType}" : m_DecorationType;
 
     public bool IsLocked() =>
-        !(m_IsCharacter ? CharacterRow.m_Unlocked : SaveGame.Get<DecorationSave>().m_DecorationUnlocked[m_DecorationType]);
+        !(
+            m_IsCharacter
+                ? CharacterRow.m_Unlocked
+                : SaveGame.Get<DecorationSave>().m_DecorationUnlocked[m_DecorationType]
+        );
 
     public override void Collect()
     {

@@ -5,9 +5,11 @@ using KGM.Nurturing;
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>The phoenix in its nest, and how it answers strokes, taps and food.</summary>
-internal static class PetPhoenix
+internal static class Nestling
 {
-    private const string Variation = nameof(Variation), StopUp = nameof(StopUp), StopSideways = nameof(StopSideways);
+    private const string Variation = nameof(Variation),
+        StopUp = nameof(StopUp),
+        StopSideways = nameof(StopSideways);
 
     private static readonly Clip Idle = PhoenixClips.Idle.Copy().Event(0, nameof(NurturePhoenix.OnRandomIdleBreaker));
     private static readonly ClipChoice Fidget = new(nameof(Fidget), Variation, PhoenixClips.Fidgets);
@@ -58,16 +60,29 @@ internal static class PetPhoenix
     private static AnimatorGraph BuildGraph()
     {
         Clip[] locking = [Eat, Tickled, StrokedUpEnd, StrokedSidewaysEnd];
-        Clip[] answers = [PhoenixClips.Poked, PhoenixClips.Disappointed, PhoenixClips.LeanIn, PhoenixClips.StrokedUp, PhoenixClips.StrokedSideways];
+        Clip[] answers =
+        [
+            PhoenixClips.Poked,
+            PhoenixClips.Disappointed,
+            PhoenixClips.LeanIn,
+            PhoenixClips.StrokedUp,
+            PhoenixClips.StrokedSideways,
+        ];
 
         // The third tap also asks for a poke, which comes first so that it is not left over for later.
-        var graph = new AnimatorGraph(Idle).On(LevelUp.Name, LevelUp).After(LevelUp, Idle).After(Idle, Fidget).After(Fidget, Idle);
+        var graph = new AnimatorGraph(Idle)
+            .On(LevelUp.Name, LevelUp)
+            .After(LevelUp, Idle)
+            .After(Idle, Fidget)
+            .After(Fidget, Idle);
         foreach (var free in (Motion[])[Idle, Fidget, .. answers])
         foreach (var clip in answers.Concat(locking))
             graph.On(clip.Name, clip, from: free);
         foreach (var clip in answers.Concat(locking).Where(clip => !clip.Loops))
             graph.After(clip, Idle);
-        return graph.On(StopUp, Idle, PhoenixClips.StrokedUp, 0.25f).On(StopSideways, Idle, PhoenixClips.StrokedSideways, 0.25f);
+        return graph
+            .On(StopUp, Idle, PhoenixClips.StrokedUp, 0.25f)
+            .On(StopSideways, Idle, PhoenixClips.StrokedSideways, 0.25f);
     }
 
     private static Clip Locking(Clip clip, string? name = null) =>

@@ -4,7 +4,7 @@ using Glimmerkeep.Content.Scenery;
 namespace Glimmerkeep.Content.Minigames;
 
 /// <summary>The sunny balcony where the phoenix is cared for: its nest at the origin, a potted tree to the left.</summary>
-internal static class Balcony
+internal static class Nursery
 {
     public const float NestHeight = 0.13f;
     public static readonly Vector3 TreePlace = new(-1.08f, 0, 0.25f);
@@ -23,7 +23,8 @@ internal static class Balcony
             Masonry.Tower(0.45f, 4, Palette.Teal, 2).At(3.3f, -4.4f, 8.5f),
             Masonry.Tower(0.5f, 4, Palette.Violet, 3).At(-2.1f, -4.3f, 9),
             Skies.Rainbow(6.4f).At(0, -3.2f, 19),
-            Land.Islet(1.1f, Palette.Meadow, Palette.Violet.Lighter(0.15f), Plants.FarTree(Palette.Blossom), 2).At(7.5f, 1.6f, 20)
+            Land.Islet(1.1f, Palette.Meadow, Palette.Violet.Lighter(0.15f), Plants.FarTree(Palette.Blossom), 2)
+                .At(7.5f, 1.6f, 20)
         );
 
     private static readonly Model Clouds = new Model(nameof(Clouds))
@@ -35,8 +36,15 @@ internal static class Balcony
         );
 
     public static Node Build() =>
-        new Node(nameof(Balcony))
-            .With(new Lighting { ShadowArea = Bounds.Around(new(0, 0.8f, 0), new(4.6f, 2, 4.6f)), HazeStart = 6, HazeEnd = 55 })
+        new Node(nameof(Nursery))
+            .With(
+                new Lighting
+                {
+                    ShadowArea = Bounds.Around(new(0, 0.8f, 0), new(4.6f, 2, 4.6f)),
+                    HazeStart = 6,
+                    HazeEnd = 55,
+                }
+            )
             .Holding(
                 Terrace.ToNode(),
                 View.ToNode(),
@@ -47,12 +55,22 @@ internal static class Balcony
     /// <summary>Rings of tiles round a teal rug.</summary>
     private static Shape Floor()
     {
-        const int rings = 7, tiles = 24;
+        const int rings = 7,
+            tiles = 24;
         var chequers = Shape.Each(
             rings * tiles,
             i =>
                 Shape
-                    .Sheet(2, 3, (u, v) => Quaternion.Euler(0, (i % tiles + u) * 360 / tiles, 0) * Vector3.Forward * (i / tiles + v + 0.01f) * Radius / rings)
+                    .Sheet(
+                        2,
+                        3,
+                        (u, v) =>
+                            Quaternion.Euler(0, (i % tiles + u) * 360 / tiles, 0)
+                            * Vector3.Forward
+                            * (i / tiles + v + 0.01f)
+                            * Radius
+                            / rings
+                    )
                     .PaintEvenly((i + i / tiles) % 2 == 0 ? Palette.Cream : Palette.Blossom.Lighter(0.25f))
         );
         var rug = Shape.Cylinder(0.72f, 0.016f, sides: 40).Divided(0.14f).Paint(Palette.Teal.Lighter(0.15f)).Matte();
@@ -65,9 +83,16 @@ internal static class Balcony
         var posts = Enumerable.Range(-9, 19).Select(i => OnEdge(i * 7.5f) / scale);
         var garland = Shape.Each(
             6,
-            i => Plants.Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i).Scaled(0.85f).Turned(y: i * 22 - 55).At(OnEdge(i * 22 - 55).WithY(0.42f))
+            i =>
+                Plants
+                    .Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i)
+                    .Scaled(0.85f)
+                    .Turned(y: i * 22 - 55)
+                    .At(OnEdge(i * 22 - 55).WithY(0.42f))
         );
-        return Masonry.Balustrade([.. posts]).Scaled(scale) + garland + Masonry.Bunting(new(-1.2f, 1.85f, 1.6f), new(2.9f, 1.8f, 1.6f), 17);
+        return Masonry.Balustrade([.. posts]).Scaled(scale)
+            + garland
+            + Masonry.Bunting(new(-1.2f, 1.85f, 1.6f), new(2.9f, 1.8f, 1.6f), 17);
 
         static Vector3 OnEdge(float heading) => Quaternion.Euler(0, heading, 0) * Vector3.Forward * (Radius - 0.1f);
     }
@@ -80,14 +105,30 @@ internal static class Balcony
             3,
             chance =>
             {
-                var (radius, height, slant) = (chance.Between(0.42f, 0.5f), chance.Between(0.05f, 0.14f), chance.Between(-0.04f, 0.04f));
+                var (radius, height, slant) = (
+                    chance.Between(0.42f, 0.5f),
+                    chance.Between(0.05f, 0.14f),
+                    chance.Between(-0.04f, 0.04f)
+                );
                 return Shape
-                    .Tube([new(-0.24f, height - slant, radius - 0.06f), new(0, height, radius), new(0.24f, height + slant, radius - 0.05f)], 0.02f, 0.012f, 6)
+                    .Tube(
+                        [
+                            new(-0.24f, height - slant, radius - 0.06f),
+                            new(0, height, radius),
+                            new(0.24f, height + slant, radius - 0.05f),
+                        ],
+                        0.02f,
+                        0.012f,
+                        6
+                    )
                     .Paint(chance.Pick(Palette.Wood, Palette.Wood.Lighter(0.25f), Palette.Gold))
                     .Turned(y: chance.Degrees);
             }
         );
-        var blooms = Shape.Each(7, i => Plants.Bloom(Plants.Petals[i % 5]).Turned(x: 50).At(0, 0.13f, 0.5f).Turned(y: i * 51 + 10));
+        var blooms = Shape.Each(
+            7,
+            i => Plants.Bloom(Plants.Petals[i % 5]).Turned(x: 50).At(0, 0.13f, 0.5f).Turned(y: i * 51 + 10)
+        );
         return Shape.Of(
             Shape.Ring(0.4f, 0.16f, 24).At(0, 0.08f).Paint(Palette.Wood),
             Shape.Ellipsoid(0.76f, 0.16f, 0.76f, 20).At(0, NestHeight - 0.07f).Paint(Palette.Cream).Matte(),
@@ -105,7 +146,11 @@ internal static class Balcony
     private static Shape Pots() =>
         Shape.Of(
             (Pot(0.17f, Palette.Rose) + Tulips().At(0, 0.16f)).At(1.3f, 0, 0.95f),
-            (Pot(0.12f, Palette.Teal) + Plants.Bush(Palette.Leaf, Palette.Gold).Scaled(0.7f).At(0, 0.13f)).At(0.92f, 0, 1.3f),
+            (Pot(0.12f, Palette.Teal) + Plants.Bush(Palette.Leaf, Palette.Gold).Scaled(0.7f).At(0, 0.13f)).At(
+                0.92f,
+                0,
+                1.3f
+            ),
             Minerals.Crystals(Palette.Water, 0.36f).At(-0.62f, 0, 1.4f)
         );
 
