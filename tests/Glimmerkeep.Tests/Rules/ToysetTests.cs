@@ -100,6 +100,8 @@ public class ToysetTests
         Run(world =>
         {
             SaveGame.Get<TutorialSave>().TutorialsDone = [.. Enum.GetValues<TutorialType>().Except([left])];
+            // The cave tutorial would stand the Queen on a fourth spawn point.
+            SaveGame.Get<CharacterSave>().CharacterSaveData[(int)CharacterType.Queen].m_Unlocked = false;
             world.Load(SceneEnum.Fernhollow);
             Assert.True(TutorialManager.Instance.IsHudLocked);
             world.Until(() => ToysetCamera.Instance.CurrentState == CameraState.Focused);
