@@ -113,6 +113,13 @@ public abstract class Scenario
             sitting.Close();
         });
 
+    /// <summary>Makes the next launch that of a new player.</summary>
+    protected void ForgetSaves()
+    {
+        Directory.Delete(SaveFolder, recursive: true);
+        Directory.CreateDirectory(SaveFolder);
+    }
+
     private Sitting Sit()
     {
         var device = new Device

@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Minigames;
+using Glimmerkeep.Content.Tutorials;
 
 namespace Glimmerkeep.Content.Tables;
 
@@ -42,7 +43,7 @@ internal static class SceneManagers
                     Glows,
                 ],
             },
-            new TutorialManager(),
+            new TutorialManager { m_TutorialData = TutorialTable.Build() },
             new CutsceneManager()
         );
 }

@@ -8,6 +8,6 @@ internal static class KeepTutorials
 {
     public static Node Build() =>
         new Node("Tutorials")
-            .At(KeepPlan.Throne + new Vector3(0.4f, 0.3f, -0.8f))
+            .At(CameraRig.CloseUpOf(KeepPlan.Throne + new Vector3(0.7f, 0.35f, -0.4f)))
             .With(new RequestTutorial(), new DiaryTutorial(), new DecorationTutorial());
 }

@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tutorials;
 using static Glimmerkeep.Content.Toysets.GardenPlan;
 using static Glimmerkeep.Content.Toysets.Tier;
 
@@ -24,7 +25,8 @@ internal static class GardenScene
         [
             ToysetManagers.Build(ToysetType.Thornarch, RestingPlaces),
             SceneSounds.Thornarch(),
-            GardenSet.Build(),
+            GardenSet.Build().As(out var set),
+            GateTutorial.Build(set),
             CameraRig.Build(),
             new Node("Ways").Holding(
                 lawn.Floor(),

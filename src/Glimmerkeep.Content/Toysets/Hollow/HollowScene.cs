@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tutorials;
 using static Glimmerkeep.Content.Toysets.HollowPlan;
 using static Glimmerkeep.Content.Toysets.Tier;
 
@@ -27,6 +28,7 @@ internal static class HollowScene
             ToysetManagers.Build(ToysetType.Fernhollow, RestingPlaces),
             SceneSounds.Fernhollow(),
             HollowSet.Build(),
+            CaveTutorial.Build(),
             CameraRig.Build(),
             new Node("Ways").Holding(
                 field.Floor(),

@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Sound;
+using Glimmerkeep.Content.Tutorials;
 using static Glimmerkeep.Content.Toysets.KeepPlan;
 using static Glimmerkeep.Content.Toysets.Tier;
 
@@ -38,6 +39,7 @@ internal static class KeepScene
             SceneSounds.Glimmerkeep(),
             Finds.Missed(),
             KeepSet.Build(),
+            KeepTutorials.Build(),
             CameraRig.Build(dressingRoom: Wardrobe + new Vector3(0.15f, 0.3f, -0.5f)),
             new Node("Ways").Holding(
                 lawn.Floor(),

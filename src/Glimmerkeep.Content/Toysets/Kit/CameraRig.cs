@@ -55,6 +55,13 @@ internal static class CameraRig
         );
     }
 
+    /// <summary>The point in line with a subject from which the camera, fully zoomed in, keeps its nearest distance.</summary>
+    public static Vector3 CloseUpOf(Vector3 subject)
+    {
+        var axis = Quaternion.Euler(Pitch, 0, 0) * Vector3.Forward;
+        return subject - axis * Vector3.Dot(subject - Middle, axis);
+    }
+
     /// <summary>A node that looks down on a point from the front.</summary>
     public static Node Viewpoint(string name, Vector3 subject, float pitch, float distance) =>
         new Node(name).At(subject - Quaternion.Euler(pitch, 0, 0) * Vector3.Forward * distance).Turned(x: pitch);
