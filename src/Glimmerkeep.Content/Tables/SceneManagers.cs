@@ -39,11 +39,12 @@ internal static class SceneManagers
                     CharacterTable.Data,
                     DecorationTable.Data,
                     RequestTable.Data,
+                    HelpTable.Data,
                     Objectives,
                     Glows,
                 ],
             },
-            new TutorialManager { m_TutorialData = TutorialTable.Build() },
+            new TutorialManager { m_TutorialData = TutorialTable.Build(), m_Data = HelpTable.Data },
             new CutsceneManager()
         );
 }

@@ -52,6 +52,7 @@ internal static class FlightScene
             manager.m_PhoenixObject,
             manager.m_FirstSectionSpawnPos,
             Countryside.Build(manager),
+            SceneManagers.Build(),
             SceneSounds.Flight(),
         ];
     }

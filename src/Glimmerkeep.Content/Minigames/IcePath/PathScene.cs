@@ -46,6 +46,7 @@ internal static class PathScene
             spawn,
             limiter,
             new Node("Light").With(Afternoon()),
+            SceneManagers.Build(),
             SceneSounds.Path(),
         ];
     }

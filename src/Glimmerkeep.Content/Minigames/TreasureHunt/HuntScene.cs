@@ -45,6 +45,7 @@ internal static class HuntScene
                 .With(new BoxCollider { Size = new(80, 1, 80) }, new TerrainInput()),
             Handle(),
             Digger.Build().At(6, SnowMelter.FIXED_HEIGHT, 1),
+            SceneManagers.Build(),
             SceneSounds.TreasureHunt(),
         ];
     }
