@@ -15,4 +15,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
 
     public Mesh Retouched(Converter<Vertex, Vertex> change) =>
         new(Array.ConvertAll(vertices, change), indices) { Name = Name };
+
+    /// <summary>Only the triangles whose corners pass a test, and only the vertices that those use.</summary>
+    public Mesh Where(Func<Vector3, Vector3, Vector3, bool> isKept)
+    {
+        var kept = indices
+            .Chunk(3)
+            .Where(corners => isKept(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position))
+            .SelectMany(corners => corners)
+            .ToArray();
+        var used = kept.Distinct().Order().ToArray();
+        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i))) { Name = Name };
+    }
 }

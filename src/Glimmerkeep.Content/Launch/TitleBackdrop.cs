@@ -47,14 +47,14 @@ internal static class TitleBackdrop
 
     private static Node CirclingPhoenix() =>
         new Node("Orbit")
-            .At(0, 1.7f, 0.3f)
+            .At(0, 2.15f, 0.3f)
             .With(ClipPlayer.Of(Circling, 0.55f))
             .Holding(
                 new Node("Flier")
                     .At(4.3f, 0)
                     .Turned(z: 14)
                     .Holding(
-                        Phoenix.Build().Scaled(1.15f).With(ClipPlayer.Of(PhoenixClips.Fly)),
+                        Phoenix.Build().Scaled(1.45f).With(ClipPlayer.Of(PhoenixClips.Fly)),
                         Sprays.Effect("Wake", Sprays.Shimmer(0.2f, 16, 0.26f)).At(0, 0.3f, -0.6f)
                     )
             );

@@ -24,7 +24,7 @@ internal static class Cartons
                     .With(new SpriteRenderer { Sprite = range.Print, Size = new(1.5f) })
             );
 
-    /// <summary>With a gold ribbon and bow. Its origin is the middle of the box's top.</summary>
+    /// <summary>With a ribbon and bow. Its origin is the middle of the box's top.</summary>
     public static Model Lid(Color color)
     {
         var loop = Shape.Ring(0.17f, 0.12f, 14).Turned(x: 90).Scaled(1.45f, 0.85f, 2).At(0.27f, 0).Turned(z: 24);
@@ -42,7 +42,7 @@ internal static class Cartons
                         Shape.Box(Width + 0.18f, 0.33f, 0.24f, 0.04f).At(0, -0.225f),
                         (loop.Mirrored() + Shape.Ball(0.12f, 10)).At(0, 0.19f)
                     )
-                    .Gilded(),
+                    .Paint(Palette.Cream).Glossy(0.6f).Glowing(0.25f),
                 Shape
                     .Ellipsoid(0.11f, 0.11f, 0.03f, 8)
                     .Row(4, new(0.26f, 0, 0))

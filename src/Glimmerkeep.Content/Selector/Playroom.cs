@@ -35,7 +35,7 @@ internal static class Playroom
                     ShadowArea = Bounds.Around(new(0, 0, 2), new(16, 6, 10)),
                 }
             )
-            .Holding(Room.ToNode(), Furniture.ToNode());
+            .Holding(Room.ToNode().Pared(), Furniture.ToNode());
 
     private static Shape Wall() =>
         Shape

@@ -14,6 +14,9 @@ internal static class ToyBoxes
     private const float MiniatureScale = 0.36f;
     private const float StandHeight = 0.3f;
 
+    /// <summary>Degrees to either side.</summary>
+    private const float Sway = 5;
+
     private static readonly Clip Rest = Clip.Loop(nameof(Rest), 1);
 
     private static readonly Clip Jiggle = Clip.Loop(nameof(Jiggle), 2.4f)
@@ -31,13 +34,13 @@ internal static class ToyBoxes
 
     private static readonly Clip Unbox = new Clip(nameof(Unbox), 0.9f)
         .Scale(Toy, [(0, 0.4f), (0.55f, 1, Ease.Overshoot)])
-        .Turn(Toy, y: [(0, -140), (0.8f, 0, Ease.Out)])
+        .Squash(Toy, [(0, 1.6f), (0.9f, 1, Ease.Spring)])
         .Show(Lid, 0, 0.7f)
         .Move(Lid, y: [(0, 0), (0.7f, 2.4f, Ease.Out)])
         .Turn(Lid, x: Line(0, 0, 0.7f, 120), z: Line(0, 0, 0.7f, 40))
         .Scale(Lid, [(0.3f, 1), (0.7f, 0)]);
 
-    private static readonly Clip ShowOff = Clip.Loop(nameof(ShowOff), 9).Turn(Toy, y: Wave(9, 9));
+    private static readonly Clip ShowOff = Clip.Loop(nameof(ShowOff), 9).Turn(Toy, y: Wave(Sway, 9));
 
     private static readonly AnimatorGraph Fidgets = new AnimatorGraph(Rest)
         .Once(nameof(Refuse), Refuse, blend: 0)
@@ -47,7 +50,7 @@ internal static class ToyBoxes
     public static Node OnTable(ToyRange range, out ToysetBox box)
     {
         var shut = Shut(range);
-        var miniature = Miniature(range).Inactive();
+        var miniature = Miniature(range);
         box = shut.Get<ToysetBox>();
         (box.m_ObjectToActivate, box.m_Padlock) = (miniature, Cartons.Padlock());
         shut.Descendant(Carton).Holding(box.m_Padlock);
@@ -62,7 +65,10 @@ internal static class ToyBoxes
                 m_IsPermanent = true,
             }
         );
-        return new Node($"{range.Toyset}Box").At(Tabletop.PlaceOf(range.Toyset)).Holding(shut, miniature);
+        var both = new Node($"{range.Toyset}Box").At(Tabletop.PlaceOf(range.Toyset)).Holding(shut, miniature);
+miniature.Descendant(Toy).Pared(Sway, below: 0);
+miniature.Active = false;
+return both;
     }
 
     /// <summary>For the popup that announces a toyset, in the order of <see cref="ToysetType"/>.</summary>
@@ -104,7 +110,8 @@ internal static class ToyBoxes
 
     private static Node Miniature(ToyRange range)
     {
-        var island = range.Island().Merged().Without(point => point.Y < -0.21f).Scaled(MiniatureScale);
+        var island = range.Island().ToNode().Scaled(MiniatureScale).At(0, StandHeight + 0.02f);
+island.IsStill = false;
         var stand = Cartons.Stand(range.Color, Isle.Width * MiniatureScale, Isle.Depth * MiniatureScale, StandHeight);
         return new Node(nameof(Miniature))
             .With(
@@ -112,7 +119,7 @@ internal static class ToyBoxes
                 new BlobShadow { Radius = 1.9f }
             )
             .Holding(
-                new Model(Toy).Shaded(0).Add(stand, island.At(0, StandHeight + 0.02f)).ToNode(),
+                new Model(Toy).Shaded(0).Add(stand).ToNode().Holding(island),
                 LidOf(range).Inactive(),
                 Skies.Glimmer(new(2.6f, 1.2f, 1.8f), Palette.Lamplight, Palette.Snow).At(0, 1.1f)
             );

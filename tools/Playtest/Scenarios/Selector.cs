@@ -1,4 +1,5 @@
 using QVL.Save;
+using QVL.Scene;
 using QVL.Window;
 
 namespace Playtest.Scenarios;
@@ -34,6 +35,10 @@ internal sealed class Selector : Scenario
             player.Wait(0.5f);
             player.Back();
             player.WaitUntil(() => !WindowEnum.Popup_QuitConfirmation.IsOpen);
+
+player.Step("The next tap enters it");
+Choose(player, nameof(ToysetType.Glimmerkeep));
+player.WaitForScene(SceneEnum.Glimmerkeep.Name);
         });
 
         PrepareSaves(() => MakeAvailable(ToysetType.Thornarch));
@@ -67,6 +72,10 @@ internal sealed class Selector : Scenario
             Enter(player);
             Unbox(player, ToysetType.Thornarch);
             Unbox(player, ToysetType.Fernhollow);
+
+player.Step("A pickaxe opens the way to the statue");
+Choose(player, "IceStatue");
+player.WaitForScene(SceneEnum.IceStatue.Name);
         });
     }
 
