@@ -21,10 +21,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     {
         var kept = indices
             .Chunk(3)
-            .Where(corners => isKept(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position))
+            .Where(corners =>
+                isKept(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position)
+            )
             .SelectMany(corners => corners)
             .ToArray();
         var used = kept.Distinct().Order().ToArray();
-        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i))) { Name = Name };
+        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)))
+        {
+            Name = Name,
+        };
     }
 }

@@ -42,7 +42,9 @@ internal static class Cartons
                         Shape.Box(Width + 0.18f, 0.33f, 0.24f, 0.04f).At(0, -0.225f),
                         (loop.Mirrored() + Shape.Ball(0.12f, 10)).At(0, 0.19f)
                     )
-                    .Paint(Palette.Cream).Glossy(0.6f).Glowing(0.25f),
+                    .Paint(Palette.Cream)
+                    .Glossy(0.6f)
+                    .Glowing(0.25f),
                 Shape
                     .Ellipsoid(0.11f, 0.11f, 0.03f, 8)
                     .Row(4, new(0.26f, 0, 0))

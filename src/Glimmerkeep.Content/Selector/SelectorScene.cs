@@ -20,12 +20,28 @@ internal static class SelectorScene
             table.Holding(ToyBoxes.OnTable(range, out var box));
             boxes.m_ToysetBoxes.Add(box);
         }
-        return [SceneManagers.Build(), Tabletop.Viewpoint(), Playroom.Build(), table, Statue(), SceneSounds.ToysetSelector()];
+        return
+        [
+            SceneManagers.Build(),
+            Tabletop.Viewpoint(),
+            Playroom.Build(),
+            table,
+            Statue(),
+            SceneSounds.ToysetSelector(),
+        ];
     }
 
     private static Node Statue() =>
         StatueModel
-            .Preview(new FXSpawner { m_FxToSpawn = Sprays.Effect("Glints", Sprays.Shimmer(0.5f, 9, 0.16f)), m_Offset = new(0, 0.6f, -0.4f), m_Scale = 2, m_IsPermanent = true })
+            .Preview(
+                new FXSpawner
+                {
+                    m_FxToSpawn = Sprays.Effect("Glints", Sprays.Shimmer(0.5f, 9, 0.16f)),
+                    m_Offset = new(0, 0.6f, -0.4f),
+                    m_Scale = 2,
+                    m_IsPermanent = true,
+                }
+            )
             .At(Tabletop.Statue)
             .Scaled(1.35f)
             .With(new BlobShadow { Radius = 0.8f });

@@ -32,7 +32,10 @@ internal static class Tabletop
         foreach (var renderer in node.AllInChildren<MeshRenderer>())
         {
             var toWorld = renderer.Node.ToWorld;
-            renderer.Mesh = renderer.Mesh.Where((a, b, c) => Shows(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld)));
+            renderer.Mesh = renderer.Mesh.Where(
+                (a, b, c) =>
+                    Shows(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld))
+            );
         }
         return node;
 

@@ -66,9 +66,9 @@ internal static class ToyBoxes
             }
         );
         var both = new Node($"{range.Toyset}Box").At(Tabletop.PlaceOf(range.Toyset)).Holding(shut, miniature);
-miniature.Descendant(Toy).Pared(Sway, below: 0);
-miniature.Active = false;
-return both;
+        miniature.Descendant(Toy).Pared(Sway, below: 0);
+        miniature.Active = false;
+        return both;
     }
 
     /// <summary>For the popup that announces a toyset, in the order of <see cref="ToysetType"/>.</summary>
@@ -111,7 +111,7 @@ return both;
     private static Node Miniature(ToyRange range)
     {
         var island = range.Island().ToNode().Scaled(MiniatureScale).At(0, StandHeight + 0.02f);
-island.IsStill = false;
+        island.IsStill = false;
         var stand = Cartons.Stand(range.Color, Isle.Width * MiniatureScale, Isle.Depth * MiniatureScale, StandHeight);
         return new Node(nameof(Miniature))
             .With(

@@ -36,9 +36,9 @@ internal sealed class Selector : Scenario
             player.Back();
             player.WaitUntil(() => !WindowEnum.Popup_QuitConfirmation.IsOpen);
 
-player.Step("The next tap enters it");
-Choose(player, nameof(ToysetType.Glimmerkeep));
-player.WaitForScene(SceneEnum.Glimmerkeep.Name);
+            player.Step("The next tap enters it");
+            Choose(player, nameof(ToysetType.Glimmerkeep));
+            player.WaitForScene(SceneEnum.Glimmerkeep.Name);
         });
 
         PrepareSaves(() => MakeAvailable(ToysetType.Thornarch));
@@ -73,9 +73,9 @@ player.WaitForScene(SceneEnum.Glimmerkeep.Name);
             Unbox(player, ToysetType.Thornarch);
             Unbox(player, ToysetType.Fernhollow);
 
-player.Step("A pickaxe opens the way to the statue");
-Choose(player, "IceStatue");
-player.WaitForScene(SceneEnum.IceStatue.Name);
+            player.Step("A pickaxe opens the way to the statue");
+            Choose(player, "IceStatue");
+            player.WaitForScene(SceneEnum.IceStatue.Name);
         });
     }
 
