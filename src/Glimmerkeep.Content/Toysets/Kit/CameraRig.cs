@@ -7,9 +7,9 @@ internal static class CameraRig
 
     /// <summary>From what it looks at, when fully zoomed in and out.</summary>
     private const float Nearest = 3.1f,
-        Farthest = 8.1f;
+        Farthest = 7.7f;
 
-    private static readonly Vector3 Middle = new(0, 0.55f, 0);
+    private static readonly Vector3 Middle = new(0, 0.62f, 0);
 
     /// <param name="dressingRoom">What dress-up looks at, in a toyset that has a wardrobe.</param>
     public static Node Build(Vector3 dressingRoom = default)
@@ -39,7 +39,7 @@ internal static class CameraRig
             // The camera travels twice the span of its zoom.
             m_MinZoomFocused = 4,
             m_MaxZoomFocused = 4 + (Farthest - Nearest) / 2,
-            m_DistancePosition = 6.1f,
+            m_DistancePosition = 6.15f,
             m_ZoomSpeedFocused = 1.5f,
             m_MoveSpeed = 0.3f,
         };
