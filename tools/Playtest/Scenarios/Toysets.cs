@@ -16,7 +16,7 @@ internal sealed class Toysets : Scenario
         PrepareSaves(WriteSaves);
         foreach (var name in (string[])["Glimmerkeep", "Thornarch", "Fernhollow"])
         {
-            var left = Launch(player => Visit(player, Arrive(player, name)), Ending.Abruptly);
+            var left = Launch(player => Visit(player, Arrive(player, name)), Ending.WithoutWarning);
             Launch(player =>
             {
                 Arrive(player, name);
