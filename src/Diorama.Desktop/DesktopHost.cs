@@ -35,11 +35,8 @@ public static class DesktopHost
 
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
-        var draw = () =>
-        {
-            painter.Paint().CopyToWindow();
-            window.Present();
-        };
+        var present = window.Present;
+        var draw = () => painter.Show(present);
         while (!world.WantsToQuit && !endRequests.Any)
         {
             var seconds = pacer.AwaitFrame(device.TargetFrameRate);

@@ -27,8 +27,7 @@ public static class Photographer
     public static void Rehearse()
     {
         using var turn = TakeTurn();
-        turn.Painter.Paint().CopyToWindow();
-        turn.Window.Gl.Finish();
+        turn.Painter.Show(static () => window!.Gl.Finish());
     }
 
     private static HeldContext TakeTurn()

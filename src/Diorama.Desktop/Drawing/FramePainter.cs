@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
 
-/// <summary>Draws a whole frame of the current world, pass by pass.</summary>
+/// <summary>
+/// Draws a whole frame of the current world, pass by pass. Edges are smoothed by several samples a pixel or, on a
+/// machine that proves too slow for that, by a filter over the scene.
+/// </summary>
 internal sealed class FramePainter : IDisposable
 {
     private const int Samples = 4;
@@ -14,7 +18,12 @@ internal sealed class FramePainter : IDisposable
     private readonly ScenePainter scene;
     private readonly SpriteStore sprites;
     private readonly CanvasPainter canvas;
+    private readonly EdgeSmoother smoother;
+    private readonly FrameBudget budget = new();
     private RenderTarget? target;
+
+    /// <summary>The scene before it is filtered; none while samples are used.</summary>
+    private RenderTarget? rough;
 
     public FramePainter(GL gl)
     {
@@ -23,6 +32,16 @@ internal sealed class FramePainter : IDisposable
         models = new ModelPainter(gl, sprites);
         scene = new ScenePainter(gl, models);
         canvas = new CanvasPainter(gl, models, sprites);
+        smoother = new EdgeSmoother(gl);
+    }
+
+    /// <summary>Draws a frame into the window, and has <paramref name="present"/> see it through.</summary>
+    public void Show(Action present)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Paint().CopyToWindow();
+        present();
+        budget.Spend(Stopwatch.GetElapsedTime(start));
     }
 
     /// <returns>The finished frame, which is good until the next.</returns>
@@ -32,11 +51,16 @@ internal sealed class FramePainter : IDisposable
         scene.Prepare();
 
         // The sky covers whatever the scene does not, so the colours need no clearing.
-        frame.Bind();
+        (rough ?? frame).Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
         scene.PaintScene();
         scene.PaintOverScene();
+        if (rough != null)
+        {
+            frame.Bind();
+            smoother.Paint(rough.Texture!);
+        }
         canvas.PaintCanvases();
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
@@ -53,14 +77,18 @@ internal sealed class FramePainter : IDisposable
         sprites.Dispose();
         scene.Dispose();
         models.Dispose();
+        smoother.Dispose();
+        rough?.Dispose();
         target?.Dispose();
     }
 
     private RenderTarget TargetOfScreenSize()
     {
-        if (target?.Width == Screen.Width && target.Height == Screen.Height)
+        if (target?.Width == Screen.Width && target.Height == Screen.Height && budget.IsOverdrawn == (rough != null))
             return target;
         target?.Dispose();
-        return target = new RenderTarget(gl, Screen.Width, Screen.Height, Samples);
+        rough?.Dispose();
+        rough = budget.IsOverdrawn ? new RenderTarget(gl, Screen.Width, Screen.Height) : null;
+        return target = new RenderTarget(gl, Screen.Width, Screen.Height, rough == null ? Samples : 1);
     }
 }
