@@ -60,7 +60,7 @@ internal static class Announcements
             .Pinned(edge, 20, -92 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;
-        return Window
+        var window = Window
             .Of(name, note)
             .AsWindow(
                 popup,
@@ -68,5 +68,8 @@ internal static class Announcements
                 new Clip("SlideIn", 0.4f).Move(Window.Body, y: [(0, away), (0.4f, 0, Ease.Overshoot)]),
                 new Clip("SlideOut", 0.25f).Move(Window.Body, y: [(0, 0), (0.25f, away, Ease.In)])
             );
+        // Over the popups, but not one of them, or it would swallow the back key.
+        popup.m_Layer = new Layer { m_Group = Layer.Group.Custom, m_Value = popup.m_Layer.Value + 1 };
+        return window;
     }
 }

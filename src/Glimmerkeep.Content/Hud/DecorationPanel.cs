@@ -64,7 +64,7 @@ internal static class DecorationPanel
     {
         var entry = new PanelDecorationItem
         {
-            m_Icon = Miniatures.Holder(132).At(0, 12),
+            m_Icon = new Node("Miniature").Scaled(140).At(0, 12),
             m_BuyFX = Bursts.Unlock().Scaled(110).Inactive(),
             m_ShadowMaterial = new Material
             {

@@ -67,7 +67,7 @@ internal static class WishBubble
             m_TriggerCompleted = nameof(Completed),
             m_TriggerFailed = nameof(Failed),
             m_TriggerOut = nameof(Out),
-            m_3DParent = Miniatures.Holder(74).At(0, 66),
+            m_3DParent = new Node("Miniature").Scaled(80).At(0, 66),
             m_FxFailed = Bursts.Fizzle().OnCanvas().At(0, 60).Inactive(),
             m_IndicatorPrefab = Indicator(),
         };

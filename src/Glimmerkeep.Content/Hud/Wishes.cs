@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Minigames;
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.Progression;
@@ -9,19 +10,16 @@ namespace Glimmerkeep.Content.Hud;
 /// <summary>The manager of a toyset's wishes, with all that it shows.</summary>
 internal static class Wishes
 {
-    public static Node Manager(RequestData requests, string firstRequestId, Camera camera) =>
-        new Node(nameof(RequestManager)).With(
-            new RequestManager
-            {
-                m_RequestData = requests,
-                m_FirstRequestId = firstRequestId,
-                m_TrackingCamera = camera,
-                m_BubblePrefab = WishBubble.Build(),
-                m_AudioRequestBubbleAppears = nameof(AudioID_Global.toyset_global_requestbubble_appears),
-                m_HappinessCollectFxPrefab = Bursts.Hearts(),
-                m_CrystalCollectFxPrefab = Bursts.Gems(),
-                m_FxHappinessTrailPrefab = Treasure.Trail(Icons.Heart, 72),
-                m_FxGemsTrailPrefab = Treasure.GemTrail(),
-            }
-        );
+    public static RequestManager Manager() =>
+        new()
+        {
+            m_RequestData = RequestTable.Data,
+            m_FirstRequestId = RequestTable.First,
+            m_BubblePrefab = WishBubble.Build(),
+            m_AudioRequestBubbleAppears = nameof(AudioID_Global.toyset_global_requestbubble_appears),
+            m_HappinessCollectFxPrefab = Bursts.Hearts(),
+            m_CrystalCollectFxPrefab = Bursts.Gems(),
+            m_FxHappinessTrailPrefab = Treasure.Trail(Icons.Heart, 72),
+            m_FxGemsTrailPrefab = Treasure.GemTrail(),
+        };
 }

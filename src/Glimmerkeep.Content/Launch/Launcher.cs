@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Selector;
 using Glimmerkeep.Content.Sound;
 using Glimmerkeep.Content.Tables;
@@ -24,8 +25,8 @@ internal static class Launcher
             new LocalizationManager { m_DefaultLanguage = LanguageEnum.English.Value },
             new WindowManager { m_MainCanvasPrefab = MainCanvas.Build(), m_WindowReferences = AllWindows.Build() },
             new FXManager(),
-            new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystals_earned_outro) },
-            new ObjectiveManager { m_FirstObjectif = ObjectiveIds.SitOnThrone },
+            new CrystalGemsManager { m_AudioCrystalIncrease = nameof(AudioID_Global.ui_crystalmultiplier_increase) },
+            new ObjectiveManager { m_FirstObjectif = ObjectiveIds.SitOnThrone, m_TrailFX = Treasure.GemTrail() },
             new ToysetUnlockHandler
             {
                 m_Toysets = ToyBoxes.Announced(),

@@ -1,5 +1,7 @@
+using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
+using Glimmerkeep.Content.Windows.Kit;
 
 namespace Glimmerkeep.Content.Toysets;
 
@@ -49,8 +51,8 @@ internal static class ToysetManagers
                     m_ObjectiveID = ObjectiveIds.ChangeRobes,
                     m_DressupTrigger = nameof(CharacterAnimationData.DressUp),
                 },
-                new HappinessManager { m_Data = Happiness },
-                new RequestManager { m_RequestData = RequestTable.Data, m_FirstRequestId = RequestTable.First }
+                new HappinessManager { m_Data = Happiness, m_QueenFaces = [Portraits.SadQueen, Portraits.Queen] },
+                Wishes.Manager()
             )
             .Holding(spawners);
     }

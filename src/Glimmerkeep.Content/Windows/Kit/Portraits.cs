@@ -13,9 +13,11 @@ internal static class Portraits
     public static readonly Sprite Tobrin = Head(Cast.Tobrin.Build);
 
     public static readonly Sprite Phoenix = new ModelSprite(Creatures.Phoenix.Build) { ViewAngles = new(8, 205, 0) };
-    public static readonly Sprite FlyingPhoenix = new ModelSprite(Creatures.Phoenix.Build)
+    public static readonly Sprite FlyingPhoenix = new ModelSprite(() =>
+        Creatures.Phoenix.Build().Posed(Creatures.PhoenixClips.Fly)
+    )
     {
-        ViewAngles = new(8, 250, -12),
+        ViewAngles = new(12, 225, 0),
     };
     public static readonly Sprite Troll = new ModelSprite(Creatures.Troll.Build) { ViewAngles = new(8, 195, 0) };
 

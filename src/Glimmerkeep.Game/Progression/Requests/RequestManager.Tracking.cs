@@ -4,7 +4,8 @@ public sealed partial class RequestManager
 {
     private static readonly CameraMargins ARROW_MARGINS = new(0.05f, 0.95f, 0.95f, 0.05f);
 
-    public Camera m_TrackingCamera = null!;
+    /// <summary>By default the main camera.</summary>
+    public Camera? m_TrackingCamera;
 
     /// <summary>Raised each frame with the arrow's viewport point, while the wished-for decoration is off screen.</summary>
     public Action<Vector2>? m_OnObjectiveTrack;
@@ -16,19 +17,21 @@ public sealed partial class RequestManager
     public CharacterBubble? SelectedCharacter =>
         InputManager.Instance.SelectedCharacter is Character character ? character.Bubble : null;
 
+    private Camera TrackingCamera => m_TrackingCamera != null ? m_TrackingCamera : Camera.Main!;
+
     private InteractableDecoration? TargetToTrack =>
         SelectedCharacter is CharacterBubble slot ? slot.m_CurrentDecoration : null;
 
     /// <summary>A point behind the camera counts as on screen.</summary>
     public bool IsOffScreen(Vector3 i_Position) =>
-        m_TrackingCamera.WorldToViewport(i_Position) is var point
-        && point.Z > m_TrackingCamera.Near
+        TrackingCamera.WorldToViewport(i_Position) is var point
+        && point.Z > TrackingCamera.Near
         && (point.X is < 0 or > 1 || point.Y is < 0 or > 1);
 
     /// <summary>The viewport point of a position, held inside the margins.</summary>
     public Vector2 TrackTarget(Vector3 i_Position, CameraMargins i_Margins) =>
         Vector2.Clamp(
-            m_TrackingCamera.WorldToViewport(i_Position).XY,
+            TrackingCamera.WorldToViewport(i_Position).XY,
             new(i_Margins.m_LeftX, i_Margins.m_BottomY),
             new(i_Margins.m_RightX, i_Margins.m_TopY)
         );
