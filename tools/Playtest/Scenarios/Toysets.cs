@@ -7,9 +7,16 @@ internal sealed class Toysets : Scenario
 {
     private const int Robe = 2;
 
-    public override string Summary => "Walks, looks round, decorates and plays in each toyset, and finds it all again after a restart.";
+    public override string Summary =>
+        "Walks, looks round, decorates and plays in each toyset, and finds it all again after a restart.";
 
-    private static string Furnishing => string.Join(", ", Scene.All<DecorationLocation>().Select(place => place.CurrentDecoration == null ? "-" : place.CurrentDecoration.Data.m_UniqueID));
+    private static string Furnishing =>
+        string.Join(
+            ", ",
+            Scene
+                .All<DecorationLocation>()
+                .Select(place => place.CurrentDecoration == null ? "-" : place.CurrentDecoration.Data.m_UniqueID)
+        );
 
     protected override void Play()
     {
@@ -33,7 +40,9 @@ internal sealed class Toysets : Scenario
         SaveGame.Get<FlowSave>().MarkWatched(CutsceneManager.Cutscene.Nurture);
         new CrystalGemsManagerSave { m_CurrentAmountOfGems = 3000 }.Save();
         var cast = new CharacterSave();
-        cast.CharacterSaveData.AddRange(CharacterTable.Data.m_Items.Select(_ => new CharacterSaveData { m_Unlocked = true }));
+        cast.CharacterSaveData.AddRange(
+            CharacterTable.Data.m_Items.Select(_ => new CharacterSaveData { m_Unlocked = true })
+        );
         cast.Save();
     }
 
@@ -60,7 +69,11 @@ internal sealed class Toysets : Scenario
     private static void TakeTheStairs(Player player)
     {
         var puppeteer = new Puppeteer(player);
-        var ends = Scene.All<NavmeshJumpTarget>().Select(end => end.m_PostionToMoveTo.Position).OrderBy(end => end.Y).ToList();
+        var ends = Scene
+            .All<NavmeshJumpTarget>()
+            .Select(end => end.m_PostionToMoveTo.Position)
+            .OrderBy(end => end.Y)
+            .ToList();
         foreach (var (i, character) in Scene.All<Character>().Index())
         {
             player.Step($"{character.m_CharacterType} takes the stairs");
@@ -123,7 +136,10 @@ internal sealed class Toysets : Scenario
         new Puppeteer(player).TapOn(Puppeteer.Placed("Wardrobe").Node);
         player.Wait(2);
         player.Picture("The dressing room");
-        player.Drag(Target.Any<DraggableRobe>(robe => robe.m_Index == Robe), DressupDecoration.Nirel.Node.Position + Vector3.Up * 0.3f);
+        player.Drag(
+            Target.Any<DraggableRobe>(robe => robe.m_Index == Robe),
+            DressupDecoration.Nirel.Node.Position + Vector3.Up * 0.3f
+        );
         player.Wait(1);
         player.Step("Leave the dressing room");
         player.Back();

@@ -6,7 +6,11 @@ internal sealed class Decorator(Player player)
     private const float LongPress = 0.7f;
 
     public static List<DecorationLocation> FreePlaces =>
-        [.. Scene.All<DecorationLocation>().Where(place => place.m_DroppableDecors.Count > 1 && place.CurrentDecoration == null)];
+        [
+            .. Scene
+                .All<DecorationLocation>()
+                .Where(place => place.m_DroppableDecors.Count > 1 && place.CurrentDecoration == null),
+        ];
 
     private static ToysetManager Toyset => ToysetManager.Instance;
     private HudWindow Hud => player.WaitFor<HudWindow>();
@@ -66,7 +70,10 @@ internal sealed class Decorator(Player player)
         return entry;
 
         float Height() => entry.m_Icon.Position.OnCanvas().Y / Screen.Size.Y;
-        bool IsAtEnd() => Height() > 0.5f ? Hud.m_DecorationScrollRect.VerticalProgress > 0.99f : Hud.m_DecorationScrollRect.VerticalProgress < 0.01f;
+        bool IsAtEnd() =>
+            Height() > 0.5f
+                ? Hud.m_DecorationScrollRect.VerticalProgress > 0.99f
+                : Hud.m_DecorationScrollRect.VerticalProgress < 0.01f;
     }
 }
 

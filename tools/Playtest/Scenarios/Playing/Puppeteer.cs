@@ -7,7 +7,10 @@ internal sealed class Puppeteer(Player player)
     private static LayerMask Tappable => Input.m_RaycastMaskCharacter | Input.m_RaycastMaskDecoration;
 
     public static InteractableDecoration Placed(string id) =>
-        Scene.All<DecorationLocation>().Select(location => location.CurrentDecoration).First(decoration => decoration != null && decoration.Data.m_UniqueID == id)!;
+        Scene
+            .All<DecorationLocation>()
+            .Select(location => location.CurrentDecoration)
+            .First(decoration => decoration != null && decoration.Data.m_UniqueID == id)!;
 
     public void Select(Character character)
     {
@@ -22,12 +25,15 @@ internal sealed class Puppeteer(Player player)
     {
         var walker = Input.SelectedCharacter!;
         var goal = Around(point, reach: 1.2f, Vector3.Right, Vector3.Forward)
-            .First(place => Floors.NearestPoint(place) is { } floor && Vector3.Distance(floor, place) < 0.01f && Shows(place));
+            .First(place =>
+                Floors.NearestPoint(place) is { } floor && Vector3.Distance(floor, place) < 0.01f && Shows(place)
+            );
         player.Tap(goal);
         player.WaitUntil(() => Vector3.Distance(walker.Node.Position, goal) < 0.05f && IsAtRest(walker));
 
         static bool Shows(Vector3 place) =>
-            Struck(place, Tappable | Input.m_FloorLayerMask) is [var first, ..] && Vector3.Distance(first.Point, place) < 0.02f;
+            Struck(place, Tappable | Input.m_FloorLayerMask) is [var first, ..]
+            && Vector3.Distance(first.Point, place) < 0.02f;
     }
 
     /// <summary>Sends the selected character to a decoration, and waits until it has begun.</summary>
@@ -42,13 +48,15 @@ internal sealed class Puppeteer(Player player)
     public void TapOn(Node thing)
     {
         var (view, middle) = (Camera.Main!.Node, thing.Get<Collider>().Bounds.Center);
-        var glimpses = Around(middle, reach: 0.4f, view.Right, view.Up).Where(point => Struck(point, Tappable) is [var first, ..] && first.Node == thing);
+        var glimpses = Around(middle, reach: 0.4f, view.Right, view.Up)
+            .Where(point => Struck(point, Tappable) is [var first, ..] && first.Node == thing);
         player.WaitUntil(glimpses.Any, what: $"a glimpse of {thing.Name}");
         player.Tap(glimpses.MinBy(point => Struck(point, Tappable).Count));
         player.Wait(0.1f);
     }
 
-    private static bool IsAtRest(Character character) => character.RepathAllowed() && character.Agent.RemainingDistance <= Character.ARRIVAL_DISTANCE;
+    private static bool IsAtRest(Character character) =>
+        character.RepathAllowed() && character.Agent.RemainingDistance <= Character.ARRIVAL_DISTANCE;
 
     /// <summary>What a tap on a point would pass through, nearest first; nothing where the canvas is in the way.</summary>
     private static List<Hit> Struck(Vector3 point, LayerMask layers)
@@ -60,5 +68,9 @@ internal sealed class Puppeteer(Player player)
 
     /// <summary>A spiral of points in a plane, from the middle outwards.</summary>
     private static IEnumerable<Vector3> Around(Vector3 middle, float reach, Vector3 across, Vector3 along) =>
-        Enumerable.Range(0, 200).Select(i => middle + (across * MathF.Cos(i * 2.4f) + along * MathF.Sin(i * 2.4f)) * reach * MathF.Sqrt(i / 200f));
+        Enumerable
+            .Range(0, 200)
+            .Select(i =>
+                middle + (across * MathF.Cos(i * 2.4f) + along * MathF.Sin(i * 2.4f)) * reach * MathF.Sqrt(i / 200f)
+            );
 }
