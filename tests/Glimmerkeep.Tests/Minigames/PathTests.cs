@@ -1,0 +1,68 @@
+using KGM.NirelPath;
+
+namespace Glimmerkeep.Tests.Minigames;
+
+public sealed class PathTests
+{
+    private static NirelPathLevel Level => Scene.Find<NirelPathLevel>()!;
+
+    [Fact]
+    public void TheFirstLevelCountsAlsoWhenItsOutroWasSeenBefore() =>
+        OnTheIce(world =>
+        {
+            Level.m_Tobrin.Position = Level.m_Nirel.Node.Position;
+            world.Run(7);
+
+            Assert.True(ObjectiveManager.Instance.IsCompleted(Level.m_CompleteLevel1ObjectiveID));
+            Assert.Equal(2, SaveGame.Get<NirelPathGameSave>().m_Level);
+        });
+
+    [Fact]
+    public void SteppingOffThinIceRestartsTheCountToAFall() =>
+        OnTheIce(world =>
+        {
+            var (thin, safe) = (Level.GetTilePosition(5, 6), Level.GetTilePosition(4, 6));
+            var isWarned = false;
+            Level.OnWarning += on => isWarned = on;
+            Level.m_Nirel.m_MoveSpeed = 0;
+
+            Assert.Equal((false, false), Stand(thin, 0.3f));
+            Assert.Equal((true, false), Stand(thin, 0.6f));
+            Assert.Equal((false, false), Stand(safe, 0.02f));
+            Assert.Equal((true, false), Stand(thin, 0.9f));
+            Assert.Equal((false, true), Stand(thin, 0.15f));
+
+            (bool IsWarned, bool IsFalling) Stand(Vector3 place, float seconds)
+            {
+                Level.m_Nirel.Node.Position = place;
+                world.Run(seconds);
+                return (isWarned, Level.m_Nirel.IsFalling);
+            }
+        });
+
+    [Fact]
+    public void ThePowerIsReadyAgainAsSoonAsTheTrollThaws() =>
+        OnTheIce(world =>
+        {
+            var nirel = Level.m_Nirel;
+            nirel.m_MoveSpeed = 0;
+            nirel.Node.Position = Level.GetTilePosition(2, 4);
+
+            Assert.True(nirel.UseAbility());
+            world.Run(nirel.m_FreezingTime - 0.1f);
+            Assert.False(nirel.UseAbility());
+            world.Run(0.2f);
+            Assert.True(nirel.UseAbility());
+        });
+
+    private static void OnTheIce(Action<TestWorld> body) =>
+        Activity.Play(
+            global::Minigames.NirelAdventure,
+            level: 1,
+            world =>
+            {
+                world.RunUntil(() => NirelPathLevel.IsStarted);
+                body(world);
+            }
+        );
+}

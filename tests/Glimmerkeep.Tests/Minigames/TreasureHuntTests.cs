@@ -1,0 +1,60 @@
+using KGM.SnowTreasureHunt;
+
+namespace Glimmerkeep.Tests.Minigames;
+
+public sealed class TreasureHuntTests
+{
+    private static ModifyTerrain Snow => Scene.Find<ModifyTerrain>()!;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstOutcomeIsFinal(bool chestsFirst) =>
+        InTheSnow(world =>
+        {
+            var outcomes = new List<bool>();
+            Scene.Find<SnowTreasureLevel>()!.OnMinigameOver += outcomes.Add;
+            IEnumerable<Component> chests = Scene.All<TreasureChest>(),
+                yetis = Scene.All<Yeti>();
+
+            Uncover(chestsFirst ? chests : yetis);
+            world.Run(chestsFirst ? 1.7f : 0.1f);
+            Uncover(chestsFirst ? yetis : chests);
+            world.Run(3.5f);
+
+            Assert.Equal([chestsFirst], outcomes);
+            Assert.Equal(chestsFirst ? 5 : 1, SaveGame.Get<SnowTreasureGameSave>().m_Level);
+        });
+
+    [Fact]
+    public void BareGroundStaysBareAndSnowRisesToTwiceItsDepthAtMost() =>
+        InTheSnow(_ =>
+        {
+            var (dug, heaped) = (new Vector3(8, 0, 2), new Vector3(5, 0, 7.5f));
+            var depth = Snow.m_Terrain.HeightAt(heaped.XZ);
+
+            Snow.RaiseLowerTerrainArea(dug, -200);
+            Snow.RaiseLowerTerrainArea(dug, 200);
+            Snow.RaiseLowerTerrainArea(heaped, 200);
+
+            Assert.Equal(0, Snow.m_Terrain.HeightAt(dug.XZ));
+            Assert.InRange(Snow.m_Terrain.HeightAt(heaped.XZ), depth * 1.5f, depth * 2);
+        });
+
+    private static void Uncover(IEnumerable<Component> buried)
+    {
+        foreach (var thing in buried)
+            Snow.RaiseLowerTerrainArea(thing.Node.Position, -200);
+    }
+
+    private static void InTheSnow(Action<TestWorld> body) =>
+        Activity.Play(
+            global::Minigames.TobrinsExploration,
+            level: 4,
+            world =>
+            {
+                world.RunUntil(() => Scene.Find<SnowHandle>()!.IsEnabled);
+                body(world);
+            }
+        );
+}
