@@ -32,6 +32,11 @@ public sealed class StandAlonePathTests
         var launcher = new Node(nameof(Launcher)).Holding(Launcher.Build().Take(2)).Inactive();
         launcher.FindInChildren<ApplicationManager>(includeInactive: true)!.m_StartupWindow = WindowEnum.none.Name;
         var level = scene.SelectMany(root => root.AllInChildren<NirelPathLevel>(includeInactive: true)).Single();
-        return [new Node("Initializer").With(new NirelPathInitializer { m_LauncherObject = launcher, m_Manager = level }), launcher, .. scene];
+        return
+        [
+            new Node("Initializer").With(new NirelPathInitializer { m_LauncherObject = launcher, m_Manager = level }),
+            launcher,
+            .. scene,
+        ];
     }
 }

@@ -98,7 +98,7 @@ internal static class LevelSelector
                     .Holding(Pictures.Of(Star, Icons.Star, 72).At(-56, -50))
             )
             .Calling(nameof(LevelSelectorPopup.OnLevelPressed), level);
-        button.Get<EventButton>().Enabled = false;
+        button.Get<EventButton>().m_EnabledAtStart = false;
 
         var (looks, pickaxe) = (
             new Animator { Graph = Looks, InRealTime = true },
