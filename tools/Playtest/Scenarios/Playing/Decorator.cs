@@ -30,8 +30,11 @@ internal sealed class Decorator(Player player)
         player.Wait(2);
     }
 
+    /// <summary>Unless it is owned already, as one that two toysets sell may be.</summary>
     public void Buy(string id)
     {
+        if (Toyset.IsDecorationUnlocked(id))
+            return;
         player.Tap(ScrollTo(id).m_ButtonBuy);
         player.WaitUntil(() => Toyset.IsDecorationUnlocked(id), within: 1);
     }
