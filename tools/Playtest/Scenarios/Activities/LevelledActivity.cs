@@ -1,0 +1,176 @@
+namespace Playtest.Scenarios.Activities;
+
+/// <summary>
+/// The story that every levelled activity shares: it is found in its toyset, paused, restarted and left, lost in
+/// every way, and then won from the first level to the last.
+/// </summary>
+public abstract class LevelledActivity : Scenario
+{
+    private const string Validate = "Popup_TutorialImage/Validate";
+
+    protected abstract ToysetType Toyset { get; }
+    protected abstract BaseMinigameSave Progress { get; }
+
+    /// <summary>The objectives that winning completes, by level.</summary>
+    protected abstract Dictionary<int, string> Objectives { get; }
+
+    /// <summary>The player is in control.</summary>
+    protected abstract bool IsPlaying { get; }
+
+    /// <summary>A number that keeps changing while the game runs.</summary>
+    protected abstract float Pulse { get; }
+
+    protected static int Gems => SaveGame.Get<CrystalGemsManagerSave>().m_CurrentAmountOfGems;
+
+    protected override void Play()
+    {
+        PrepareSaves(Veteran.WriteSaves);
+        Launch(player =>
+        {
+            player.Step("Find the activity");
+            Veteran.Enter(player, Toyset);
+            OpenSelector(player);
+
+            Interrupt(player);
+            for (var level = 1; level <= BaseMinigameSave.NB_OF_LEVEL; level++)
+            {
+                Mishaps(player, level);
+                WinLevel(player, level);
+            }
+        });
+    }
+
+    /// <summary>From the toyset.</summary>
+    protected abstract void OpenSelector(Player player);
+
+    /// <summary>Plays from the start of play until it has ended.</summary>
+    protected abstract void PlayWell(Player player);
+
+    /// <summary>Whatever goes wrong before a level is won. It begins and ends at the level selector.</summary>
+    protected abstract void Mishaps(Player player, int level);
+
+    /// <summary>Taps through stories, pages and popups until something is so.</summary>
+    protected static void TapThrough(Player player, Func<bool> until) =>
+        player.Repeat(
+            () =>
+            {
+                var button = Array.Find([Validate, .. Veteran.WaysOn], name => player.CanPress(name));
+                if (button == null)
+                {
+                    player.Wait(0.1f);
+                    return;
+                }
+
+                player.Wait(0.5f);
+                if (button == Validate)
+                    player.Picture("A page of the tutorial");
+                if (player.CanPress(button))
+                    player.Tap(button);
+                player.Wait(0.5f);
+            },
+            until,
+            within: 90
+        );
+
+    protected void Begin(Player player, int level)
+    {
+        player.Tap(OpenLevel(player, level));
+        player.WaitFor<Minigame>();
+        AwaitPlay(player);
+    }
+
+    protected void ExpectLoss(Player player)
+    {
+        var reached = Progress.m_Level;
+        AwaitResult(player, WindowEnum.Popup_MinigameResults_Lose);
+        player.ExpectEqual(reached, Progress.m_Level);
+    }
+
+    /// <summary>Leaves through the pause menu, and opens the level selector again.</summary>
+    protected void Exit(Player player)
+    {
+        player.Tap("Pause");
+        player.Tap("Exit");
+        ReturnToSelector(player);
+    }
+
+    protected virtual void AwaitPlay(Player player) => TapThrough(player, until: () => IsPlaying);
+
+    private static EventButton OpenLevel(Player player, int level) =>
+        player.WaitFor<EventButton>(button => button.Node.Name == $"Level{level}" && button.enabled);
+
+    private void Interrupt(Player player)
+    {
+        player.Step("Begin level 1");
+        OpenLevel(player, 1);
+        player.Wait(1);
+        player.Picture("The level selector");
+        Begin(player, 1);
+
+        player.Step("Pause");
+        player.Tap("Pause");
+        player.WaitToPress("Resume");
+        var pulse = Pulse;
+        player.Wait(2);
+        player.ExpectEqual(pulse, Pulse);
+
+        player.Step("Resume");
+        player.Tap("Resume");
+        player.WaitUntil(() => Pulse != pulse && IsPlaying);
+
+        player.Step("Restart");
+        var first = player.WaitFor<Minigame>();
+        player.Tap("Pause");
+        player.Tap("Restart");
+        player.WaitUntil(() => first == null && Scene.Find<Minigame>() != null);
+        AwaitPlay(player);
+
+        player.Step("Exit");
+        Exit(player);
+        player.ExpectEqual(1, Progress.m_Level);
+    }
+
+    private void WinLevel(Player player, int level)
+    {
+        player.Step($"Win level {level}");
+        var gems = Gems;
+        Begin(player, level);
+        PlayWell(player);
+        AwaitResult(player, WindowEnum.Popup_MinigameResults_Win);
+        player.ExpectEqual(level + 1, Progress.m_Level);
+        player.Expect(Gems > gems);
+        if (Objectives.TryGetValue(level, out var objective))
+            player.Expect(Veteran.HasCompleted(objective));
+
+        if (!Progress.m_ButtonPickAxeStates[level - 1])
+            return;
+
+        player.Step("Carry the pickaxe to the statue");
+        player.WaitForScene(SceneEnum.IceStatue.Name);
+        player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
+        player.Back();
+        Veteran.OpenBox(player, Toyset);
+        OpenSelector(player);
+    }
+
+    private void AwaitResult(Player player, WindowValue result)
+    {
+        TapThrough(
+            player,
+            until: () => WindowEnum.Popup_MinigameResults_Win.IsOpen || WindowEnum.Popup_MinigameResults_Lose.IsOpen
+        );
+        player.Wait(1.8f);
+        player.Expect(result.IsOpen);
+        player.ExpectEqual(1, Scene.All<MinigameWinPopup>().Count + Scene.All<MinigameLosePopup>().Count);
+        player.Picture("The result");
+        TapThrough(player, until: () => WindowEnum.Popup_MinigameLevelSelector.IsOpen);
+    }
+
+    private void ReturnToSelector(Player player)
+    {
+        player.WaitForScene($"{Toyset}");
+        player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
+        player.Expect(!WindowEnum.Popup_MinigameLevelSelector.IsOpen);
+        OpenSelector(player);
+    }
+}
