@@ -15,10 +15,10 @@ internal static class CaveDoor
         Dial = nameof(Dial);
 
     public const int Pillars = 11;
-    public const float BoulderRadius = 0.6f;
+    public const float BoulderRadius = 0.64f;
 
     public static readonly Vector3 SmallLockAt = new(-1.2f, 1.2f, 0.72f),
-        GreatLockAt = new(0, 1.08f, 0.72f);
+        GreatLockAt = new(0, 1.02f, 0.72f);
 
     private const float Spacing = 0.42f;
 
@@ -27,17 +27,18 @@ internal static class CaveDoor
     private static readonly Model Rock = Shape
         .Of(
             Shape
-                .Ellipsoid(2 * BoulderRadius, 2 * BoulderRadius, 0.5f, 22)
-                .Lumpy(0.045f, 0.45f, 3)
-                .Paint(Cavern.Rock.Darker(0.1f), Palette.Stone)
+                .Ellipsoid(2 * BoulderRadius, 2 * BoulderRadius, 0.5f, 12)
+                .Lumpy(0.06f, 0.4f, 3)
+                .Faceted()
+                .Paint(Cavern.Rock.Darker(0.25f), Cavern.Rock.Lighter(0.3f))
                 .Glossy(0.2f),
-            Snowflake(0.3f).At(0, 0, -0.25f)
+            Snowflake(0.3f).At(0, 0, -0.28f)
         )
-        .Joint(Boulder, new(0, LedgeHeight + BoulderRadius - 0.03f, 0.42f));
+        .Joint(Boulder, new(0, LedgeHeight + BoulderRadius - 0.03f, 0.36f));
 
     private static readonly Model Ice = Shape
         .Each(4, i => Minerals.Crystals(Palette.Water, i % 3 == 0 ? 0.62f : 0.34f).At(0.38f * i - 0.57f, 0))
-        .Joint(Shards, new(0, LedgeHeight - 0.03f, 0.18f));
+        .Joint(Shards, new(0, LedgeHeight - 0.05f, 0.1f));
 
     public static Node Build() =>
         new Node("CaveDoor").Holding(

@@ -49,9 +49,9 @@ internal static class CaveTutorial
         var cave = CaveDoor
             .Build()
             .Holding(
-                Bursts.Poof().Named(Thaw).At(0, 0.2f, 0.1f).Inactive(),
+                Powder().Named(Thaw).At(0, 0.6f, 0).Inactive(),
                 new Node(Dust)
-                    .Holding(Enumerable.Range(-2, 5).Select(i => Bursts.Poof().At(0.85f * i, 0.3f, 0.7f)))
+                    .Holding(Enumerable.Range(-2, 5).Select(i => Powder().At(0.85f * i, 0.6f, 0.6f)))
                     .Inactive()
             )
             .With(new EventRelay(), CaveAnimator());
@@ -81,6 +81,13 @@ internal static class CaveTutorial
                 }
             );
     }
+
+    private static Node Powder() =>
+        Sprays.Effect(
+            nameof(Powder),
+            Sprays.Scatter(ParticleLook.Puff, 20, 0.5f, 0.6f, Palette.Snow, Palette.Ice),
+            Sprays.Fountain(ParticleLook.Sparkle, 5, 0.25f, Palette.Snow, Palette.Water)
+        );
 
     private static Animator CaveAnimator()
     {

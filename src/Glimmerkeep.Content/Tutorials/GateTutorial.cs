@@ -11,6 +11,7 @@ internal static class GateTutorial
 {
     private const string Bracelet = nameof(Bracelet),
         Band = nameof(Band),
+        Cushion = nameof(Cushion),
         Padlock = nameof(Padlock),
         Star = nameof(Star),
         Open = nameof(Open);
@@ -27,10 +28,10 @@ internal static class GateTutorial
         End = Unlocked + 0.5f;
 
     private static readonly Vector3 Socket = GardenGate.Latch + Vector3.Back * 0.08f;
-    private static readonly Vector3 View = new(0, 1.25f, -3.1f);
+    private static readonly Vector3 View = new(0, 1.1f, -2.4f);
 
     /// <summary>From the lock to where the bracelet first shows, on the way to the camera.</summary>
-    private static readonly Vector3 Offer = (View - Socket) * 0.62f;
+    private static readonly Vector3 Offer = (View - Socket) * 0.55f;
 
     private static readonly Model Jewellery = new Model(Band).Add(
         Shape
@@ -44,8 +45,20 @@ internal static class GateTutorial
         Minerals.HeartCrystal(0.12f).At(0, 0.125f, -0.035f)
     );
 
+    /// <summary>What it is offered on, as gold would be lost against the gates.</summary>
+    private static readonly Model Velvet = new Model(Cushion)
+        .At(0, 0.01f, 0.1f)
+        .Shaded(0)
+        .Add(
+            Shape
+                .Extruded(Outline.Polar(72, angle => 0.3f + 0.018f * MathF.Cos(12 * angle)), 0.02f)
+                .Paint(Palette.Cream)
+                .Glowing(),
+            Shape.Ellipsoid(0.52f, 0.52f, 0.08f, 32).Paint(Palette.Ink, Palette.Violet).Matte().Glowing(0.6f)
+        );
+
     private static readonly Model Lock = new Model(Padlock).Add(
-        Locks.Plate(LockRadius, Palette.Violet),
+        Locks.Plate(LockRadius, Palette.Violet.Darker(0.3f)),
         Locks.Hoop(0.14f, 0.035f).At(0, 0, -0.02f).Paint(Palette.Ink),
         Shape.Extruded(Outline.Heart(0.1f), 0.02f).At(0, 0, -0.035f).Paint(Palette.Blossom).Glowing(0.4f)
     );
@@ -60,7 +73,7 @@ internal static class GateTutorial
             .Tagged(Bracelet)
             .With(new SphereCollider { Radius = 0.3f }, Moves(out var triggers))
             .OnLayer(GameLayer.Gameplay)
-            .Holding([Jewellery.ToNode(), Trail(), .. Locks.Stars(Star, LockRadius)]);
+            .Holding([Jewellery.ToNode(), Velvet.ToNode(), Trail(), .. Locks.Stars(Star, LockRadius)]);
         return new Node("Gateway")
             .At(GardenPlan.Gate)
             .Turned(y: GardenPlan.GateYaw)
@@ -101,6 +114,9 @@ internal static class GateTutorial
         var story = new Clip(Bracelet, End)
             .Move(Clip.Self, swerve, away * Offer.Y, away * Offer.Z)
             .Scale(Clip.Self, Curve.Through((0, 0), (Tapped, 1, Ease.Overshoot)) * PopOut(Unlocked))
+            .Scale(Cushion, PopOut(Tapped))
+            .Turn(Cushion, z: [(0, 120), (Tapped, 0, Ease.Out)])
+            .Hide(Cushion, Flight + 0.1f)
             .Scale(Band, [(Tapped, 1), (Tapped + 0.12f, 1.25f), (Flight, 1)])
             .Turn(Band, y: [(0, -360), (Tapped, 0, Ease.Out), (Flight, 0), (FirstTurn - 0.4f, 720)])
             .Turn(Band, z: Notch(FirstTurn, 0.7f) + Notch(SecondTurn, 0.7f) + Notch(LastTurn, 0.6f) + whirl)

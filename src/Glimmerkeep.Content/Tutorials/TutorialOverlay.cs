@@ -29,7 +29,14 @@ internal static class TutorialOverlay
                 OfferedKey().Inactive().As(out var key),
                 Halo().Inactive().As(out var halo),
                 Pictures.Twinkles(520, 440, 10, Palette.Lamplight).Inactive().As(out var twinkles),
-                MessageBox(out var text, out var next).As(out var box),
+                new Node("Below")
+                    .Pinned(Anchor.Bottom, 0, 84)
+                    .Holding(MessageBox(out var text, out var next).As(out var box)),
+                // Between the gems and the panel.
+                new Node("Above")
+                    .Pinned(Anchor.Top, 78, -76)
+                    .Scaled(0.9f)
+                    .As(out var above),
                 Skip().As(out var skip),
                 .. placeholders.Values,
                 PointingHand.Build().As(out var hand),
@@ -43,6 +50,8 @@ internal static class TutorialOverlay
             m_TxtMessageBox = text.Get<Label>(),
             m_BtnMessageBox = next,
             m_BtnSkip = skip,
+            m_UsualBoxPos = box.Parent!,
+            m_DecoratingBoxPos = above,
             m_FxBracelet = twinkles,
             m_BraceletLight = halo,
             m_ImgBlocker = blocker,
@@ -72,14 +81,14 @@ internal static class TutorialOverlay
     private static Node MessageBox(out Node text, out Node next)
     {
         var card = Cards
-            .Note("Note", 600, 124)
+            .Note("Note", 640, 132)
             .CatchingPointer()
             .Holding(
                 Buttons
                     .Dome(null, Palette.Violet, 132)
                     .Pinned(Anchor.Left, 8)
                     .Holding(Pictures.Of("Queen", Portraits.Queen, 136).At(0, 10).Swaying()),
-                Labels.Plain("Message", 460, 104, TextStyle.Body with { Size = 29 }).At(10, 2).As(out text),
+                Labels.Plain("Message", 490, 104, TextStyle.Body with { Size = 29 }).At(12, 2).As(out text),
                 new Node("Continue")
                     .Sized(0)
                     .Pinned(Anchor.Right, 6)
@@ -93,7 +102,6 @@ internal static class TutorialOverlay
         var popIn = new Clip("PopIn", 0.35f).Scale(card.Name, [(0, 0.5f), (0.35f, 1, Ease.Overshoot)]);
         return new Node("MessageBox")
             .Sized(card.Get<Frame>().Size)
-            .Pinned(Anchor.Bottom, 0, 84)
             .With(new Animator { Graph = new AnimatorGraph(popIn) })
             .Holding(card);
     }

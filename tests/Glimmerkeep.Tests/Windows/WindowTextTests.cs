@@ -1,5 +1,7 @@
 using Diorama.Desktop.Canvas;
 using Glimmerkeep.Content;
+using Glimmerkeep.Content.Tutorials;
+using KGM.Tutorial;
 using QVL.Localization;
 using QVL.Window;
 
@@ -31,6 +33,23 @@ public sealed class WindowTextTests
                 where set.Overflows || set.MissingGlyphs != "" || label.Text.StartsWith("id_")
                 select $"{label.Node}: {label.Text}";
             Assert.False(faulty.Any(), string.Join('\n', faulty));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryTutorialTextFitsTheMessageBox(string locale)
+    {
+        using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
+        game.Launch(world =>
+        {
+            world.Step(2);
+            var label = WindowEnum.TutorialWindow.Open<TutorialWindow>().m_TxtMessageBox;
+            foreach (var text in TutorialTable.Build().m_Items.SelectMany(row => row.GetTexts()))
+            {
+                label.Text = text;
+                Assert.False(Paragraph.Of(label).Overflows, text);
+            }
         });
     }
 }

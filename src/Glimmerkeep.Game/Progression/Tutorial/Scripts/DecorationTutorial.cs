@@ -23,10 +23,8 @@ public sealed class DecorationTutorial : ScriptedTutorial
         Window.Point(MovementDestination.DecorationBtn, HandActions.Tap);
         yield return NextStep();
 
-        // The button is there even for a player whose first gems were lost with an interrupted game.
         Hud.ToggleDecorationCloseButton(false);
         Tutorials.m_CanDragRabbit = true;
-        Hud.RabbitEntry!.m_ButtonBuy.Node.Active = true;
         Say(1, i_ShowButton: false);
         Window.Point(MovementDestination.RabbitScrollBarPos, HandActions.Tap);
         yield return NextStep();

@@ -43,6 +43,8 @@ public sealed class ThornarchTutorial : ScriptedTutorial
 
     protected override IEnumerator<Wait> Teach()
     {
+        // A tap on the bracelet must not also reach the troll behind the gate, and start his game.
+        InputManager.Instance.IsLocked = true;
         Tutorials.LockHudWindow(true);
         yield return UntilReady();
         TakeWindow();
@@ -93,6 +95,7 @@ public sealed class ThornarchTutorial : ScriptedTutorial
         Tutorials.LockHudWindow(false);
         ToysetCamera.Instance.ChangeState(CameraState.Focused);
         Tutorials.TutorialDone(Type);
+        InputManager.Instance.IsLocked = false;
     }
 
     private void MoveBracelet(int i_Trigger, AudioID_Global i_Sound)

@@ -16,6 +16,10 @@ public sealed class TutorialWindow : BaseWindow
         m_ImgBlocker = null!,
         m_FernhollowKey = null!;
 
+    /// <summary>Where the message box lies. Decorating needs all of the ground in view.</summary>
+    public Node m_UsualBoxPos = null!,
+        m_DecoratingBoxPos = null!;
+
     /// <summary>The placeholders, each of which keeps itself over its thing.</summary>
     public Dictionary<MovementDestination, Node> m_Destinations = [];
 
@@ -66,11 +70,8 @@ public sealed class TutorialWindow : BaseWindow
     {
         ShowElement(VisualElement.MessageBox);
         (m_TxtMessageBox.Text, m_BtnMessageBox.Active) = (i_Text, i_ShowButton);
-
-        // Decorating needs the ground in view, and everything else the meter at the top.
-        var isAtTop = ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Decoration;
-        var margin = MathF.Abs(m_MessageBox.Get<Frame>().Offset.Y);
-        m_MessageBox.Pinned(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -margin : margin);
+        var isDecorating = ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Decoration;
+        m_MessageBox.SetParent(isDecorating ? m_DecoratingBoxPos : m_UsualBoxPos, keepWorldPlacement: false);
     }
 
     public void EndTutorial(TutorialType i_Type)

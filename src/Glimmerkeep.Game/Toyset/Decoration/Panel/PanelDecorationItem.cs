@@ -51,7 +51,7 @@ public sealed class PanelDecorationItem : Component
 
     public void UpdatePanel()
     {
-        // The tutorial pays for one purchase, and would be stuck if its gems went on another.
+        // The tutorial sells only its own decoration, even to a player whose first gems were lost with an interrupted game.
         var isForSale = !IsOwned && !IsPlaced;
         var canBuy = isForSale && (TutorialManager.IsTeaching(TutorialType.Decoration) ? IsTaught : IsAffordable);
         m_PNL_Buy.Active = isForSale;
