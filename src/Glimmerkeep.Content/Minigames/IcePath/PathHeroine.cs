@@ -30,7 +30,7 @@ internal static class PathHeroine
         .Gasping();
 
     private static readonly Clip Hugged = Clip.Loop(nameof(Hugged), 0.6f)
-        .Poses((0, Flailing.Shift(up: 0.1f, forward: 0.1f)))
+        .Poses((0, Flailing.Shift(up: 0.06f, forward: 0.33f)))
         .Turn(Joints.RightLeg, x: Curve.Wave(40, 0.3f))
         .Turn(Joints.LeftLeg, x: Curve.Wave(-40, 0.3f))
         .Turn(Joints.Rig, z: Curve.Wave(7, 0.6f))

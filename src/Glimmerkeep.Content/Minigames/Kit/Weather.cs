@@ -20,7 +20,7 @@ internal static class Weather
     public static Node Puff() => Large(Scatter(ParticleLook.Puff, 12, 0.2f, 0.4f, Palette.Snow, Palette.Stone));
 
     public static Node Splash() =>
-        Large(Fountain(ParticleLook.Dot, 16, 0.11f, Palette.Water, Palette.Snow, Palette.Sky));
+        Large(Fountain(ParticleLook.Puff, 12, 0.14f, Palette.Water, Palette.Snow, Palette.Sky));
 
     public static Node FlyingSnow() => Large(Fountain(ParticleLook.Puff, 10, 0.22f, Palette.Snow, Palette.Ice));
 

@@ -23,10 +23,15 @@ internal static class Digger
 
     private static readonly Clip Running = Run.Copy().Event(Stroke / 4, nameof(FootstepsSFX.PlayFootstepsSFX));
 
+    /// <summary>Backwards, out of the way of whoever bursts from the snow.</summary>
+    private static readonly Clip Recoiling = Gestures
+        .Startle.Copy()
+        .Move(Clip.Self, y: Curve.Hops(0.7f, 0.4f) * Curve.During(0, 0.4f, 0.01f), z: [(0, 0), (0.4f, 1.5f, Ease.Out)]);
+
     // He goes on being told to stand or run after the end, which only these two states hear.
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Gaits.Idle)
         .On("Win", Gestures.Cheer)
-        .On("Lose", Gestures.Startle)
+        .On("Lose", Recoiling)
         .On("Run", Running, from: Gaits.Idle)
         .On("Idle", Gaits.Idle, from: Running);
 

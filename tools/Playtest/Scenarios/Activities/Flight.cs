@@ -41,8 +41,9 @@ public sealed class Flight : LevelledActivity
         {
             player.Step("Fly into the clouds");
             Begin(player, level);
-            Chase<FlightObstacles>(player);
-            player.Expect(Manager.CollectedGems < 0);
+            var clouds = Scene.All<FlightObstacles>();
+ Chase<FlightObstacles>(player);
+ player.Expect(clouds.Count(cloud => cloud.WasTouched) >= 10);
             ExpectLoss(player);
         }
 
