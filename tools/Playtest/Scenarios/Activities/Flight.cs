@@ -42,8 +42,8 @@ public sealed class Flight : LevelledActivity
             player.Step("Fly into the clouds");
             Begin(player, level);
             var clouds = Scene.All<FlightObstacles>();
- Chase<FlightObstacles>(player);
- player.Expect(clouds.Count(cloud => cloud.WasTouched) >= 10);
+            Chase<FlightObstacles>(player);
+            player.Expect(clouds.Count(cloud => cloud.WasTouched) >= 10);
             ExpectLoss(player);
         }
 
