@@ -22,7 +22,7 @@ internal static class CaveKey
         Minerals.HeartCrystal(0.12f, Palette.Water).At(0, 0.135f)
     );
 
-    public static readonly Sprite Picture = new ModelSprite(() => Model.ToNode().Turned(z: 32))
+    public static readonly Sprite Picture = new ModelSprite(() => Model.ToNode().Turned(z: -48))
     {
         ViewAngles = new(6, 14, 0),
     };

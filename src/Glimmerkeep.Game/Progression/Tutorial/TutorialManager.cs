@@ -16,7 +16,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public DecorationLocation? m_FirstRabbitDropId,
         m_SecondRabbitDropId;
     public Action? m_OnThroneFirstSelection,
-        m_OnDecorationFirstDrag,
         m_OnDecorationSecondDrag;
 
     /// <summary>The HUD, once it has started.</summary>

@@ -26,14 +26,8 @@ public sealed class DecorationScrollHelper : Component, IPointerDown, IPointerCl
 
     public void OnDrag(PointerEvent i_Pointer)
     {
-        if (m_Panel == null)
-            return;
-        if (
-            TutorialManager.IsTeaching(TutorialType.Decoration)
-            && !TutorialManager.Instance.m_IsFirstDecorationDraggedAndDropped
-        )
-            TutorialManager.Instance.m_OnDecorationFirstDrag?.Invoke();
-        m_Panel.Drag(i_Pointer);
+        if (m_Panel != null)
+            m_Panel.Drag(i_Pointer);
     }
 
     public void OnEndDrag(PointerEvent i_Pointer)
