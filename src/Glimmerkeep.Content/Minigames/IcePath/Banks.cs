@@ -7,7 +7,7 @@ internal static class Banks
 {
     private const float HalfBreadth = PathLevels.Rows * PathLevels.TileSize / 2;
     private const float Stretch = 8;
-    private const float Width = 16;
+    private const float Width = 30;
 
     private static readonly Model[] Stretches = [.. Enumerable.Range(0, 3).Select(Shores)];
 
@@ -35,8 +35,8 @@ internal static class Banks
         new Node(nameof(Banks))
             .Holding(
                 Enumerable
-                    .Range(0, (int)(length / Stretch) + 5)
-                    .Select(i => Stretches[i % Stretches.Length].ToNode().At((i - 1.5f) * Stretch, 0))
+                    .Range(0, (int)(length / Stretch) + 7)
+                    .Select(i => Stretches[i % Stretches.Length].ToNode().At((i - 2.5f) * Stretch, 0))
             )
             .Holding(Landing.ToNode(), Camp.ToNode().At(length, 0));
 

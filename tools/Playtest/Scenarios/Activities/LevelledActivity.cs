@@ -102,9 +102,7 @@ public abstract class LevelledActivity : Scenario
     private void Interrupt(Player player)
     {
         player.Step("Begin level 1");
-        OpenLevel(player, 1);
-        player.Wait(1);
-        player.Picture("The level selector");
+
         Begin(player, 1);
 
         player.Step("Pause");
@@ -134,6 +132,9 @@ public abstract class LevelledActivity : Scenario
     {
         player.Step($"Win level {level}");
         var gems = Gems;
+        OpenLevel(player, level);
+        player.Wait(1);
+        player.Picture("The level selector");
         Begin(player, level);
         PlayWell(player);
         AwaitResult(player, WindowEnum.Popup_MinigameResults_Win);
@@ -163,6 +164,12 @@ public abstract class LevelledActivity : Scenario
         player.Expect(result.IsOpen);
         player.ExpectEqual(1, Scene.All<MinigameWinPopup>().Count + Scene.All<MinigameLosePopup>().Count);
         player.Picture("The result");
+        if (result == WindowEnum.Popup_MinigameResults_Win)
+        {
+            player.Wait(1.6f);
+            player.Picture("The prize");
+        }
+
         TapThrough(player, until: () => WindowEnum.Popup_MinigameLevelSelector.IsOpen);
     }
 
