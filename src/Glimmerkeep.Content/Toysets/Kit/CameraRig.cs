@@ -35,7 +35,7 @@ internal static class CameraRig
             m_FocusedTarget = plate,
             m_FocusedTargetBoundingTrigger = bounds,
             m_Mask = LayerMask.Of(GameLayer.CameraRig),
-            m_Bounds = new(2.8f, 1.2f, 30),
+            m_Bounds = new(2.5f, 0.95f, 30),
             // The camera travels twice the span of its zoom.
             m_MinZoomFocused = 4,
             m_MaxZoomFocused = 4 + (Farthest - Nearest) / 2,
