@@ -12,27 +12,36 @@ public sealed class LayoutTests
     public void NoDecorationAnywhereCutsOffASpotAStairOrARestingPlace(string name) =>
         TestGame.Run(world =>
         {
-            var set = new Node(name).Holding(GameCatalog.Build().Scenes[name]());
-            var goals = set.AllInChildren<NavmeshJumpTarget>(includeInactive: true)
+            var set = new Node(name).Holding(GameCatalog.Build().BuildScene(name));
+            var places = set.AllInChildren<DecorationLocation>(includeInactive: true);
+            var landmarks = set.AllInChildren<NavmeshJumpTarget>(includeInactive: true)
                 .Select(end => end.Node.Position)
                 .Concat(set.FindInChildren<Toyset>(includeInactive: true)!.Spawners.Select(place => place.Position))
                 .ToList();
             set.Children.Single(node => node.Name == "Ways").Copy(Vector3.Zero, Quaternion.Identity);
+            var walker = new Node("Walker").With(new Walker()).Copy(landmarks[0], Quaternion.Identity).Get<Walker>();
 
-            // The worst case: each place holds everything that it accepts, all at once.
-            foreach (var place in set.AllInChildren<DecorationLocation>(includeInactive: true))
-            foreach (var template in place.m_DroppableDecors.Select(id => DecorationTable.Data.GetData(id)!.m_Prefab))
+            // Each decoration in turn stands on every place that takes it, all at once.
+            for (var turn = 0; turn < places.Max(place => place.m_DroppableDecors.Count); turn++)
             {
-                var (footing, decoration) = (template.Get<Obstacle>(), template.Get<InteractableDecoration>());
-                new Node("Footing")
-                    .With(new Obstacle { Center = footing.Center, Size = footing.Size, IsRound = footing.IsRound })
-                    .Copy(place.Node.Position, place.Node.Rotation);
-                if (decoration is not ActivityDecoration)
-                    goals.Add(place.Node.PointToWorld(decoration.m_TargetPosition.LocalPosition));
+                var standing = places.ConvertAll(place => Stand(place.m_DroppableDecors[turn % place.m_DroppableDecors.Count], place.Node));
+                world.Step();
+                var goals = landmarks.Concat(standing.SelectMany(footing => footing.Children).Select(spot => spot.Position));
+                Assert.Empty(goals.Except(goals.Where(IsInReach)));
+                standing.ForEach(footing => footing.Destroy());
             }
 
-            var walker = new Node("Walker").With(new Walker()).Copy(goals[0], Quaternion.Identity).Get<Walker>();
-            world.Step();
-            Assert.DoesNotContain(goals, goal => !walker.SetDestination(goal) || Vector3.Distance(walker.PathEnd, goal) > 0.02f);
+            bool IsInReach(Vector3 goal) => walker.SetDestination(goal) && Vector3.Distance(walker.PathEnd, goal) < 0.02f;
         });
+
+    /// <summary>A decoration's obstacle alone, holding the spot of its user if it has one.</summary>
+    private static Node Stand(string id, Node place)
+    {
+        var template = DecorationTable.Data.GetData(id)!.m_Prefab;
+        var (obstacle, decoration) = (template.Get<Obstacle>(), template.Get<InteractableDecoration>());
+        return new Node(id)
+            .With(new Obstacle { Center = obstacle.Center, Size = obstacle.Size, IsRound = obstacle.IsRound })
+            .Holding(decoration is ActivityDecoration ? [] : [new Node("Spot").At(decoration.m_TargetPosition.LocalPosition)])
+            .Copy(place.Position, place.Rotation);
+    }
 }
