@@ -17,10 +17,10 @@ internal sealed class Inventory
     }
 
     /// <summary>The game's public fields, which are what content fills in.</summary>
-    public IEnumerable<(FieldInfo Field, object? Value)> Fields =>
+    public IEnumerable<(object Owner, FieldInfo Field, object? Value)> Fields =>
         from owner in found
         from declared in FieldsOf(owner)
-        select (declared, declared.GetValue(owner));
+        select (owner, declared, declared.GetValue(owner));
 
     public IEnumerable<T> All<T>() => found.OfType<T>();
 

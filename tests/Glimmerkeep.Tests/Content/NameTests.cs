@@ -19,8 +19,10 @@ public sealed class NameTests
     private static IEnumerable<string> EmptyReferences(Inventory content)
     {
         var nullability = new NullabilityInfoContext();
+        // These only catch up on a saved find, and are never shown.
+        var unseen = content.All<MissedRewards>().SelectMany(missed => missed.m_Rewards).ToHashSet<object>();
         return from entry in content.Fields
-            where entry.Value == null && nullability.Create(entry.Field).ReadState == NullabilityState.NotNull
+            where entry.Value == null && !unseen.Contains(entry.Owner) && nullability.Create(entry.Field).ReadState == NullabilityState.NotNull
             select $"{Describe(entry.Field)} is empty";
     }
 
@@ -50,7 +52,8 @@ public sealed class NameTests
     {
         var byAnimators = content.All<Animator>().SelectMany(animator => Sent(animator, animator.Graph.States.SelectMany(state => state.Clips)));
         var byPlayers = content.All<ClipPlayer>().SelectMany(player => Sent(player, player.Clips));
-        return from message in byAnimators.Concat(byPlayers)
+        var byControls = content.All<CallbackHolder>().Select(call => (Listeners: (IEnumerable<Node>)[call.m_Target], Method: call.m_MethodName));
+        return from message in byAnimators.Concat(byPlayers).Concat(byControls)
             where !message.Listeners.Any(node => node.Answers(message.Method))
             select $"nothing on {message.Listeners.First()} answers \"{message.Method}\"";
 

@@ -11,7 +11,7 @@ internal sealed record Tier(Vector3 Middle, Vector2[] Outline)
     private const float BlockHeight = 0.2f;
 
     /// <summary>The island's own ground, short of the planting on its rim.</summary>
-    public static Tier Ground => Oval(Vector3.Zero, new Vector2(Isle.Width, Isle.Depth) * 0.88f);
+    public static Tier Ground => Oval(Vector3.Zero, new Vector2(Isle.Width, Isle.Depth) * 0.91f);
 
     public static Tier Oval(Vector3 middle, Vector2 size) =>
         new(middle, [.. Diorama.Modelling.Outline.Circle(0.5f, 32).Select(point => point * size)]);

@@ -1,7 +1,7 @@
 using Diorama.Animation;
 using Glimmerkeep.Content.Decorations;
 
-namespace Glimmerkeep.Tests.Decorations;
+namespace Glimmerkeep.Tests.Content;
 
 public sealed class PropTests
 {

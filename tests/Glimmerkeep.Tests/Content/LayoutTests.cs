@@ -1,7 +1,7 @@
 using Glimmerkeep.Content;
 using Glimmerkeep.Content.Tables;
 
-namespace Glimmerkeep.Tests.Decorations;
+namespace Glimmerkeep.Tests.Content;
 
 public sealed class LayoutTests
 {
