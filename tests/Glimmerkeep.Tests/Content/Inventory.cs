@@ -25,7 +25,9 @@ internal sealed class Inventory
     public IEnumerable<T> All<T>() => found.OfType<T>();
 
     private static FieldInfo[] FieldsOf(object owner) =>
-        owner.GetType().Assembly == typeof(Character).Assembly ? owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance) : [];
+        owner.GetType().Assembly == typeof(Character).Assembly
+            ? owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            : [];
 
     private void Take(object? thing)
     {

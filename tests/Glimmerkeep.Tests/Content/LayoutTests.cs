@@ -24,14 +24,19 @@ public sealed class LayoutTests
             // Each decoration in turn stands on every place that takes it, all at once.
             for (var turn = 0; turn < places.Max(place => place.m_DroppableDecors.Count); turn++)
             {
-                var standing = places.ConvertAll(place => Stand(place.m_DroppableDecors[turn % place.m_DroppableDecors.Count], place.Node));
+                var standing = places.ConvertAll(place =>
+                    Stand(place.m_DroppableDecors[turn % place.m_DroppableDecors.Count], place.Node)
+                );
                 world.Step();
-                var goals = landmarks.Concat(standing.SelectMany(footing => footing.Children).Select(spot => spot.Position));
+                var goals = landmarks.Concat(
+                    standing.SelectMany(footing => footing.Children).Select(spot => spot.Position)
+                );
                 Assert.Empty(goals.Except(goals.Where(IsInReach)));
                 standing.ForEach(footing => footing.Destroy());
             }
 
-            bool IsInReach(Vector3 goal) => walker.SetDestination(goal) && Vector3.Distance(walker.PathEnd, goal) < 0.02f;
+            bool IsInReach(Vector3 goal) =>
+                walker.SetDestination(goal) && Vector3.Distance(walker.PathEnd, goal) < 0.02f;
         });
 
     /// <summary>A decoration's obstacle alone, holding the spot of its user if it has one.</summary>
@@ -40,8 +45,17 @@ public sealed class LayoutTests
         var template = DecorationTable.Data.GetData(id)!.m_Prefab;
         var (obstacle, decoration) = (template.Get<Obstacle>(), template.Get<InteractableDecoration>());
         return new Node(id)
-            .With(new Obstacle { Center = obstacle.Center, Size = obstacle.Size, IsRound = obstacle.IsRound })
-            .Holding(decoration is ActivityDecoration ? [] : [new Node("Spot").At(decoration.m_TargetPosition.LocalPosition)])
+            .With(
+                new Obstacle
+                {
+                    Center = obstacle.Center,
+                    Size = obstacle.Size,
+                    IsRound = obstacle.IsRound,
+                }
+            )
+            .Holding(
+                decoration is ActivityDecoration ? [] : [new Node("Spot").At(decoration.m_TargetPosition.LocalPosition)]
+            )
             .Copy(place.Position, place.Rotation);
     }
 }

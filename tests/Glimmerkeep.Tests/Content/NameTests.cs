@@ -11,7 +11,11 @@ public sealed class NameTests
         TestGame.Run(_ =>
         {
             var content = new Inventory();
-            var faults = EmptyReferences(content).Concat(UnknownNames(content)).Concat(UnheardMessages(content)).Distinct().ToList();
+            var faults = EmptyReferences(content)
+                .Concat(UnknownNames(content))
+                .Concat(UnheardMessages(content))
+                .Distinct()
+                .ToList();
             Assert.True(faults.Count == 0, string.Join('\n', faults));
             Assert.All(content.All<SvgSprite>(), sprite => Assert.Contains("<svg", sprite.Markup));
         });
@@ -22,7 +26,10 @@ public sealed class NameTests
         // These only catch up on a saved find, and are never shown.
         var unseen = content.All<MissedRewards>().SelectMany(missed => missed.m_Rewards).ToHashSet<object>();
         return from entry in content.Fields
-            where entry.Value == null && !unseen.Contains(entry.Owner) && nullability.Create(entry.Field).ReadState == NullabilityState.NotNull
+            where
+                entry.Value == null
+                && !unseen.Contains(entry.Owner)
+                && nullability.Create(entry.Field).ReadState == NullabilityState.NotNull
             select $"{Describe(entry.Field)} is empty";
     }
 
@@ -50,16 +57,25 @@ public sealed class NameTests
 
     private static IEnumerable<string> UnheardMessages(Inventory content)
     {
-        var byAnimators = content.All<Animator>().SelectMany(animator => Sent(animator, animator.Graph.States.SelectMany(state => state.Clips)));
+        var byAnimators = content
+            .All<Animator>()
+            .SelectMany(animator => Sent(animator, animator.Graph.States.SelectMany(state => state.Clips)));
         var byPlayers = content.All<ClipPlayer>().SelectMany(player => Sent(player, player.Clips));
-        var byControls = content.All<CallbackHolder>().Select(call => (Listeners: (IEnumerable<Node>)[call.m_Target], Method: call.m_MethodName));
+        var byControls = content
+            .All<CallbackHolder>()
+            .Select(call => (Listeners: (IEnumerable<Node>)[call.m_Target], Method: call.m_MethodName));
         return from message in byAnimators.Concat(byPlayers).Concat(byControls)
             where !message.Listeners.Any(node => node.Answers(message.Method))
             select $"nothing on {message.Listeners.First()} answers \"{message.Method}\"";
 
-        static IEnumerable<(IEnumerable<Node> Listeners, string Method)> Sent(Component sender, IEnumerable<Clip> clips) =>
+        static IEnumerable<(IEnumerable<Node> Listeners, string Method)> Sent(
+            Component sender,
+            IEnumerable<Clip> clips
+        ) =>
             from sent in clips.SelectMany(clip => clip.Events)
-            select sent.Method == nameof(EventRelay.Relay) ? (Upwards(sender.Node), (string)sent.Argument!) : ([sender.Node], sent.Method);
+            select sent.Method == nameof(EventRelay.Relay)
+                ? (Upwards(sender.Node), (string)sent.Argument!)
+                : ([sender.Node], sent.Method);
 
         static IEnumerable<Node> Upwards(Node node) => node.Parent == null ? [node] : [node, .. Upwards(node.Parent)];
     }
