@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Diorama.Animation;
+using KGM.WatchTower;
 
 namespace Glimmerkeep.Tests.Content;
 
