@@ -64,7 +64,7 @@ internal static class DecorationPanel
     {
         var entry = new PanelDecorationItem
         {
-            m_Icon = new Node("Miniature").Scaled(140).At(0, 12),
+            m_Icon = new Node("Miniature").Scaled(134).At(0, 22),
             m_BuyFX = Bursts.Unlock().Scaled(110).Inactive(),
             m_ShadowMaterial = new Material
             {
@@ -73,13 +73,13 @@ internal static class DecorationPanel
                 Color = Palette.Stone,
             },
         };
-        var root = new Node("Entry").Sized(204, 192).With(entry);
+        var root = new Node("Entry").Sized(204, 204).With(entry);
         var buy = Buttons
             .Custom("Buy", 168, 68, PriceTag(Buttons.Green, out entry.m_Gems))
             .Calling(nameof(PanelDecorationItem.OnBuyDecorationClicked), on: root);
         entry.m_ButtonBuy = buy.Get<EventButton>();
         entry.m_NotEnoughtGems = PriceTag(Palette.Stone.Darker(0.2f), out entry.m_NotEnoughtGemsLabel);
-        entry.m_PNL_Buy = new Node("Price").Sized(0).At(0, -64).Holding(entry.m_NotEnoughtGems, buy);
+        entry.m_PNL_Buy = new Node("Price").Sized(0).At(0, -70).Holding(entry.m_NotEnoughtGems, buy);
         root.Holding(
             new Node("Tile").Stretched(4).Showing(Skins.Tile, Palette.Sky.Lighter(0.5f)).CatchingPointer(),
             Pictures.Of("Glow", Flourishes.Glow, 190).At(0, 8),

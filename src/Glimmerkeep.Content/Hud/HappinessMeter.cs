@@ -16,12 +16,12 @@ internal static class HappinessMeter
         hud.m_HapinnessGauge = fill.Get<Image>();
         hud.m_Multilier = multiplier.Get<Label>();
         hud.m_QueenHead = Pictures
-            .Of("Queen", Portraits.Queen, 84)
-            .Holding(Buttons.Dome(null, Palette.Ember, 54).At(42, -30).Holding(multiplier));
+            .Of("Queen", Portraits.Queen, 96).At(0, 8)
+            .Holding(Buttons.Dome(null, Palette.Ember, 54).At(46, -40).Holding(multiplier));
         hud.m_HappinessMeter = Pictures
-            .Of("Medal", Skins.Disc, 88, Palette.Gold)
+            .Of("Medal", Skins.Disc, 96, Palette.Gold)
             .At(Radius, 0)
-            .Holding(Pictures.Of("Ground", Skins.Disc, 76, Palette.Violet), hud.m_QueenHead);
+            .Holding(Pictures.Of("Ground", Skins.Disc, 84, Palette.Sky), hud.m_QueenHead);
         hud.m_QueenHeadPivot = new Node("Pivot").Sized(0).At(CenterX, 0).Holding(hud.m_HappinessMeter);
         hud.m_FxTutoHappiness = new Node("Highlight")
             .Sized(0)

@@ -30,7 +30,7 @@ internal static class WishBubble
         .Turn(Balloon, z: Curve.Wave(9, 0.3f) * Curve.During(0.1f, 0.7f))
         .Scale(Balloon, 1.04f + Curve.Wave(0.05f, 1.2f))
         .Scale(Badge, 1.04f + Curve.Wave(0.08f, 0.6f))
-        .Tint(Skin, Color.White, Palette.Blossom, 0.7f + Curve.Wave(0.3f, 1.2f))
+        .Tint(Skin, Color.White, Palette.Lamplight, 0.7f + Curve.Wave(0.3f, 1.2f))
         .Show(Alarm);
 
     private static readonly Clip Ongoing = Clip.Loop(nameof(Ongoing), 0.6f)
@@ -67,17 +67,17 @@ internal static class WishBubble
             m_TriggerCompleted = nameof(Completed),
             m_TriggerFailed = nameof(Failed),
             m_TriggerOut = nameof(Out),
-            m_3DParent = new Node("Miniature").Scaled(80).At(0, 66),
+            m_3DParent = new Node("Miniature").Scaled(92).At(0, 74),
             m_FxFailed = Bursts.Fizzle().OnCanvas().At(0, 60).Inactive(),
             m_IndicatorPrefab = Indicator(),
         };
         var balloon = new Node(Balloon)
             .Sized(0)
             .Holding(
-                new Node(Skin).Sized(114, 128).At(0, 56).Showing(HudArt.Bubble),
+                new Node(Skin).Sized(128, 144).At(0, 63).Showing(HudArt.Bubble),
                 bubble.m_3DParent,
-                Pictures.Of(Alarm, Icons.Clock, 50).At(44, 102).Inactive(),
-                Pictures.Of(Granted, Icons.Done, 60).At(42, 32).Inactive()
+                Pictures.Of(Alarm, Icons.Clock, 62).At(52, 114).Inactive(),
+                Pictures.Of(Granted, Icons.Done, 60).At(48, 36).Inactive()
             );
         bubble.m_BubbleVisual = new Node("Visual").Sized(0).Scaled(Unscaled).Holding(balloon, bubble.m_FxFailed);
         return new Node("Wish").Sized(0).With(new Animator { Graph = Moods }, bubble).Holding(bubble.m_BubbleVisual);
@@ -86,7 +86,7 @@ internal static class WishBubble
     private static Clip Drooping(Clip clip, Curve share) =>
         clip.Turn(Balloon, z: share * -14)
             .Squash(Balloon, 1 + share * -0.2f)
-            .Tint(Skin, Palette.Blossom, Palette.Stone, share);
+            .Tint(Skin, Palette.Lamplight, Palette.Stone, share);
 
     /// <summary>Unturned, it points left. It hangs back from its node, clear of the meter and the buttons.</summary>
     private static Node Indicator()
@@ -100,7 +100,7 @@ internal static class WishBubble
         var root = new Node("Indicator").Sized(0).Scaled(Unscaled).With(indicator);
         var pin = new Node("Pin").Sized(114, 128).At(-10, 0).Turned(z: -90).Showing(HudArt.Bubble);
         return root.Holding(
-            Buttons.Custom(Badge, 104, 104, pin, portrait).At(72, 0).Calling(nameof(CharacterIndicator.OnTap), on: root)
+            Buttons.Custom(Badge, 104, 104, pin, portrait).At(82, 0).Calling(nameof(CharacterIndicator.OnTap), on: root)
         );
     }
 }

@@ -1,0 +1,178 @@
+using Glimmerkeep.Content.Tables;
+using Playtest.Scenarios.Activities;
+
+namespace Playtest.Scenarios;
+
+internal sealed class Requests : Scenario
+{
+    /// <summary>One granted wish lifts it well into the band that doubles gems.</summary>
+    private const float Happiness = 38;
+
+    private const int Gems = 400;
+
+    public override string Summary =>
+        "Grants a wish, lets one fail, follows the pointers and completes an objective in each toyset.";
+
+    private static int Wallet => CrystalGemsManager.Instance.CurrentAmountOfGems;
+    private static float SavedHappiness => SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue;
+
+    protected override void Play()
+    {
+        PrepareSaves(Veteran.WriteSaves);
+        foreach (var toyset in Wares.Toysets)
+        {
+            PrepareSaves(() => WritePurse(Gems, Happiness));
+            var (gems, happiness, objective) = Launch(
+                player =>
+                {
+                    Veteran.Enter(player, toyset);
+                    GrantAWish(player, toyset);
+                    IgnoreAWish(player, toyset);
+                    FollowThePointers(player, toyset);
+                    var objective = CompleteAnObjective(player, toyset);
+                    return (Wallet, SavedHappiness, objective);
+                },
+                Ending.WithoutWarning
+            );
+
+            Launch(player =>
+            {
+                player.Step($"{toyset}: all is saved");
+                Veteran.Enter(player, toyset);
+                player.WaitToSee(Target.Text($"{gems}"));
+                player.Expect(MathF.Abs(HappinessManager.Instance.CurrentHappinness - happiness) <= 1);
+                player.Expect(Veteran.HasCompleted(objective));
+            });
+        }
+
+        PrepareSaves(() => WritePurse(gems: 0, happiness: 0));
+        Launch(HearTheQueenAndAskThePhoenix);
+    }
+
+    private static void WritePurse(int gems, float happiness)
+    {
+        new CrystalGemsManagerSave { m_CurrentAmountOfGems = gems }.Save();
+        new HappinessManagerSave { m_HappinessSave = new() { m_CurrentHappinessValue = happiness } }.Save();
+    }
+
+    private static CharacterBubble WaitForAWish(Player player) =>
+        player.WaitFor<CharacterBubble>(slot => slot.Shows(slot.CurrentRequestId), within: 40);
+
+    private static void GrantAWish(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: a wish");
+        var slot = WaitForAWish(player);
+        var request = RequestManager.Instance.Requests[slot.CurrentRequestId].Data;
+        player.WaitToPress("HudWindow/Decorate");
+        player.Wait(2);
+
+        player.Step($"{toyset}: granted");
+        List<int> wallet = [Wallet];
+        CrystalGemsManager.Instance.OnGemsChanged += () => wallet.Add(Wallet);
+        var bubble = slot.MySpawnedBubble!;
+        var puppeteer = new Puppeteer(player);
+        puppeteer.Select(slot.Node.Get<Character>());
+        puppeteer.Use(slot.m_CurrentDecoration!);
+        player.WaitUntil(() => bubble.IsEnding);
+        player.Wait(1);
+
+        player.Step($"{toyset}: rewarded");
+        var before = HappinessManager.Instance.CurrentHappinness;
+        player.Wait(2.1f);
+        player.Picture("heart");
+        player.WaitUntil(() => SavedHappiness != Happiness);
+        player.Expect(MathF.Abs(SavedHappiness - before - request.m_HappinessValue) <= 1);
+        player.WaitToSee(Target.Text("x2"));
+        player.WaitUntil(() => wallet is [.., var then, var now] && now - then == 2 * request.m_NoofGemsRewarded);
+        player.WaitToSee(Target.Text($"{Wallet}"));
+    }
+
+    private static void IgnoreAWish(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: hurrying");
+        var (bubble, gems) = (WaitForAWish(player).MySpawnedBubble!, Wallet);
+        player.WaitUntil(() => bubble.IsHurrying);
+        player.WaitToSee("Wish/Alarm");
+        player.Wait(0.5f);
+
+        player.Step($"{toyset}: failed");
+        player.WaitUntil(() => bubble.IsEnding);
+        player.Wait(0.6f);
+        player.Picture("drooping");
+        player.WaitUntil(() => bubble == null, within: 3);
+        player.ExpectEqual(gems, Wallet);
+    }
+
+    private static void FollowThePointers(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: edge indicator");
+        var slot = WaitForAWish(player);
+        var (bubble, site) = (slot.MySpawnedBubble!, slot.m_CurrentDecoration!);
+        player.Wheel(12);
+        LookAwayFrom(player, slot, () => bubble.IsIndicator);
+
+        player.Step($"{toyset}: indicator followed");
+        player.Tap("Indicator/Badge");
+        player.WaitUntil(() => !bubble.IsIndicator, within: 3);
+        player.Expect(RequestManager.Instance.SelectedCharacter == slot);
+        player.Wait(1);
+
+        player.Step($"{toyset}: arrow");
+        LookAwayFrom(player, site, () => player.CanPress("Arrow/Follow"));
+
+        player.Step($"{toyset}: arrow followed");
+        player.Tap("Arrow/Follow");
+        player.WaitUntilGone("Arrow/Follow", within: 3);
+        player.Wait(1);
+    }
+
+    /// <summary>Pans towards each corner in turn, since the camera's bounds may keep it from losing sight of a thing one way.</summary>
+    private static void LookAwayFrom(Player player, Component thing, Func<bool> isLost)
+    {
+        Vector2[] ways = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+        foreach (var way in ways.SelectMany(way => Enumerable.Repeat(way, 3)).TakeWhile(_ => !isLost()))
+            player.Swipe(Target.OnScreen(0.5f, 0.5f), 0.4f * way.X, 0.4f * way.Y, seconds: 0.25f);
+        player.Expect(isLost(), $"{thing.Node.Name} can be left behind");
+        player.Wait(0.3f);
+    }
+
+    private static string CompleteAnObjective(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: panel");
+        var ware = Wares.Of(toyset).First(ware => ware.Bought != "");
+        var (objective, decorator) = (ObjectiveData.Reference.GetData(ware.Bought)!, new Decorator(player));
+        decorator.Open();
+
+        player.Step($"{toyset}: objective");
+        var gems = Wallet - ware.Cost;
+        decorator.Buy(ware.Id);
+        player.WaitToSee(Target.Text(objective.ObjectiveName));
+        player.WaitUntil(() => Wallet > gems);
+        player.ExpectEqual(gems + objective.m_NoOfGemsRewarded * HappinessManager.Instance.GetMultiplier(), Wallet);
+
+        player.Step($"{toyset}: the note leaves by itself");
+        player.WaitUntil(() => !WindowEnum.ObjectiveCompletePopup.IsOpen, within: 5);
+        decorator.Close();
+        return ware.Bought;
+    }
+
+    private static void HearTheQueenAndAskThePhoenix(Player player)
+    {
+        player.Step("The Queen's tip");
+        Veteran.Enter(player, ToysetType.Glimmerkeep);
+        player.WaitToSee(Target.Text(LocEnum.id_Queen_Warning_Popup_Desc.GetString()), within: 90);
+        player.Wait(1);
+
+        player.Step("Nothing is affordable");
+        new Decorator(player).Open();
+        player.Expect(!player.Sees("Buy"));
+
+        player.Step("The phoenix's choice");
+        player.Back();
+        player.WaitToPress("HudWindow/Diary");
+        player.Wait(1.5f);
+        Veteran.SendTo<PhoenixDecoration>(player);
+        player.WaitToPress("Popup_PhoenixChoice/Flight");
+        player.Wait(0.5f);
+    }
+}
