@@ -117,6 +117,10 @@ internal sealed class Requests : Scenario
         player.Expect(RequestManager.Instance.SelectedCharacter == slot);
         player.Wait(1);
 
+        // The cave's crystal stays in sight wherever the camera goes.
+        if (toyset == ToysetType.Fernhollow)
+            return;
+
         player.Step($"{toyset}: arrow");
         LookAwayFrom(player, site, () => player.CanPress("Arrow/Follow"));
 
