@@ -16,7 +16,8 @@ internal static class HappinessMeter
         hud.m_HapinnessGauge = fill.Get<Image>();
         hud.m_Multilier = multiplier.Get<Label>();
         hud.m_QueenHead = Pictures
-            .Of("Queen", Portraits.Queen, 96).At(0, 8)
+            .Of("Queen", Portraits.Queen, 96)
+            .At(0, 8)
             .Holding(Buttons.Dome(null, Palette.Ember, 54).At(46, -40).Holding(multiplier));
         hud.m_HappinessMeter = Pictures
             .Of("Medal", Skins.Disc, 96, Palette.Gold)

@@ -30,20 +30,21 @@ internal static class ToysetHud
         hud.m_MainGroup = new Node("Playing")
             .Stretched()
             .Holding(
-                HappinessMeter.Build(hud).Pinned(Anchor.Left, 66, -6),
-                hud.m_IndicatorParent,
+                HappinessMeter.Build(hud).Pinned(Anchor.Left, 76, -6),
                 settings,
                 hud.m_DiaryButton,
                 hud.m_DecorationButton,
+                hud.m_IndicatorParent,
                 Tracker(hud)
             );
+        // The pointers lie over the buttons, so that a tap meant for one never leaves the toyset instead.
         return Window
             .Of(
                 WindowEnum.HudWindow,
-                hud.m_MainGroup,
-                DecorationPanel.Build(hud),
                 back,
                 GemCounter(hud),
+                hud.m_MainGroup,
+                DecorationPanel.Build(hud),
                 PickUpRing(hud)
             )
             .AsScreen(hud);
