@@ -30,6 +30,7 @@ public static class GameCatalog
         catalog.AddScene(SceneEnum.NirelAdventure.Name, PathScene.Build);
         catalog.AddScene(SceneEnum.FlyingPhoenix.Name, FlightScene.Build);
         catalog.AddScene(SceneEnum.TreasureHunt.Name, HuntScene.Build);
+        Story.Cutscenes.AddTo(catalog);
         LanguageFiles.AddTo(catalog);
         return catalog;
     }

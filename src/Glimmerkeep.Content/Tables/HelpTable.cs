@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Diary;
 using Glimmerkeep.Content.Minigames;
 
 namespace Glimmerkeep.Content.Tables;
@@ -9,7 +10,7 @@ internal static class HelpTable
     {
         m_Items =
         [
-            .. TelescopeLessons.Pages,
+            .. ToysetLessons.Pages, .. TelescopeLessons.Pages,
             .. CareLessons.Pages,
             .. FlightLessons.Pages,
             .. PathLessons.Pages,

@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Hud;
+using Glimmerkeep.Content.Diary;
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Selector;
 using Glimmerkeep.Content.Tutorials;
@@ -31,6 +32,8 @@ internal static class AllWindows
                 Announcements.QueensTip(),
                 PhoenixChoice.Build(),
                 SnowWinds.Build(),
+                DiaryWindow.Build(),
+                HelpWindow.Build(),
                 LevelSelector.Build(),
                 PictureTutorial.Build(),
                 TutorialOverlay.Build(),

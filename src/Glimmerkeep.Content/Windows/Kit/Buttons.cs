@@ -70,6 +70,17 @@ internal static class Buttons
             ];
     }
 
+    /// <summary>One of a toggle group, which wears a gold halo while it is chosen.</summary>
+    public static Node Tab(string name, Sprite glyph, Color color, float size = 100)
+    {
+        var (toggle, dome) = (new EventToggle(), Dome(glyph, color, size));
+        var halo = Pictures.Of("Halo", Skins.Disc, 1.14f * size, Palette.Lamplight);
+        var node = PressFeedback.Around(name, size, size, [halo, dome], toggle, out _);
+        toggle.m_EventsToggled = [.. PressFeedback.Looks(node), PressFeedback.Faded(halo, 1)];
+        toggle.m_EventsUntoggled = [.. PressFeedback.Looks(node), PressFeedback.Faded(halo, 0)];
+        return node;
+    }
+
     /// <summary>The look of a round button without its behaviour. Without a glyph it can hold a number or a portrait.</summary>
     public static Node Dome(Sprite? glyph, Color color, float size)
     {

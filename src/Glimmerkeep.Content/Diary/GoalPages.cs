@@ -1,0 +1,92 @@
+using Glimmerkeep.Content.Story;
+using Glimmerkeep.Content.Toysets;
+using Glimmerkeep.Content.Windows.Kit;
+
+namespace Glimmerkeep.Content.Diary;
+
+/// <summary>The diary's first tab: a picture of the toyset, and its objectives six to a page.</summary>
+internal static class GoalPages
+{
+    private const int Lines = 6;
+    private const float LineHeight = 92;
+
+    /// <summary>The line of "decorate", which the diary's tutorial points out.</summary>
+    private const int DecorateLine = 1;
+
+    private static readonly Vector2 PlateSize = new(420, 400);
+    private static readonly TextStyle Optional = TextStyle.Body with { Size = 26, Alignment = Anchor.Left };
+    private static readonly TextStyle Mandatory = TextStyle.Heading with { Size = 26, Alignment = Anchor.Left };
+
+    public static Node Build(DiaryPopup diary)
+    {
+        diary.m_RightObjectivePanel = Page("FirstPage", Book.PageOffset, diary);
+        diary.m_LeftObjectivePanel = Page("SecondPage", -Book.PageOffset, diary).Inactive();
+        diary.m_ToysetImages =
+        [
+            View("Keep", Backdrop.Day, () => KeepSet.Island.ToNode()),
+            View("Garden", Backdrop.Sunset, () => GardenSet.Island.ToNode()),
+            View("Hollow", Backdrop.Night, () => HollowSet.Island.ToNode()),
+        ];
+        var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 226);
+        diary.m_ToysetName = name.Get<Label>();
+        diary.m_FxTutoAllObjectives = Highlight("AllGoals", Lines * LineHeight, 0);
+        diary.m_FxTutoDecorateObjective = Highlight("DecorateGoal", LineHeight, HeightOf(DecorateLine));
+
+        return new Node("Goals")
+            .Holding([name, .. diary.m_ToysetImages, diary.m_RightObjectivePanel, diary.m_LeftObjectivePanel])
+            .Holding(diary.m_FxTutoAllObjectives, diary.m_FxTutoDecorateObjective)
+            .As(out diary.m_ObjectivesPanel);
+    }
+
+    private static float HeightOf(int line) => ((Lines - 1) / 2f - line) * LineHeight + 6;
+
+    private static Node Page(string name, float x, DiaryPopup diary)
+    {
+        Node[] lines = [.. Enumerable.Range(0, Lines).Select(line => Line().At(0, HeightOf(line)))];
+        diary.m_Objectives.AddRange(lines.Select(line => line.Get<ObjectivePrefabSetter>()));
+        return new Node(name).At(x, 0).Holding(lines);
+    }
+
+    private static Node Line()
+    {
+        var icon = new Node("Icon").Sized(76).Showing(Icons.Star).At(-184, 0);
+        var tick = Pictures.Of("Tick", Icons.Done, 68).At(-184, 0).Inactive();
+        var optional = Labels.Plain("Optional", 356, 78, Optional).At(44, 0);
+        var mandatory = Labels.Plain("Mandatory", 316, 78, Mandatory).At(24, 0);
+        return new Node(nameof(Line))
+            .Sized(468, LineHeight - 8)
+            .Showing(Skins.Tile, Palette.Gold.WithAlpha(0.16f))
+            .Holding(
+                Pictures.Of("Disc", Skins.Disc, 80, Palette.Sky.Lighter(0.55f)).At(-184, 0),
+                icon,
+                tick,
+                optional,
+                mandatory.Holding(Pictures.Of("Star", Icons.Star, 42).At(182, 0))
+            )
+            .With(
+                new ObjectivePrefabSetter
+                {
+                    m_TxtObjectiveName = optional.Get<Label>(),
+                    m_TxtObjectiveNameMandatory = mandatory.Get<Label>(),
+                    m_IcoCheckmark = tick,
+                    m_ObjectiveIcon = icon.Get<Image>(),
+                }
+            );
+    }
+
+    private static Node View(string name, Sprite sky, Func<Node> island) =>
+        Book.Plate(
+                name,
+                PlateSize,
+                sky,
+                new Node("Island").Sized(PlateSize).Showing(new ModelSprite(island) { ViewAngles = new(20, 0, 0), Zoom = 1.15f }).Bobbing()
+            )
+            .At(-Book.PageOffset, -44)
+            .Inactive();
+
+    private static Node Highlight(string name, float height, float y) =>
+        new Node(name)
+            .At(Book.PageOffset, y)
+            .Holding(Book.MountFor(new(474, height)).Beckoning(), Pictures.Twinkles(500, height + 30, 10, Palette.Gold))
+            .Inactive();
+}
