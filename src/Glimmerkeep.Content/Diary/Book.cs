@@ -25,7 +25,9 @@ internal static class Book
                     .Masked()
                     .Holding(
                         new Node("Sky")
-                            .Sized(Story.Slide.Size * MathF.Max(size.X / Story.Slide.Size.X, size.Y / Story.Slide.Size.Y))
+                            .Sized(
+                                Story.Slide.Size * MathF.Max(size.X / Story.Slide.Size.X, size.Y / Story.Slide.Size.Y)
+                            )
                             .Showing(sky, fit: ImageFit.Stretch),
                         subject
                     ),

@@ -11,9 +11,14 @@ internal static class DiaryWindow
         var diary = new DiaryPopup();
         var goals = Tab("GoalsTab", Glyphs.Star, Palette.Ember, 0).At(-574, 170);
         var stories = Tab("StoriesTab", Glyphs.Play, Palette.Violet, 1).At(-574, 52);
-        var close = Buttons.Round("Close", Glyphs.Close, Palette.Rose, 100).At(578, 298).Calling(nameof(DiaryPopup.OnCloseClicked));
+        var close = Buttons
+            .Round("Close", Glyphs.Close, Palette.Rose, 100)
+            .At(578, 298)
+            .Calling(nameof(DiaryPopup.OnCloseClicked));
         var arrows = new Node("Arrows").Holding(
-            Arrow("Previous", Glyphs.Left, nameof(DiaryPopup.OnPreviousClicked)).At(-574, -230).As(out diary.m_PreviousButton),
+            Arrow("Previous", Glyphs.Left, nameof(DiaryPopup.OnPreviousClicked))
+                .At(-574, -230)
+                .As(out diary.m_PreviousButton),
             Arrow("Next", Glyphs.Right, nameof(DiaryPopup.OnNextClicked)).At(574, -230).As(out diary.m_NextButton)
         );
         var player = new CutscenePlayer { m_ButtonsToDeactivate = [goals, stories, arrows, close] };
@@ -27,7 +32,13 @@ internal static class DiaryWindow
                 GoalPages.Build(diary),
                 StoryPages.Build(diary),
                 new Node("Tabs")
-                    .With(new EventToggleGroup { m_Type = EventToggleGroup.Type.AlwaysOne, m_Toggles = [diary.m_ObjectivesToggle, diary.m_GalleryToggle] })
+                    .With(
+                        new EventToggleGroup
+                        {
+                            m_Type = EventToggleGroup.Type.AlwaysOne,
+                            m_Toggles = [diary.m_ObjectivesToggle, diary.m_GalleryToggle],
+                        }
+                    )
                     .Holding(goals, stories),
                 arrows,
                 Theatre.Build(player),

@@ -79,7 +79,10 @@ internal static class GoalPages
                 name,
                 PlateSize,
                 sky,
-                new Node("Island").Sized(PlateSize).Showing(new ModelSprite(island) { ViewAngles = new(20, 0, 0), Zoom = 1.15f }).Bobbing()
+                new Node("Island")
+                    .Sized(PlateSize)
+                    .Showing(new ModelSprite(island) { ViewAngles = new(20, 0, 0), Zoom = 1.15f })
+                    .Bobbing()
             )
             .At(-Book.PageOffset, -44)
             .Inactive();

@@ -18,11 +18,14 @@ internal static class StoryPages
     {
         diary.m_GalleryDatas =
         [
-            .. Cutscenes.All.Select((chapter, i) => new DiaryPopup.GalleryData
-            {
-                m_Button = Button(chapter, i).Get<EventButton>(),
-                m_CutScene = chapter.Kind,
-            }),
+            .. Cutscenes.All.Select(
+                (chapter, i) =>
+                    new DiaryPopup.GalleryData
+                    {
+                        m_Button = Button(chapter, i).Get<EventButton>(),
+                        m_CutScene = chapter.Kind,
+                    }
+            ),
         ];
         return new Node("Stories")
             .Holding(Cards.Ribbon(LocEnum.id_Diary_Gallery, 440, Palette.Violet).At(-Book.PageOffset, 180))
@@ -42,7 +45,11 @@ internal static class StoryPages
     }
 
     private static Vector3 PlaceOf(int place) =>
-        new((place < PerPage ? -1 : 1) * Book.PageOffset + (place % 2 - 0.5f) * 236, 190 - place % PerPage / 2 * 184, 0);
+        new(
+            (place < PerPage ? -1 : 1) * Book.PageOffset + (place % 2 - 0.5f) * 236,
+            190 - place % PerPage / 2 * 184,
+            0
+        );
 
     private static VisualModification ShownWhileDisabled(Node node) =>
         new()

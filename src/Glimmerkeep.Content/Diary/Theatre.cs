@@ -17,7 +17,10 @@ internal static class Theatre
         blend: 0
     );
 
-    private static readonly Clip Nearing = new Clip(nameof(Nearing), 0.4f).Scale(Clip.Self, [(0, 0.92f), (0.4f, 1, Ease.Out)]);
+    private static readonly Clip Nearing = new Clip(nameof(Nearing), 0.4f).Scale(
+        Clip.Self,
+        [(0, 0.92f), (0.4f, 1, Ease.Out)]
+    );
 
     public static Node Build(CutscenePlayer player)
     {
@@ -31,7 +34,10 @@ internal static class Theatre
                     .Holding(
                         new Node("Captions").As(out player.m_TextParent),
                         new Node("Slides").As(out player.m_VisualParent),
-                        new Node("Veil").Sized(Slide.Size).Showing(null, Palette.Cream).With(player.m_TransitionAnimator),
+                        new Node("Veil")
+                            .Sized(Slide.Size)
+                            .Showing(null, Palette.Cream)
+                            .With(player.m_TransitionAnimator),
                         Book.MountFor(Slide.Size)
                     )
             )

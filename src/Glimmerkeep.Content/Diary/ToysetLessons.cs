@@ -15,10 +15,25 @@ internal static class ToysetLessons
 
     public static HelpData.Data[] Pages =>
         [
-            Page(TutorialType.FirstRequest, LocEnum.id_Help_Section_Title1, LocEnum.id_Help_Section_Description1, Wishes),
-            Page(TutorialType.FirstRequest, LocEnum.id_Help_Section_Title2, LocEnum.id_Help_Section_Description2, Happiness),
+            Page(
+                TutorialType.FirstRequest,
+                LocEnum.id_Help_Section_Title1,
+                LocEnum.id_Help_Section_Description1,
+                Wishes
+            ),
+            Page(
+                TutorialType.FirstRequest,
+                LocEnum.id_Help_Section_Title2,
+                LocEnum.id_Help_Section_Description2,
+                Happiness
+            ),
             Page(TutorialType.FirstRequest, LocEnum.id_Help_Section_Title3, LocEnum.id_Help_Section_Description3, Gems),
-            Page(TutorialType.Decoration, LocEnum.id_Help_Section_Title4, LocEnum.id_Help_Section_Description4, Decorating),
+            Page(
+                TutorialType.Decoration,
+                LocEnum.id_Help_Section_Title4,
+                LocEnum.id_Help_Section_Description4,
+                Decorating
+            ),
             Page(TutorialType.NirelsDiary, LocEnum.id_Help_Section_Title5, LocEnum.id_Help_Section_Description5, Diary),
             Page(TutorialType.Dressing, LocEnum.id_Help_Section_Title6, LocEnum.id_Help_Section_Description6, Dressing),
         ];
@@ -44,14 +59,22 @@ internal static class ToysetLessons
         );
 
     private static Node[] Gems() =>
-        OnLawn(Hoard(-0.7f), Sticker(Icons.Arrow, 0.3f, new(-0.08f, 0.4f, 0)), Prop(nameof(Birds.Swan), 0.62f).Scaled(1.5f));
+        OnLawn(
+            Hoard(-0.7f),
+            Sticker(Icons.Arrow, 0.3f, new(-0.08f, 0.4f, 0)),
+            Prop(nameof(Birds.Swan), 0.62f).Scaled(1.5f)
+        );
 
     private static Node[] Decorating() =>
         OnLawn(
             Prop(nameof(Seats.RockingChair), 0).At(-0.6f, 0.28f, 0).Turned(y: 160, z: 10),
             Hand(0.42f, new(-0.42f, 0.32f, -0.4f)),
             DottedLine(0.025f, new(-0.28f, 0.62f, 0), new(0.25f, 0.62f, 0), new(0.62f, 0.16f, 0)),
-            (Shape.Ring(0.3f, 0.05f, 32) + Shape.Cylinder(0.3f, 0.015f)).Paint(Palette.Lamplight).Glowing(0.8f).Joint("Spot", new(0.65f, 0.02f, 0)).ToNode()
+            (Shape.Ring(0.3f, 0.05f, 32) + Shape.Cylinder(0.3f, 0.015f))
+                .Paint(Palette.Lamplight)
+                .Glowing(0.8f)
+                .Joint("Spot", new(0.65f, 0.02f, 0))
+                .ToNode()
         );
 
     private static Node[] Diary() =>

@@ -9,11 +9,28 @@ internal static class Cutscenes
 {
     public static readonly Chapter[] All =
     [
-        new(Intro, Day, Portraits.Nirel, Opening.Home, Opening.Glimmering, Opening.Freezing, Opening.BlownAway, Opening.Courage, Opening.Invitation),
+        new(
+            Intro,
+            Day,
+            Portraits.Nirel,
+            Opening.Home,
+            Opening.Glimmering,
+            Opening.Freezing,
+            Opening.BlownAway,
+            Opening.Courage,
+            Opening.Invitation
+        ),
         new(Nurture, Day, Portraits.Phoenix, PhoenixTale.Lost, PhoenixTale.Snacks),
         new(FlyingPhoenix, Sunset, new ModelSprite(PhoenixTale.Emblem), PhoenixTale.Grown, PhoenixTale.Away),
         new(ThornarchUnlocking, Sunset, new ModelSprite(Keepsakes.Bracelet), Gifts.Bracelet, Gifts.Gate),
-        new(NirelsPathIntro, Frost, new ModelSprite(() => Keepsakes.Ice(1)), Crossing.Waving, Crossing.ThinIce, Crossing.TrollComes),
+        new(
+            NirelsPathIntro,
+            Frost,
+            new ModelSprite(() => Keepsakes.Ice(1)),
+            Crossing.Waving,
+            Crossing.ThinIce,
+            Crossing.TrollComes
+        ),
         new(NirelCaughtByTroll, Frost, Portraits.Troll, Crossing.Caught, Crossing.Hug, Crossing.Giggles),
         new(NirelsPathOutro, Frost, Portraits.Tobrin, Explorers.Across, Explorers.Thanks),
         new(FernhollowUnlocking, Night, new ModelSprite(Keepsakes.Key), Gifts.Key, Gifts.Cave),

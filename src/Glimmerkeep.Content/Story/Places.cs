@@ -6,7 +6,13 @@ namespace Glimmerkeep.Content.Story;
 /// <summary>Where the story happens.</summary>
 internal static class Places
 {
-    public static readonly Backdrop Keep = Backdrop.Of(Backdrop.Day, KeepSet.Build, new(0, 1.5f, -6.6f), new(0, 1.5f, 2), 34);
+    public static readonly Backdrop Keep = Backdrop.Of(
+        Backdrop.Day,
+        KeepSet.Build,
+        new(0, 1.5f, -6.6f),
+        new(0, 1.5f, 2),
+        34
+    );
 
     public static readonly Backdrop Courtyard = Backdrop.Of(
         Backdrop.Day,
@@ -85,15 +91,18 @@ internal static class Places
                 70,
                 3,
                 chance =>
-                    Plants
-                        .Flower(chance.Pick(Plants.Petals))
-                        .At(chance.Between(-4, 4), 0, chance.Between(-1.5f, 4))
+                    Plants.Flower(chance.Pick(Plants.Petals)).At(chance.Between(-4, 4), 0, chance.Between(-1.5f, 4))
             )
         );
 
     private static Node Landscape(Color ground, params Shape[] things) =>
         new Model(nameof(Landscape))
-            .Add(Shape.Sheet(48, 30, (u, v) => new(20 * u - 10, 0, 12 * v - 3)).Paint(at => Land.Turf(ground, at)).Matte())
+            .Add(
+                Shape
+                    .Sheet(48, 30, (u, v) => new(20 * u - 10, 0, 12 * v - 3))
+                    .Paint(at => Land.Turf(ground, at))
+                    .Matte()
+            )
             .Add(things)
             .Shaded(0.3f)
             .ToNode();

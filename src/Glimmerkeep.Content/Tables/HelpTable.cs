@@ -10,7 +10,8 @@ internal static class HelpTable
     {
         m_Items =
         [
-            .. ToysetLessons.Pages, .. TelescopeLessons.Pages,
+            .. ToysetLessons.Pages,
+            .. TelescopeLessons.Pages,
             .. CareLessons.Pages,
             .. FlightLessons.Pages,
             .. PathLessons.Pages,

@@ -1,5 +1,5 @@
-using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Diary;
+using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Minigames;
 using Glimmerkeep.Content.Selector;
 using Glimmerkeep.Content.Tutorials;

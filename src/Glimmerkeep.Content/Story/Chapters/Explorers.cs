@@ -16,7 +16,11 @@ internal static class Explorers
         Slide.Of(
             LocEnum.id_Script_Meet_Tobrin1,
             Places.Lake,
-            Nirel.Build().Acting(Gestures.Celebrate, from: 1.2f).Standing(-160, facing: Right, size: 1.1f).Arriving(-380, 0, 0, 1.4f),
+            Nirel
+                .Build()
+                .Acting(Gestures.Celebrate, from: 1.2f)
+                .Standing(-160, facing: Right, size: 1.1f)
+                .Arriving(-380, 0, 0, 1.4f),
             Tobrin.Build().Acting(Gestures.Cheer).Standing(160, facing: -20, size: 1.1f),
             Air.Glimmer()
         );
@@ -46,7 +50,11 @@ internal static class Explorers
             Places.Camp.AtNight,
             Sleeper(-380, -140, size: 0.85f),
             Sleeper(340, -200, size: 1.15f),
-            Tobrin.Build().Acting(Mime.Tiptoe).Standing(20, -240, Right, 1.15f).Arriving(-190, 0, 0, Slide.Seconds, Ease.Linear),
+            Tobrin
+                .Build()
+                .Acting(Mime.Tiptoe)
+                .Standing(20, -240, Right, 1.15f)
+                .Arriving(-190, 0, 0, Slide.Seconds, Ease.Linear),
             Air.Snow()
         );
 

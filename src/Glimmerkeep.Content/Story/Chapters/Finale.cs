@@ -54,7 +54,8 @@ internal static class Finale
             .Ice(0.9f)
             .Aloft(side * 45, Floor)
             .Moving(
-                x: Curve.Wave(4, 0.15f) * Curve.During(0.3f, 1.3f) + (Curve)[(1.3f, 0), (2, side * 110, Ease.Out)],
+                x: Curve.Wave(4, 0.15f) * Curve.During(0.3f, 1.3f)
+                    + Curve.Through((1.3f, 0), (2, side * 110, Ease.Out)),
                 roll: [(1.3f, 0), (2, side * -50, Ease.In)],
                 size: [(1.5f, 1), (2.2f, 0.3f)]
             );

@@ -7,7 +7,8 @@ internal static class Air
 {
     private static readonly Sprite Snore = SvgSprite.Load("Art/Story/Snore.svg");
 
-    public static Node Snores(float x, float y) => Stream(Snore, Color.White, 3, 44, new(70, 20), new(50, 110), 2.4f).At(x, y);
+    public static Node Snores(float x, float y) =>
+        Stream(Snore, Color.White, 3, 44, new(70, 20), new(50, 110), 2.4f).At(x, y);
 
     public static Node Snow() => Stream(Flourishes.Snowflake, Color.White, 26, 24, Slide.Size, new(-70, -260), 4);
 

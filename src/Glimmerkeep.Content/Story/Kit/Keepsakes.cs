@@ -14,11 +14,9 @@ internal static class Keepsakes
 
     /// <summary>Over its plinth, placed in the middle of a slide.</summary>
     public static Node ShiningCrystal() =>
-        new Node(nameof(ShiningCrystal)).At(0, Blocking.Floor + CrystalHeight).Holding(
-            Air.Radiance(0, 0, 560),
-            Plinth().Standing(0, -CrystalHeight),
-            Crystal().Aloft(0, 0).Floating()
-        );
+        new Node(nameof(ShiningCrystal))
+            .At(0, Blocking.Floor + CrystalHeight)
+            .Holding(Air.Radiance(0, 0, 560), Plinth().Standing(0, -CrystalHeight), Crystal().Aloft(0, 0).Floating());
 
     public static Node Plinth() =>
         Toy(
@@ -90,9 +88,21 @@ internal static class Keepsakes
         );
 
     public static Node Drift() =>
-        Toy(nameof(Drift), Shape.Each(5, i => Shape.Ellipsoid(0.22f, 0.15f - 0.025f * Math.Abs(i - 2), 0.2f, 14).At((i - 2) * 0.13f, 0.04f)).Paint(Winter.Shade, Palette.Snow));
+        Toy(
+            nameof(Drift),
+            Shape
+                .Each(
+                    5,
+                    i => Shape.Ellipsoid(0.22f, 0.15f - 0.025f * Math.Abs(i - 2), 0.2f, 14).At((i - 2) * 0.13f, 0.04f)
+                )
+                .Paint(Winter.Shade, Palette.Snow)
+        );
 
-    public static Node Boulder(int seed) => Toy(nameof(Boulder), Shape.Egg(0.62f, 0.72f, sides: 22).Lumpy(0.025f, 0.2f, seed).At(0, 0.33f).Paint(Toysets.Cavern.Rock));
+    public static Node Boulder(int seed) =>
+        Toy(
+            nameof(Boulder),
+            Shape.Egg(0.62f, 0.72f, sides: 22).Lumpy(0.025f, 0.2f, seed).At(0, 0.33f).Paint(Toysets.Cavern.Rock)
+        );
 
     /// <summary>A dark, cracked patch, tipped towards the viewer like the lake that it lies on.</summary>
     public static Node ThinIce() =>
@@ -107,13 +117,12 @@ internal static class Keepsakes
         );
 
     private static Shape Crack() =>
-        Shape
-            .Tube(
-                [new(0, 0.014f, 0.03f), new(0.04f, 0.014f, 0.17f), new(-0.03f, 0.014f, 0.3f), new(0.03f, 0.014f, 0.46f)],
-                0.009f,
-                0.003f,
-                steps: 1
-            );
+        Shape.Tube(
+            [new(0, 0.014f, 0.03f), new(0.04f, 0.014f, 0.17f), new(-0.03f, 0.014f, 0.3f), new(0.03f, 0.014f, 0.46f)],
+            0.009f,
+            0.003f,
+            steps: 1
+        );
 
     private static Node Turned(string name, Shape shape) => Toy(name, shape).Playing(Turning);
 
