@@ -6,8 +6,6 @@ namespace Playtest.Scenarios.Activities;
 /// </summary>
 public abstract class LevelledActivity : Scenario
 {
-    private const string Validate = "Popup_TutorialImage/Validate";
-
     protected abstract ToysetType Toyset { get; }
     protected abstract BaseMinigameSave Progress { get; }
 
@@ -49,29 +47,6 @@ public abstract class LevelledActivity : Scenario
     /// <summary>Whatever goes wrong before a level is won. It begins and ends at the level selector.</summary>
     protected abstract void Mishaps(Player player, int level);
 
-    /// <summary>Taps through stories, pages and popups until something is so.</summary>
-    protected static void TapThrough(Player player, Func<bool> until) =>
-        player.Repeat(
-            () =>
-            {
-                var button = Array.Find([Validate, .. Veteran.WaysOn], name => player.CanPress(name));
-                if (button == null)
-                {
-                    player.Wait(0.1f);
-                    return;
-                }
-
-                player.Wait(0.5f);
-                if (button == Validate)
-                    player.Picture("A page of the tutorial");
-                if (player.CanPress(button))
-                    player.Tap(button);
-                player.Wait(0.5f);
-            },
-            until,
-            within: 90
-        );
-
     protected void Begin(Player player, int level)
     {
         player.Tap(OpenLevel(player, level));
@@ -94,7 +69,7 @@ public abstract class LevelledActivity : Scenario
         ReturnToSelector(player);
     }
 
-    protected virtual void AwaitPlay(Player player) => TapThrough(player, until: () => IsPlaying);
+    protected virtual void AwaitPlay(Player player) => Veteran.TapThrough(player, until: () => IsPlaying);
 
     private static EventButton OpenLevel(Player player, int level) =>
         player.WaitFor<EventButton>(button => button.Node.Name == $"Level{level}" && button.enabled);
@@ -156,7 +131,7 @@ public abstract class LevelledActivity : Scenario
 
     private void AwaitResult(Player player, WindowValue result)
     {
-        TapThrough(
+        Veteran.TapThrough(
             player,
             until: () => WindowEnum.Popup_MinigameResults_Win.IsOpen || WindowEnum.Popup_MinigameResults_Lose.IsOpen
         );
@@ -170,7 +145,7 @@ public abstract class LevelledActivity : Scenario
             player.Picture("The prize");
         }
 
-        TapThrough(player, until: () => WindowEnum.Popup_MinigameLevelSelector.IsOpen);
+        Veteran.TapThrough(player, until: () => WindowEnum.Popup_MinigameLevelSelector.IsOpen);
     }
 
     private void ReturnToSelector(Player player)

@@ -5,6 +5,8 @@ namespace Playtest.Scenarios.Activities;
 /// <summary>Someone at the telescope, who only ever drags sideways.</summary>
 internal sealed class Lookout(Player player)
 {
+    public const string Resume = "Popup_UnlockedContent/Resume";
+
     /// <summary>How far from the middle of the screen, in shares of its width, passes for a good aim.</summary>
     private const float GoodAim = 0.05f;
 
@@ -12,6 +14,33 @@ internal sealed class Lookout(Player player)
 
     public bool IsSpotting => window.m_Reticle.IsActive;
     public float Ring => window.m_RewardCollectProgress.Fill;
+
+    /// <summary>From the keep.</summary>
+    public static Lookout Climb(Player player)
+    {
+        Veteran.SendTo<TelescopeDecoration>(player);
+        player.WaitForScene(SceneEnum.WatchTower.Name);
+        Veteran.Settle(player, TutorialType.Watchtower);
+        return new Lookout(player);
+    }
+
+    /// <summary>Up to the popup that tells of the find.</summary>
+    public SpecialReward FindFriend()
+    {
+        var friend = player.WaitFor<SpecialReward>();
+        Collect(friend);
+        player.WaitToPress(Resume);
+        player.Wait(1);
+        player.Picture("Found");
+        return friend;
+    }
+
+    public void Leave()
+    {
+        player.Tap("HUD_WatchTower/Back");
+        player.WaitForScene(SceneEnum.Glimmerkeep.Name);
+        player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
+    }
 
     /// <summary>Turns right, at most once round, until it is in the middle.</summary>
     public void TurnTo(Component reward)

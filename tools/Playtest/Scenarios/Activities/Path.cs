@@ -89,7 +89,7 @@ public sealed class Path : LevelledActivity
         var (gems, troll) = (Gems, Level.m_Troll);
         player.Tap(Level.GetTilePosition(3, 5));
         player.WaitUntil(() => WindowEnum.Popup_TutorialImage.IsOpen);
-        TapThrough(player, until: () => !WindowEnum.Popup_TutorialImage.IsOpen);
+        Veteran.TapThrough(player, until: () => !WindowEnum.Popup_TutorialImage.IsOpen);
         player.WaitUntil(() => Vector3.Distance(troll.Node.Position, Heroine) < 3.5f);
 
         player.Step("Freeze him");

@@ -22,7 +22,7 @@ public sealed class TreasureHunt : LevelledActivity
 
     protected override void AwaitPlay(Player player)
     {
-        TapThrough(player, until: () => player.Sees("LastSeconds"));
+        Veteran.TapThrough(player, until: () => player.Sees("LastSeconds"));
         player.Wait(1);
         player.Picture("Where are the chests?");
         base.AwaitPlay(player);

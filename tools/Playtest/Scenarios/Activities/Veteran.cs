@@ -3,11 +3,15 @@ namespace Playtest.Scenarios.Activities;
 /// <summary>A player who has opened all three toysets and knows their way round them, but has played no activity.</summary>
 internal static class Veteran
 {
+    private const string Validate = "Popup_TutorialImage/Validate";
+
     /// <summary>The buttons that lead on from a story or a piece of news.</summary>
     public static readonly string[] WaysOn = ["Skip"];
 
     private static readonly TutorialType[] Unseen =
     [
+        TutorialType.Watchtower,
+        TutorialType.Nurturing,
         TutorialType.NirelsPath,
         TutorialType.FlyingWithThePhoenix,
         TutorialType.ExploringWithTobrin,
@@ -47,6 +51,33 @@ internal static class Veteran
         player.WaitForScene($"{toyset}");
         player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
     }
+
+    /// <summary>Taps through stories, pages and popups until something is so.</summary>
+    public static void TapThrough(Player player, Func<bool> until) =>
+        player.Repeat(
+            () =>
+            {
+                var button = Array.Find([Validate, .. WaysOn], name => player.CanPress(name));
+                if (button == null)
+                {
+                    player.Wait(0.1f);
+                    return;
+                }
+
+                player.Wait(0.5f);
+                if (button == Validate)
+                    player.Picture("A page of the tutorial");
+                if (player.CanPress(button))
+                    player.Tap(button);
+                player.Wait(0.5f);
+            },
+            until,
+            within: 90
+        );
+
+    /// <summary>Waits for the curtain, and reads an activity's pictures if they are new.</summary>
+    public static void Settle(Player player, TutorialType lesson) =>
+        TapThrough(player, until: () => !WindowEnum.TransitionWindow.IsOpen && !WindowEnum.Popup_TutorialImage.IsOpen && SaveGame.Get<TutorialSave>().TutorialsDone.Contains(lesson));
 
     public static void SendTo<T>(Player player)
         where T : ActivityDecoration
