@@ -50,7 +50,7 @@ internal static class CareLessons
             Nursery.Build(),
             Phoenix.Build().Posed(doing).At(0, Nursery.NestHeight).Turned(y: heading),
             Sticker(WishBubble.Skin, 0.62f, InBubble + new Vector3(0.03f, -0.03f, 0.2f)),
-            View(new(0, 0.66f, 0), new(0, 0.45f, -3), degrees: 27),
+            View(new(0, 0.66f, 0), new(0, 0.45f, -3), degrees: 27).Holding(Backcloth(Palette.Ice, Palette.Sky)),
         ];
 
     private static Node Arrows(Vector3 at) =>

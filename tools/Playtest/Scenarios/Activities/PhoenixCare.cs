@@ -18,8 +18,7 @@ public sealed class PhoenixCare : LevelledActivity
     protected override void OpenSelector(Player player)
     {
         Veteran.SendTo<PhoenixDecoration>(player);
-        player.WaitToPress("Nurture");
-        player.Tap("Nurture");
+        player.Tap("Popup_PhoenixChoice/Care");
     }
 
     protected override void PlayWell(Player player) => new Carer(player).WinLevel();

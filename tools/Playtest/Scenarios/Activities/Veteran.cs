@@ -82,6 +82,7 @@ internal static class Veteran
     public static void SendTo<T>(Player player)
         where T : ActivityDecoration
     {
+        player.WaitUntil(() => RequestManager.Instance.IsCameraIntroDone);
         player.WaitToPress(Target.Any<T>());
         player.Tap<T>();
     }
