@@ -39,7 +39,10 @@ public sealed class ChapterOne : Scenario
     {
         player.Step("Hear the phoenix's story");
         player.WaitUntil(() => SaveGame.Get<FlowSave>().IsWatched(CutsceneManager.Cutscene.Nurture));
-        player.WaitUntil(() => !CutsceneManager.Instance.IsCustcenePlaying && !WindowEnum.Popup_Diary.IsOpen, within: 60);
+        player.WaitUntil(
+            () => !CutsceneManager.Instance.IsCustcenePlaying && !WindowEnum.Popup_Diary.IsOpen,
+            within: 60
+        );
         player.Picture("The phoenix on its perch");
         Veteran.SendTo<PhoenixDecoration>(player);
 

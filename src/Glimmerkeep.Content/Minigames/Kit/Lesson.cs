@@ -24,7 +24,13 @@ internal static class Lesson
 
     /// <summary>For a view to hold far behind its stage, since a picture has no sky of its own.</summary>
     public static Node Backcloth(Color low, Color high) =>
-        Shape.Sheet(1, 1, (u, v) => new((u - 0.5f) * 160, v * 26 - 2, 80)).Paint(low, high).Glowing().Joint(nameof(Backcloth)).Shaded(0).ToNode();
+        Shape
+            .Sheet(1, 1, (u, v) => new((u - 0.5f) * 160, v * 26 - 2, 80))
+            .Paint(low, high)
+            .Glowing()
+            .Joint(nameof(Backcloth))
+            .Shaded(0)
+            .ToNode();
 
     /// <summary>A sticker that faces the viewer, over everything but what stands right before it.</summary>
     public static Node Sticker(Sprite sprite, float size, Vector3 at) =>

@@ -142,7 +142,7 @@ internal static class Finds
             .With(
                 new SphereCollider { Center = Vector3.Up, Radius = 1.3f },
                 new BlobShadow { Radius = 0.9f },
-                new GlowModule { m_Renderers = model.AllInChildren<Renderer>() },
+                new GlowModule { m_GlowData = nameof(Character), m_Renderers = model.AllInChildren<Renderer>() },
                 reward
             )
             .Holding(model.Named("Model"));

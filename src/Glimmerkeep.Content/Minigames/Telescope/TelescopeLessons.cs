@@ -30,7 +30,11 @@ internal static class TelescopeLessons
             Valley.Build(),
             Waving().At(Hills.At(19, Valley.Lane - 2)),
             View(Spot + Vector3.Up * 1.5f, new(0, 3, -Valley.Lane))
-                .Holding(Backcloth(Palette.Ice, Palette.Sky), Arrows(0, -0.08f, 0.3f).Turned(z: 90), Sign(Icons.Hand, 0.2f, 0.03f, -0.15f, layer: 1)),
+                .Holding(
+                    Backcloth(Palette.Ice, Palette.Sky),
+                    Arrows(0, -0.08f, 0.3f).Turned(z: 90),
+                    Sign(Icons.Hand, 0.2f, 0.03f, -0.15f, layer: 1)
+                ),
         ];
 
     private static Node[] Zooming() =>
@@ -38,7 +42,8 @@ internal static class TelescopeLessons
             Valley.Build(),
             Waving().At(Spot),
             View(Spot + Vector3.Up * 1.25f, new(0, 1.6f, -9))
-                .Holding(Backcloth(Palette.Ice, Palette.Sky), 
+                .Holding(
+                    Backcloth(Palette.Ice, Palette.Sky),
                     Sign(TelescopeWindow.Ring, 0.44f, 0, 0, color: Palette.Lamplight),
                     Sign(Icons.Star, 0.09f, -0.1f, 0.165f, layer: 1),
                     Sign(Icons.Arrow, 0.2f, 0.39f, 0.12f).Turned(z: 180),

@@ -7,11 +7,11 @@ namespace Glimmerkeep.Content.Minigames;
 /// <summary>The view from the tower. Every reward waits beside the lane, so one level turn passes them all.</summary>
 internal static class TelescopeScene
 {
-    private const float EyeHeight = 4.7f,
-        Tilt = 10;
+    private const float EyeHeight = 3.9f,
+        Tilt = 8;
 
-    private static readonly float[] ChestHeadings = [26, 74, 98, 142, 166, 214, 238, 286, 334];
-    private static readonly float[] RabbitHeadings = [120, 310];
+    private static readonly float[] ChestHeadings = [30, 54, 78, 148, 168, 214, 238, 286, 334];
+    private static readonly float[] RabbitHeadings = [126, 310];
 
     public static IEnumerable<Node> Build()
     {
@@ -22,7 +22,7 @@ internal static class TelescopeScene
             .ToList();
         Node[] friends =
         [
-            BesideLane(Finds.Velmira(), 50),
+            BesideLane(Finds.Velmira(), 106),
             BesideLane(Finds.Kesto(), 190),
             BesideLane(Finds.Phoenix(), 262),
         ];

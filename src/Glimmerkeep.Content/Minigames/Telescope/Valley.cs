@@ -143,22 +143,16 @@ internal static class Valley
 
     private static Shape Fields() =>
         Shape.Of(
-            Shape.Each(5, i => Furrow(2, 26, 24 + i * 1.9f, Plants.Petals[i % 3 * 3 % 5])),
-            Shape.Each(4, i => Furrow(-30, -13, 24.5f + i * 1.9f, Palette.Gold)),
+            Shape.Each(5, i => Furrow(2, 26, 24 + i * 2.5f, Roofs[i % 2 * 2])),
+            Shape.Each(4, i => Furrow(-30, -13, 24.5f + i * 2.5f, Palette.Gold)),
             Strewn(4, 5, -18, 16, 19, 22.5f, _ => Landmarks.Sheep().Scaled(1.7f))
         );
 
-    private static Shape Furrow(float from, float to, float distance, Color crop) =>
-        Shape
-            .Tube(
-                [.. Enumerable.Range(0, 7).Select(i => At(float.Mix(from, to, i / 6f), distance))],
-                0.48f,
-                sides: 8,
-                steps: 5
-            )
-            .Lumpy(0.12f, 0.9f)
-            .Retouched(vertex => Color.Mix(Palette.Leaf, crop, 0.2f + vertex.Normal.Y * 1.6f))
-            .Matte();
+    private static Shape Furrow(float from, float to, float distance, Color crop)
+    {
+        var (tulip, count) = (Plants.Tulip(crop).Scaled(7, 4.5f, 7).Glowing(0.35f), (int)(to - from) * 2 / 3);
+        return Shape.Each(count, i => tulip.Standing(float.Mix(from, to, (i + distance % 1) / count), distance));
+    }
 
     private static Shape Village() =>
         Shape.Of(

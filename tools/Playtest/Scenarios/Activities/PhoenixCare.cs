@@ -11,8 +11,10 @@ public sealed class PhoenixCare : LevelledActivity
 
     protected override ToysetType Toyset => ToysetType.Glimmerkeep;
     protected override BaseMinigameSave Progress => SaveGame.Get<NurtureSave>();
-    protected override Dictionary<int, string> Objectives => new() { [1] = ObjectiveIds.CareLevel1, [3] = ObjectiveIds.CareLevel3 };
-    protected override bool IsPlaying => Scene.Find<NurtureWindow>() is NurtureWindow window && window.m_Bubble.IsActive;
+    protected override Dictionary<int, string> Objectives =>
+        new() { [1] = ObjectiveIds.CareLevel1, [3] = ObjectiveIds.CareLevel3 };
+    protected override bool IsPlaying =>
+        Scene.Find<NurtureWindow>() is NurtureWindow window && window.m_Bubble.IsActive;
     protected override float Pulse => Scene.Find<NurturePhoenix>()!.m_Animator.Current.Progress;
 
     protected override void OpenSelector(Player player)

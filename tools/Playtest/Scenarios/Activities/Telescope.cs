@@ -6,7 +6,8 @@ namespace Playtest.Scenarios.Activities;
 /// <summary>The telescope: a chest, a rabbit, and a friend whose popup is cut short.</summary>
 public sealed class Telescope : Scenario
 {
-    public override string Summary => "Collects gems and finds friends through the telescope, quitting at the worst moments.";
+    public override string Summary =>
+        "Collects gems and finds friends through the telescope, quitting at the worst moments.";
 
     private static int Gems => SaveGame.Get<CrystalGemsManagerSave>().m_CurrentAmountOfGems;
 
@@ -19,8 +20,10 @@ public sealed class Telescope : Scenario
         Launch(player =>
         {
             player.Step("The missed objective is made up for");
+            player.Tap("TitleWindow/Play");
+            player.WaitFor<ToysetSelectorWindow>();
             player.Expect(!Veteran.HasCompleted(ObjectiveIds.FindVelmira));
-            Veteran.Enter(player, ToysetType.Glimmerkeep);
+            Veteran.OpenBox(player, ToysetType.Glimmerkeep);
             player.WaitUntil(() => Veteran.HasCompleted(ObjectiveIds.FindVelmira), within: 2);
 
             player.Step("Find the next friend by touch");
@@ -42,7 +45,8 @@ public sealed class Telescope : Scenario
         });
     }
 
-    private static GemsReward Chest(Player player) => player.WaitFor<GemsReward>(reward => reward is not WatchTowerRabbit);
+    private static GemsReward Chest(Player player) =>
+        player.WaitFor<GemsReward>(reward => reward is not WatchTowerRabbit);
 
     private static void FirstVisit(Player player)
     {

@@ -77,7 +77,13 @@ internal static class Veteran
 
     /// <summary>Waits for the curtain, and reads an activity's pictures if they are new.</summary>
     public static void Settle(Player player, TutorialType lesson) =>
-        TapThrough(player, until: () => !WindowEnum.TransitionWindow.IsOpen && !WindowEnum.Popup_TutorialImage.IsOpen && SaveGame.Get<TutorialSave>().TutorialsDone.Contains(lesson));
+        TapThrough(
+            player,
+            until: () =>
+                !WindowEnum.TransitionWindow.IsOpen
+                && !WindowEnum.Popup_TutorialImage.IsOpen
+                && SaveGame.Get<TutorialSave>().TutorialsDone.Contains(lesson)
+        );
 
     public static void SendTo<T>(Player player)
         where T : ActivityDecoration
