@@ -11,6 +11,7 @@ public static class DesktopHost
     /// <returns>The process's exit code.</returns>
     public static int Run(string title, Catalog catalog)
     {
+        Task.Run(() => WarmUp(catalog));
         try
         {
             using var window = GlWindow.Open(title);
@@ -22,6 +23,13 @@ public static class DesktopHost
             Console.Error.WriteLine($"{title} cannot start: {problem.Message}");
             return 1;
         }
+    }
+
+    /// <summary>A scene's first build makes its models, which later ones share. Done ahead, it keeps every load short.</summary>
+    private static void WarmUp(Catalog catalog)
+    {
+        foreach (var name in catalog.SceneNames.Where(name => name != catalog.FirstScene))
+            catalog.BuildScene(name);
     }
 
     private static void Play(GlWindow window, Device device, Catalog catalog)

@@ -21,15 +21,18 @@ public sealed partial class Shape
     /// <summary>All the shapes as one.</summary>
     public static Shape Of(params IEnumerable<Shape> shapes)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var shape in shapes)
+        var parts = shapes.ToList();
+        var vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
         {
-            foreach (var index in shape.Indices)
-                indices.Add(index + vertices.Count);
-            vertices.AddRange(shape.Vertices);
+            foreach (var index in part.Indices)
+                indices[indexCount++] = index + vertexCount;
+            part.Vertices.CopyTo(vertices, vertexCount);
+            vertexCount += part.Vertices.Length;
         }
-        return new Shape([.. vertices], [.. indices]);
+        return new Shape(vertices, indices);
     }
 
     /// <summary>One shape for each number from 0 up to, but without, <paramref name="count"/>.</summary>
