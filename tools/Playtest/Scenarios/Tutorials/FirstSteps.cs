@@ -1,0 +1,15 @@
+namespace Playtest.Scenarios;
+
+internal sealed class FirstSteps : ScenarioInEveryShape
+{
+    public override string Summary =>
+        "Follows the hand from the title to the first free wish, in three shapes of window.";
+
+    protected override void PlayAsNewcomer() =>
+        Launch(player =>
+        {
+            Opening.Enter(player, ToysetType.Glimmerkeep);
+            new Pupil(player).Follow(Pupil.FirstCues);
+            FreePlay.Expect(player);
+        });
+}
