@@ -15,6 +15,7 @@ public sealed class Flight : LevelledActivity
     protected override BaseMinigameSave Progress => SaveGame.Get<FlightSave>();
     protected override Dictionary<int, string> Objectives =>
         new() { [3] = ObjectiveIds.FlightLevel3, [6] = ObjectiveIds.FlightLevel6 };
+    protected override CutsceneManager.Cutscene[] Stories => [CutsceneManager.Cutscene.FlyingPhoenix];
     protected override bool IsPlaying => Manager != null && Manager.IsMinigameStarted;
     protected override float Pulse => Scene.Find<FlightWindow>()!.Timer;
 

@@ -12,6 +12,9 @@ public abstract class LevelledActivity : Scenario
     /// <summary>The objectives that winning completes, by level.</summary>
     protected abstract Dictionary<int, string> Objectives { get; }
 
+    /// <summary>Those that the activity tells, none of which the player has seen yet.</summary>
+    protected virtual CutsceneManager.Cutscene[] Stories => [];
+
     /// <summary>The player is in control.</summary>
     protected abstract bool IsPlaying { get; }
 
@@ -22,7 +25,14 @@ public abstract class LevelledActivity : Scenario
 
     protected override void Play()
     {
-        PrepareSaves(Veteran.WriteSaves);
+        PrepareSaves(() =>
+        {
+            Veteran.WriteSaves();
+            var flow = SaveGame.Get<FlowSave>();
+            foreach (var story in Stories)
+                flow.m_UnlockedVideos[$"{story}"] = false;
+            flow.Save();
+        });
         Launch(player =>
         {
             player.Step("Find the activity");
@@ -35,6 +45,8 @@ public abstract class LevelledActivity : Scenario
                 Mishaps(player, level);
                 WinLevel(player, level);
             }
+
+            player.Expect(Stories.All(SaveGame.Get<FlowSave>().IsWatched));
         });
     }
 

@@ -19,6 +19,12 @@ public sealed class Path : LevelledActivity
             [3] = ObjectiveIds.PathLevel3,
             [6] = ObjectiveIds.PathLevel6,
         };
+    protected override CutsceneManager.Cutscene[] Stories =>
+        [
+            CutsceneManager.Cutscene.NirelsPathIntro,
+            CutsceneManager.Cutscene.NirelCaughtByTroll,
+            CutsceneManager.Cutscene.NirelsPathOutro,
+        ];
     protected override bool IsPlaying => Level != null && IsStarted && !WindowEnum.TransitionWindow.IsOpen;
     protected override float Pulse => Clock.Time;
 

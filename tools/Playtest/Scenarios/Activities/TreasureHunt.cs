@@ -12,6 +12,7 @@ public sealed class TreasureHunt : LevelledActivity
     protected override BaseMinigameSave Progress => SaveGame.Get<SnowTreasureGameSave>();
     protected override Dictionary<int, string> Objectives =>
         new() { [3] = ObjectiveIds.HuntLevel3, [6] = ObjectiveIds.HuntLevel6 };
+    protected override CutsceneManager.Cutscene[] Stories => [CutsceneManager.Cutscene.TobrinsExplorationIntro];
     protected override bool IsPlaying => Scene.All<SnowHandle>().Exists(handle => handle.IsEnabled);
     protected override float Pulse => Clock.Time;
 

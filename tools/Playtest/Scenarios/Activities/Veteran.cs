@@ -5,9 +5,6 @@ internal static class Veteran
 {
     private const string Validate = "Popup_TutorialImage/Validate";
 
-    /// <summary>The buttons that lead on from a story or a piece of news.</summary>
-    public static readonly string[] WaysOn = ["Skip"];
-
     private static readonly TutorialType[] Unseen =
     [
         TutorialType.Watchtower,
@@ -52,23 +49,20 @@ internal static class Veteran
         player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
     }
 
-    /// <summary>Taps through stories, pages and popups until something is so.</summary>
+    /// <summary>Sits through stories and taps through pages until something is so.</summary>
     public static void TapThrough(Player player, Func<bool> until) =>
         player.Repeat(
             () =>
             {
-                var button = Array.Find([Validate, .. WaysOn], name => player.CanPress(name));
-                if (button == null)
+                if (!player.CanPress(Validate))
                 {
                     player.Wait(0.1f);
                     return;
                 }
 
                 player.Wait(0.5f);
-                if (button == Validate)
-                    player.Picture("A page of the tutorial");
-                if (player.CanPress(button))
-                    player.Tap(button);
+                player.Picture("A page of the tutorial");
+                player.Tap(Validate);
                 player.Wait(0.5f);
             },
             until,
