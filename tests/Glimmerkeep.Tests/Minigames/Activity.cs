@@ -6,6 +6,17 @@ namespace Glimmerkeep.Tests.Minigames;
 internal static class Activity
 {
     public static void Play(global::Minigames activity, int level, Action<TestWorld> body) =>
+        Visit(
+            _ =>
+            {
+                MinigameManager.Instance.InteractWithMinigame(activity);
+                MinigameManager.Instance.StartMiniGame(level);
+            },
+            body
+        );
+
+    /// <param name="leave">Starts the change of scene, from the title.</param>
+    public static void Visit(Action<TestWorld> leave, Action<TestWorld> body) =>
         TestGame.Run(
             world =>
             {
@@ -14,9 +25,8 @@ internal static class Activity
                     SaveGame.Get<FlowSave>().MarkWatched(story);
 
                 world.Run(1);
-                MinigameManager.Instance.InteractWithMinigame(activity);
-                MinigameManager.Instance.StartMiniGame(level);
-                world.RunUntil(() => Scene.Find<Minigame>() != null && !WindowEnum.TransitionWindow.IsOpen);
+                leave(world);
+                world.RunUntil(() => !WindowEnum.TransitionWindow.IsOpen);
                 body(world);
             },
             GameCatalog.Build
