@@ -11,7 +11,7 @@ internal static class Announcements
 
     public static Node ObjectiveDone()
     {
-        var picture = Pictures.Of("Picture", Icons.Star, 104).Swaying();
+        var picture = Pictures.Of("Picture", Icons.Star, 116).Swaying();
         var message = Labels.Plain("Objective", 270, 72, TextStyle.Body with { Size = 28 }).At(6, -16);
         var gems = Labels.Plain("Gems", 104, 44, TextStyle.Bright with { Size = 32 }).At(0, -46);
         return Note(
@@ -24,7 +24,7 @@ internal static class Announcements
                 m_PopupIcon = picture.Get<Image>(),
                 m_Duration = 3,
             },
-            Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(44, -42)),
+            Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(52, -50)),
             Labels
                 .Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 })
                 .At(6, 36),
@@ -43,21 +43,21 @@ internal static class Announcements
             WindowEnum.Popup_QueenHelpTip,
             Anchor.Bottom,
             new ObjectiveCompletePopup { m_MessageLabel = tip.Get<Label>(), m_Duration = 5 },
-            Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 124).At(0, 8).Swaying())
-                .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(46, -42).Beckoning()),
+            Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 138).At(0, 8).Swaying())
+                .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(54, -50).Beckoning()),
             tip
         );
     }
 
     private static Node Medal(Color color, Node picture) =>
-        Buttons.Dome(null, color, 150).Pinned(Anchor.Left, 62, 2).Holding(picture);
+        Buttons.Dome(null, color, 172).Pinned(Anchor.Left, 54, 0).Holding(picture);
 
     private static Node Note(WindowValue name, Vector2 edge, ObjectiveCompletePopup popup, params Node[] content)
     {
         var outwards = 2 * edge.Y - 1;
         var note = Buttons
             .Custom("Note", Width, 148, Cards.Note("Card", Width, 148).Holding(content))
-            .Pinned(edge, 20, -92 * outwards)
+            .Pinned(edge, 44, -96 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;
         var window = Window

@@ -14,10 +14,10 @@ internal static class Portraits
 
     public static readonly Sprite Phoenix = new ModelSprite(Creatures.Phoenix.Build) { ViewAngles = new(8, 205, 0) };
     public static readonly Sprite FlyingPhoenix = new ModelSprite(() =>
-        Creatures.Phoenix.Build().Posed(Creatures.PhoenixClips.Fly)
+        Creatures.Phoenix.Build().Posed(Creatures.PhoenixClips.Fly, 0.16f)
     )
     {
-        ViewAngles = new(12, 225, 0),
+        ViewAngles = new(8, 208, 0),
     };
     public static readonly Sprite Troll = new ModelSprite(Creatures.Troll.Build) { ViewAngles = new(8, 195, 0) };
 
