@@ -11,7 +11,7 @@ internal sealed class Requests : Scenario
     private const int Gems = 400;
 
     public override string Summary =>
-        "Grants a wish, lets one fail, follows the pointers and completes an objective in each toyset.";
+        "In each toyset grants a wish, lets one fail, follows the pointers, completes an objective and reads the diary.";
 
     private static int Wallet => CrystalGemsManager.Instance.CurrentAmountOfGems;
     private static float SavedHappiness => SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue;
@@ -30,6 +30,8 @@ internal sealed class Requests : Scenario
                     IgnoreAWish(player, toyset);
                     FollowThePointers(player, toyset);
                     var objective = CompleteAnObjective(player, toyset);
+                    ReadTheDiary(player, toyset);
+                    ReadTheHelp(player, toyset);
                     return (Wallet, SavedHappiness, objective);
                 },
                 Ending.WithoutWarning
@@ -158,6 +160,48 @@ internal sealed class Requests : Scenario
         player.WaitUntil(() => !WindowEnum.ObjectiveCompletePopup.IsOpen, within: 5);
         decorator.Close();
         return ware.Bought;
+    }
+
+    private static void ReadTheDiary(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: diary");
+        player.Tap("HudWindow/Diary");
+        var diary = player.WaitFor<DiaryPopup>();
+        player.WaitToPress(diary.m_NextButton);
+        foreach (var objective in ObjectiveManager.ObjectivesOf(toyset))
+        {
+            if (!diary.m_Objectives.Exists(line => Lists(line, objective)))
+            {
+                player.Picture("first spread");
+                player.Tap(diary.m_NextButton);
+                player.Wait(0.5f);
+            }
+            var entry = player.WaitFor<ObjectivePrefabSetter>(line => Lists(line, objective), within: 1);
+            player.ExpectEqual(Veteran.HasCompleted(objective.m_UniqueID), entry.m_IcoCheckmark.Active);
+        }
+        player.Expect(!diary.m_NextButton.Active);
+        player.Picture("last spread");
+        player.Tap(diary.m_CloseButton);
+        player.WaitUntil(() => !WindowEnum.Popup_Diary.IsOpen);
+
+        static bool Lists(ObjectivePrefabSetter line, ObjectiveData.Data objective) =>
+            line.Node.IsActive
+            && line.Node.AllInChildren<Label>().Exists(label => label.Text == objective.ObjectiveName);
+    }
+
+    private static void ReadTheHelp(Player player, ToysetType toyset)
+    {
+        player.Step($"{toyset}: help");
+        player.Tap("HudWindow/Settings");
+        player.Tap("Popup_Settings/Help");
+        var help = player.WaitFor<HelpPopup>();
+        for (var page = 1; page < help.m_Data.m_Items.Count; page++)
+        {
+            player.Tap(help.m_RightArrow);
+            player.WaitUntil(() => help.m_ScrollHelper.CurrentPanel == page, within: 2);
+        }
+        player.WaitUntilGone(help.m_RightArrow, within: 1);
+        player.Wait(0.5f);
     }
 
     private static void HearTheQueenAndAskThePhoenix(Player player)
