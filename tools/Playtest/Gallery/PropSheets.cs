@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Cast;
 using Glimmerkeep.Content.Decorations;
+using Glimmerkeep.Content.Tables;
 
 namespace Playtest.Gallery;
 
@@ -21,7 +22,7 @@ internal static class PropSheets
                 $"Decorations all round {i + 1}",
                 [.. ids.Select(id => (Func<Node>)(() => Build(id)))]
             );
-        foreach (var (i, ids) in Props.Ids.Chunk(10).Index())
+        foreach (var (i, ids) in Wares.All.Select(ware => ware.Id).Chunk(10).Index())
             yield return new Sheet(
                 $"Decorations in use {i + 1}",
                 () => ids.Chunk(2).Select(pair => pair.SelectMany(InUse))
@@ -38,29 +39,10 @@ internal static class PropSheets
 
     private static Node Still(string id, Node figure, float progress)
     {
-        var (pastime, climbsOn) = Pastime(id);
+        var use = Wares.All.First(ware => ware.Id == id).Pastime;
+        var (pastime, climbsOn) = (Repertory.Uses[use], use.ClimbsOn());
         figure.At(0, 0, Staging.SpotDistance).Turned(y: climbsOn ? 0 : 180).With(Sheet.Frozen(pastime, progress));
         var prop = Build(id).With(Sheet.Frozen(Props.Get(id).Use, progress));
         return Sheet.Facing(new Node("Use").Holding(prop, figure), climbsOn ? -25 : 80);
     }
-
-    private static (Clip Clip, bool ClimbsOn) Pastime(string id) =>
-        id switch
-        {
-            "Throne" => (Pastimes.SitOnThrone, true),
-            "Bench" => (Pastimes.SitOnBench, true),
-            "RockingChair" => (Pastimes.Rock, true),
-            "Bed" => (Pastimes.SleepInBed, true),
-            "Cave" => (Pastimes.SleepInDen, true),
-            "TableBowl" => (Pastimes.Eat, false),
-            "Inkstand" => (Pastimes.Write, false),
-            "Mirror" or "Wardrobe" => (Pastimes.DoHair, false),
-            "Flower" or "Basket" => (Pastimes.Sniff, false),
-            "SpringTree" or "WinterTree" => (Pastimes.PickFruit, false),
-            "BlueCrystal" or "PinkCrystal" => (Pastimes.Gather, false),
-            "Rabbits" or "Chest" => (Pastimes.Stroke, false),
-            "Fawn" or "Retriever" or "Husky" or "Owl" => (Pastimes.Cuddle, false),
-            "Swan" or "Duck" or "Bluebird" or "Seabird" or "IcePit" or "Phoenix" or "Troll" => (Pastimes.Feed, false),
-            _ => (Pastimes.Dance, false),
-        };
 }
