@@ -9,7 +9,7 @@ namespace Glimmerkeep.Content.Diary;
 /// <summary>How life in a toyset goes, staged on the lawn of the keep.</summary>
 internal static class ToysetLessons
 {
-    private static readonly Vector3 Lawn = new(0, 0, -1.7f);
+    private static readonly Vector3 Lawn = new(0, 0, -2.05f);
     private static readonly Sprite Bubble = SvgSprite.Load("Art/Diary/Wish.svg");
     private static readonly Sprite Goals = SvgSprite.Load("Art/Diary/Goals.svg");
 
@@ -54,33 +54,34 @@ internal static class ToysetLessons
             Facing(Nirel.Build().Posed(Gestures.Cheer, 0.1f), -0.35f),
             Sticker(Icons.Heart, 0.3f, new(-0.6f, 0.88f, 0)),
             Sticker(Icons.Heart, 0.2f, new(-0.15f, 0.82f, 0)),
-            Sticker(Icons.Arrow, 0.3f, new(0.18f, 0.4f, 0)),
+            LeadsTo(0.18f),
             Hoard(0.75f)
         );
 
     private static Node[] Gems() =>
         OnLawn(
             Hoard(-0.7f),
-            Sticker(Icons.Arrow, 0.3f, new(-0.08f, 0.4f, 0)),
+            LeadsTo(-0.05f),
             Prop(nameof(Birds.Swan), 0.62f).Scaled(1.5f)
         );
 
     private static Node[] Decorating() =>
         OnLawn(
-            Prop(nameof(Seats.RockingChair), 0).At(-0.6f, 0.28f, 0).Turned(y: 160, z: 10),
-            Hand(0.42f, new(-0.42f, 0.32f, -0.4f)),
-            DottedLine(0.025f, new(-0.28f, 0.62f, 0), new(0.25f, 0.62f, 0), new(0.62f, 0.16f, 0)),
+            Prop(nameof(Beasts.Fawn), 0).Scaled(1.2f).At(-0.65f, 0.16f, 0).Turned(y: 160, z: 10),
+            Hand(0.42f, new(-0.4f, 0.36f, -0.4f)),
+            DottedLine(0.025f, new(-0.28f, 0.5f, 0), new(0.25f, 0.48f, 0), new(0.62f, 0.16f, 0)),
             (Shape.Ring(0.3f, 0.05f, 32) + Shape.Cylinder(0.3f, 0.015f))
                 .Paint(Palette.Lamplight)
                 .Glowing(0.8f)
-                .Joint("Spot", new(0.65f, 0.02f, 0))
-                .ToNode()
+                .Joint("Spot", new(0.65f, 0.02f, 0)).ToNode(),
+Sticker(Flourishes.Sparkle, 0.2f, new(0.9f, 0.22f, 0)),
+Sticker(Flourishes.Sparkle, 0.14f, new(0.42f, 0.16f, -0.2f))
         );
 
     private static Node[] Diary() =>
         OnLawn(
             Sticker(Goals, 0.95f, new(-0.62f, 0.52f, -0.1f)),
-            Sticker(Icons.Arrow, 0.3f, new(0.08f, 0.45f, 0)),
+            LeadsTo(0.08f),
             new Node("Gate")
                 .Holding(GardenGate.Arch().Joint("Arch").ToNode(), GardenGate.Leaves.ToNode())
                 .At(0.75f, 0)
@@ -100,13 +101,16 @@ internal static class ToysetLessons
         [
             KeepSet.Island.ToNode(),
             new Node(nameof(Lawn)).At(Lawn).Holding(things),
-            View(Lawn.WithY(0.44f), new(0, 0.65f, -2.3f)),
+            View(Lawn.WithY(0.44f), new(0, 0.95f, -2.1f)),
         ];
 
     /// <summary>Turned to the viewer, and a little to the middle.</summary>
     private static Node Facing(Node toy, float x) => toy.At(x, 0).Turned(y: 180 + 25 * x);
 
     private static Node Prop(string id, float x) => Facing(Props.Get(id).Model.ToNode(), x);
+
+    private static Node LeadsTo(float x) =>
+        new Node(nameof(LeadsTo)).At(x, 0.35f).Turned(z: 90).With(new SpriteRenderer { Sprite = Icons.Arrow, Size = new(0.34f) });
 
     private static Node Hoard(float x) =>
         new Node(nameof(Hoard))

@@ -44,6 +44,42 @@ internal sealed class Story : Scenario
 
             ReadHelp(player);
         });
+
+        PrepareSaves(ForgetStories);
+        Launch(HearTheOpening);
+    }
+
+    private static void ForgetStories()
+    {
+        var flow = SaveGame.Get<FlowSave>();
+        flow.Reset();
+        flow.Save();
+    }
+
+    private static void HearTheOpening(Player player)
+    {
+        player.Step("The diary opens by itself");
+        player.WaitToPress("Play");
+        player.Tap("Play");
+        var book = player.WaitFor<DiaryPopup>();
+        player.Wait(0.7f);
+
+        player.Step("It tells the opening");
+        player.WaitFor<Slide>();
+        player.Wait(2);
+        player.Picture("The first slide");
+        player.WaitUntilGone(book, within: 40);
+
+        player.Step("Only what has been told can be watched again");
+        Veteran.OpenBox(player, ToysetType.Fernhollow);
+        player.WaitToPress("HudWindow/Diary", within: 60);
+        player.Tap("HudWindow/Diary");
+        player.Wait(1);
+        player.Picture("The goals of Fernhollow");
+        player.Tap("StoriesTab");
+        player.Tap($"Stories/{CutsceneManager.Cutscene.NirelActivateCrystal}");
+        player.Wait(1);
+        player.Expect(!IsTelling);
     }
 
     /// <returns>The names of the slides that were shown.</returns>

@@ -18,7 +18,7 @@ internal static class Explorers
             Places.Lake,
             Nirel
                 .Build()
-                .Acting(Gestures.Celebrate, from: 1.2f)
+                .Acting(Mime.Invite.RunningIn(until: 1.4f))
                 .Standing(-160, facing: Right, size: 1.1f)
                 .Arriving(-380, 0, 0, 1.4f),
             Tobrin.Build().Acting(Gestures.Cheer).Standing(160, facing: -20, size: 1.1f),
@@ -29,8 +29,8 @@ internal static class Explorers
         Slide.Of(
             LocEnum.id_Script_Meet_Tobrin2,
             Places.Camp,
-            Nirel.Build().Acting(Mime.Bless).Standing(-115, -250, 55, 1.3f),
-            Tobrin.Build().Acting(Mime.Offer.Copy().Laughing()).Standing(115, -250, -55, 1.3f),
+            Nirel.Build().Acting(Mime.Bless).Standing(-130, -250, Right, 1.3f),
+            Tobrin.Build().Acting(Mime.Offer.Copy().Laughing()).Standing(130, -250, Left, 1.3f),
             Air.Hearts(0, 180)
         );
 

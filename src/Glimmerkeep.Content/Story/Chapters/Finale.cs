@@ -16,8 +16,8 @@ internal static class Finale
             Keepsakes.ShiningCrystal(),
             FallingIce(side: -1),
             FallingIce(side: 1),
-            Nirel.Build().Acting(Gestures.Celebrate, from: 1.7f).Standing(-330, facing: Right),
-            Tobrin.Build().Acting(Gestures.Celebrate, from: 2).Standing(330, facing: Left),
+            Nirel.Build().Acting(Gestures.Celebrate, from: 2.3f).Standing(-330, facing: Right),
+            Tobrin.Build().Acting(Gestures.Celebrate, from: 2.8f).Standing(330, facing: Left),
             Air.Glimmer()
         );
 
@@ -27,12 +27,12 @@ internal static class Finale
             Places.Keep,
             Air.Radiance(0, 130, 800),
             Keepsakes.Crystal().Aloft(0, 130).Floating(),
-            Phoenix.Build().Playing(PhoenixClips.Fly).Aloft(-370, 60, 55, 0.55f).Arriving(-200, -40, 0, 4),
+            Phoenix.Build().Playing(PhoenixClips.Fly).Aloft(-330, 70, 55, 0.4f).Arriving(-200, -40, 0, 4),
             Troll.Build().Acting(TrollClips.Idle, TrollClips.Hoot, from: 1).Standing(460, -215, -25, 0.8f),
             Kesto.Build().Acting(Gestures.Cheer).Standing(-440, -215, 25, 0.72f),
-            Velmira.Build().Acting(Gestures.Twirl, from: 1.5f).Standing(-260, facing: 15, size: 0.75f),
+            Velmira.Build().Acting(Mime.Marvel).Standing(-260, facing: 15, size: 0.75f),
             Tobrin.Build().Acting(Gestures.Cheer, from: 0.3f).Standing(260, facing: -15, size: 0.75f),
-            Nirel.Build().Acting(Gestures.Celebrate, from: 0.8f).Standing(-85, -240, size: 0.78f),
+            Nirel.Build().Acting(Gestures.Cheer, from: 0.15f).Standing(-85, -240, size: 0.78f),
             Queen.Build().Acting(Mime.Greet).Standing(90, -240, size: 0.82f),
             Air.Glimmer()
         );
@@ -43,7 +43,7 @@ internal static class Finale
             Places.Courtyard.AtSunset,
             Air.Radiance(-120, 0, 700),
             Nirel.Build().Acting(Mime.Marvel.Copy().Beaming(from: 2.2f)).Standing(-120, -255, 20, 1.25f),
-            Queen.Build().Acting(Mime.Bless).Standing(130, -255, -50, 1.35f),
+            Queen.Build().Acting(Mime.Bless).Standing(150, -255, Left, 1.35f),
             Pictures.Of("Crown", Icons.Crown, 110).At(-120, 128).Arriving(0, 200, 0.4f, 2.2f),
             Air.Twinkles(-120, 130, 240).Appearing(at: 2.1f),
             Air.Petals()

@@ -16,10 +16,10 @@ internal static class Gifts
     public static Node Bracelet() =>
         Slide.Of(
             LocEnum.id_Script_Thornarch1,
-            Places.Courtyard,
-            Nirel.Build().Acting(Mime.Marvel).Standing(-220, -250, Right, 1.25f),
-            Queen.Build().Acting(Mime.Bless).Standing(220, -250, -50, 1.35f),
-            Shown(Keepsakes.Bracelet(), -10, 0).Arriving(110, -80, 0.4f, 2.2f, Ease.Smooth)
+Places.Courtyard.AtNight,
+            Nirel.Build().Acting(Mime.Marvel).Standing(-250, -250, Right, 1.25f),
+            Queen.Build().Acting(Mime.Bless).Standing(250, -250, Left, 1.35f),
+            Shown(Keepsakes.Bracelet(), 0, 20, size: 1.5f).Arriving(110, -80, 0.4f, 2.2f, Ease.Smooth)
         );
 
     public static Node Gate() =>
@@ -31,7 +31,7 @@ internal static class Gifts
                 .Holding(GardenGate.Arch().Joint("Arch").ToNode(), GardenGate.Leaves.ToNode().Playing(SwingingOpen))
                 .Aloft(110, -205, facing: 180, size: 0.46f),
             Nirel.Build().Acting(Mime.HoldHigh).Standing(-270, facing: 20),
-            Shown(Keepsakes.Bracelet(), -385, 60, size: 0.55f),
+            Shown(Keepsakes.Bracelet(), -410, 20, size: 0.8f),
             Air.Petals()
         );
 
@@ -40,8 +40,8 @@ internal static class Gifts
             LocEnum.id_Script_Fernhollow1,
             Places.Camp,
             Nirel.Build().Acting(Mime.Marvel).Standing(-240, facing: Right, size: 1.1f),
-            Tobrin.Build().Acting(Mime.HoldHigh).Standing(150, facing: -15, size: 1.1f),
-            Shown(Keepsakes.Key(), -10, 110).Appearing(at: 0.6f),
+            Tobrin.Build().Acting(Mime.HoldHigh).Standing(170, facing: -15, size: 1.1f),
+            Shown(Keepsakes.Key(), 10, 50).Appearing(at: 0.6f),
             Air.Snow()
         );
 
@@ -49,17 +49,19 @@ internal static class Gifts
         Slide.Of(
             LocEnum.id_Script_Fernhollow2,
             Places.Cave,
-            Air.Radiance(0, 50, 560, Cavern.FernLight).Appearing(at: 1.3f),
+            Air.Twinkles(0, 60, 420).Appearing(at: 1.3f),
             Door(side: -1),
             Door(side: 1),
             Shown(Keepsakes.Key(), 0, 20, size: 0.8f).Moving(roll: [(0.5f, 0), (1.1f, -90)]).Vanishing(at: 1.3f),
-            Nirel.Build().Acting(Mime.Marvel).Standing(-380, facing: Right),
+            Keepsakes.Fern(Cavern.FernLight).Standing(-160, -250).Appearing(at: 2.2f),
+Keepsakes.Fern(Palette.Blossom).Standing(160, -250).Appearing(at: 2.5f),
+Nirel.Build().Acting(Mime.Marvel).Standing(-380, facing: Right),
             Tobrin.Build().Acting(Mime.Point).Standing(380, facing: Left),
             Air.Glimmer()
         );
 
     private static Node Door(int side) =>
-        Keepsakes.Boulder(seed: 2 + side).Aloft(side * 115, -110).Moving(x: [(1.3f, 0), (2.8f, side * 400)]);
+        Keepsakes.Boulder(seed: 2 + side).Aloft(side * 115, -110).Moving(x: [(1.3f, 0), (3.2f, side * 680, Ease.In)]);
 
     private static Node Shown(Node gift, float x, float y, float size = 1.2f) =>
         new Node(nameof(Shown))

@@ -6,13 +6,11 @@ namespace Glimmerkeep.Content.Story;
 /// <summary>How the crystal froze, and why Nirel needs the player.</summary>
 internal static class Opening
 {
-    private static readonly Color Frozen = Color.Hex(0x8CC4F4);
-
     public static Node Home() =>
         Slide.Of(
             LocEnum.id_Script_Intro1,
             Places.Keep,
-            Queen.Build().Acting(Gestures.Wave, from: 1.4f).Standing(290, facing: -20),
+            Queen.Build().Acting(Mime.Greet.Copy().Beaming(from: 2)).Standing(290, facing: -20),
             Nirel.Build().Acting(Mime.Greet).Standing(-290, facing: 20, size: 0.95f)
         );
 
@@ -33,9 +31,7 @@ internal static class Opening
             LocEnum.id_Script_Intro3,
             Places.Courtyard.AtNight,
             Keepsakes.ShiningCrystal().Vanishing(at: 1.3f),
-            Keepsakes.Plinth().Standing(0),
-            Keepsakes.Ice(0.95f).Aloft(0, Floor).Appearing(at: 1.2f),
-            Keepsakes.Crystal(Frozen).Aloft(0, Floor + Keepsakes.CrystalHeight).Appearing(at: 1.3f),
+            Keepsakes.FrozenCrystal().Standing(0).Appearing(at: 1.3f),
             Nirel.Build().Acting(Mime.Shiver).Standing(-320, facing: Right, size: 0.95f),
             Queen.Build().Acting(Gestures.Startle, from: 1.2f).Standing(320, facing: Left),
             Air.Gale()
@@ -55,12 +51,11 @@ internal static class Opening
         Slide.Of(
             LocEnum.id_Script_Intro5,
             Places.Courtyard.AtNight,
-            Keepsakes.Ice(0.95f).Standing(380, -170, size: 0.7f),
-            Keepsakes.Crystal(Frozen).Aloft(380, 20, size: 0.7f),
+            Keepsakes.FrozenCrystal().Standing(390, -180, size: 0.7f),
             Air.Radiance(-40, -50, 620).Appearing(at: 2),
-            Nirel.Build().Acting(Mime.TakeHeart).Standing(-150, -250, Right, 1.25f),
-            Queen.Build().Acting(Mime.Bless).Standing(70, -250, -50, 1.35f),
-            Air.Hearts(-40, 180).Appearing(at: 2.2f)
+            Nirel.Build().Acting(Mime.TakeHeart).Standing(-190, -250, Right, 1.2f),
+            Queen.Build().Acting(Mime.Bless).Standing(60, -250, Left, 1.3f),
+            Air.Hearts(-130, 200).Appearing(at: 2.2f)
         );
 
     public static Node Invitation() =>

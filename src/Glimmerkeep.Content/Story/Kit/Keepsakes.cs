@@ -6,11 +6,25 @@ namespace Glimmerkeep.Content.Story;
 internal static class Keepsakes
 {
     /// <summary>From the foot of the plinth up to the middle of the crystal over it, on a slide.</summary>
-    public const float CrystalHeight = 275;
+    private const float CrystalHeight = 275;
 
+    private static readonly Color Deep = Color.Hex(0x244A9C);
+    private static readonly Color Frozen = Color.Hex(0x4C94F0);
     private static readonly Clip Turning = Clip.Loop(nameof(Turning), 4).Turn(Clip.Self, y: Curve.Wave(24, 4));
 
-    public static Node Crystal(Color? color = null) => Turned(nameof(Crystal), Minerals.HeartCrystal(0.4f, color));
+    public static Node Crystal() => Turned(nameof(Crystal), Heart(Palette.Rose));
+
+    /// <summary>Blue and still on its plinth, in a crown of ice.</summary>
+    public static Node FrozenCrystal() =>
+        Plinth().Holding(
+            Toy(
+                nameof(FrozenCrystal),
+                Heart(Frozen).At(0, 0.57f, 0.08f),
+                Shape.Each(7, i => Minerals.Crystal(Palette.Ice, 0.56f - 0.04f * Math.Abs(i - 3)).Turned(z: 21 * (i - 3)).At(0, 0.34f, -0.1f)),
+                Minerals.Crystal(Palette.Ice, 0.16f).Turned(x: 180).At(0, 0.31f, 0.19f).Around(9),
+                Minerals.Crystals(Palette.Ice, 0.3f).At(0.3f, 0, 0.1f).Mirrored()
+            )
+        );
 
     /// <summary>Over its plinth, placed in the middle of a slide.</summary>
     public static Node ShiningCrystal() =>
@@ -35,8 +49,8 @@ internal static class Keepsakes
             nameof(Bracelet),
             Shape
                 .Of(
-                    Shape.Ring(0.09f, 0.03f, 24).Paint(Palette.Gold),
-                    Shape.Ball(0.022f, 10).At(0.09f, 0.01f).Around(8).Paint(Palette.Teal)
+                    Shape.Ring(0.09f, 0.04f, 24).Paint(Palette.Gold.Darker(0.08f)),
+                    Shape.Ball(0.017f, 10).At(0.09f, 0.018f).Around(6).Paint(Palette.Teal)
                 )
                 .Turned(x: 70)
                 .Glossy() + Minerals.HeartCrystal(0.1f).At(0, -0.085f, 0.06f)
@@ -98,10 +112,12 @@ internal static class Keepsakes
                 .Paint(Winter.Shade, Palette.Snow)
         );
 
+    public static Node Fern(Color glow) => Toy(nameof(Fern), Toysets.Cavern.Fern(glow).Scaled(0.8f));
+
     public static Node Boulder(int seed) =>
         Toy(
             nameof(Boulder),
-            Shape.Egg(0.62f, 0.72f, sides: 22).Lumpy(0.025f, 0.2f, seed).At(0, 0.33f).Paint(Toysets.Cavern.Rock)
+            Shape.Egg(0.62f, 0.72f, sides: 22).Lumpy(0.025f, 0.2f, seed).At(0, 0.33f).Paint(at => Color.Mix(Toysets.Cavern.Rock, Palette.Snow, (at.Y - 0.52f) * 14))
         );
 
     /// <summary>A dark, cracked patch, tipped towards the viewer like the lake that it lies on.</summary>
@@ -110,11 +126,21 @@ internal static class Keepsakes
             nameof(ThinIce),
             Shape
                 .Of(
-                    Shape.Cylinder(0.5f, 0.012f, sides: 11).Paint(Color.Hex(0x3C74C8)).Glossy(),
+                    Patch(0.54f, 0.006f).PaintEvenly(Palette.Ice),
+                    Patch(0.5f, 0.012f).Paint(at => Color.Mix(Deep, Frozen, at.Length() * 1.6f)).Glossy(),
                     Crack().Around(9).PaintEvenly(Palette.Ice)
                 )
                 .Turned(x: 9)
         );
+
+    /// <summary>Cut in facets, each with a shade of its own, which keeps them apart in the flat light of a slide.</summary>
+    private static Shape Heart(Color color) =>
+        Minerals.HeartCrystal(0.4f, color).Retouched(vertex =>
+            Color.Mix(color.Darker(0.3f), color.Lighter(0.55f), 0.45f + 0.9f * vertex.Normal.Y + 0.6f * vertex.Normal.X)
+        );
+
+    private static Shape Patch(float radius, float height) =>
+        Shape.Cylinder(radius, height, sides: 45).Warped(at => (at * (1 + 0.07f * MathF.Sin(5 * MathF.Atan2(at.X, at.Z)))).WithY(at.Y));
 
     private static Shape Crack() =>
         Shape.Tube(

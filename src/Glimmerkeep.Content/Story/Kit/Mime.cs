@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glimmerkeep.Content.Cast;
 using static Diorama.Animation.Curve;
 using static Diorama.Animation.Pose;
@@ -44,7 +45,7 @@ internal static class Mime
         .Turn(Joints.RightLeg, x: -35)
         .Gasping();
 
-    public static readonly Clip Squeezed = Held(Rest.Arms(20, 55).Look(tilt: 12)).Beaming().Laughing();
+    public static readonly Clip Squeezed = Held(Rest.Arms(45, 50).Look(tilt: 10)).Beaming().Laughing();
 
     public static readonly Clip Giggle = Held(Rest.Arms(50, 0, 110).Look(up: 8))
         .Turn(Joints.Rig, y: Wave(20, 0.36f) * During(0.2f, 2))
@@ -70,6 +71,14 @@ internal static class Mime
         .Dozing(0, 2.1f)
         .Gasping(0, 2.3f);
 
-    private static Clip Held(Pose pose, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    /// <summary>The same, on legs that run for the first seconds.</summary>
+    public static Clip RunningIn(this Clip clip, float until) =>
+        new Clip(clip.Name, 2 * Slide.Seconds)
+            .Along(clip)
+            .Turn(Joints.RightLeg, x: Wave(45, 0.4f) * During(-1, until))
+            .Turn(Joints.LeftLeg, x: Wave(-45, 0.4f) * During(-1, until))
+            .Move(Joints.Rig, y: Hops(0.025f, 0.2f) * During(-1, until));
+
+    private static Clip Held(Pose pose, [CallerMemberName] string name = "") =>
         new Clip(name, 2 * Slide.Seconds).Poses((0, pose));
 }
