@@ -29,6 +29,7 @@ internal static class DiaryWindow
             .Of(
                 WindowEnum.Popup_Diary,
                 Book.Open(1160, 680),
+                Frontispiece().As(out diary.m_Frontispiece),
                 GoalPages.Build(diary),
                 StoryPages.Build(diary),
                 new Node("Tabs")
@@ -47,6 +48,14 @@ internal static class DiaryWindow
             .With(player)
             .AsPopup(diary, dimming: 0.75f);
     }
+
+    private static Node Frontispiece() =>
+        new Node(nameof(Frontispiece))
+            .Holding(
+                Pictures.Showcased("Keeper", Portraits.Nirel, 230).At(-Book.PageOffset, 10),
+                Pictures.Showcased("Crystal", Icons.HeartCrystal, 210).At(Book.PageOffset, 10)
+            )
+            .Inactive();
 
     private static Node Tab(string name, Sprite glyph, Color color, int index) =>
         Buttons.Tab(name, glyph, color).Sounding().Calling(nameof(DiaryPopup.OnTabClicked), index);

@@ -42,7 +42,7 @@ internal static class ToysetLessons
         OnLawn(
             Facing(Nirel.Build().Posed(Gestures.Wave, 0.8f), -0.55f),
             Sticker(Bubble, 0.5f, new(-0.92f, 0.72f, -0.1f)),
-            Prop(nameof(Beasts.Rabbits), -0.92f).At(-0.9f, 0.64f, -0.24f).Scaled(0.55f),
+            Prop(nameof(Beasts.Rabbits), -0.92f).At(-0.87f, 0.7f, -0.24f).Scaled(0.42f),
             DottedLine(0.025f, new(-0.35f, 0.04f, -0.1f), new(0, 0.04f, -0.25f), new(0.35f, 0.04f, -0.15f)),
             Prop(nameof(Beasts.Rabbits), 0.7f).Scaled(1.2f),
             Hand(0.42f, new(0.92f, 0.2f, -0.5f))
@@ -58,12 +58,7 @@ internal static class ToysetLessons
             Hoard(0.75f)
         );
 
-    private static Node[] Gems() =>
-        OnLawn(
-            Hoard(-0.7f),
-            LeadsTo(-0.05f),
-            Prop(nameof(Birds.Swan), 0.62f).Scaled(1.5f)
-        );
+    private static Node[] Gems() => OnLawn(Hoard(-0.7f), LeadsTo(-0.05f), Prop(nameof(Birds.Swan), 0.62f).Scaled(1.5f));
 
     private static Node[] Decorating() =>
         OnLawn(
@@ -73,9 +68,10 @@ internal static class ToysetLessons
             (Shape.Ring(0.3f, 0.05f, 32) + Shape.Cylinder(0.3f, 0.015f))
                 .Paint(Palette.Lamplight)
                 .Glowing(0.8f)
-                .Joint("Spot", new(0.65f, 0.02f, 0)).ToNode(),
-Sticker(Flourishes.Sparkle, 0.2f, new(0.9f, 0.22f, 0)),
-Sticker(Flourishes.Sparkle, 0.14f, new(0.42f, 0.16f, -0.2f))
+                .Joint("Spot", new(0.65f, 0.02f, 0))
+                .ToNode(),
+            Sticker(Flourishes.Sparkle, 0.2f, new(0.9f, 0.22f, 0)),
+            Sticker(Flourishes.Sparkle, 0.14f, new(0.42f, 0.16f, -0.2f))
         );
 
     private static Node[] Diary() =>
@@ -110,7 +106,10 @@ Sticker(Flourishes.Sparkle, 0.14f, new(0.42f, 0.16f, -0.2f))
     private static Node Prop(string id, float x) => Facing(Props.Get(id).Model.ToNode(), x);
 
     private static Node LeadsTo(float x) =>
-        new Node(nameof(LeadsTo)).At(x, 0.35f).Turned(z: 90).With(new SpriteRenderer { Sprite = Icons.Arrow, Size = new(0.34f) });
+        new Node(nameof(LeadsTo))
+            .At(x, 0.35f)
+            .Turned(z: 90)
+            .With(new SpriteRenderer { Sprite = Icons.Arrow, Size = new(0.34f) });
 
     private static Node Hoard(float x) =>
         new Node(nameof(Hoard))

@@ -57,7 +57,8 @@ internal static class Places
         Backdrop.Of(
             Backdrop.Frost,
             () =>
-                Landscape(Winter.Shade,
+                Landscape(
+                    Winter.Shade,
                     feature(),
                     Skyline(17, 7.5f, i => Winter.Fir().Scaled(1 + i * 7 % 4 * 0.2f)),
                     Skyline(9, 6.2f, i => i % 2 == 0 ? Winter.Drift(1.8f, 0.35f, i) : Winter.BerryBush(i)),

@@ -61,6 +61,7 @@ public sealed class CutscenePlayer : Component
             yield return Wait.While(() => isShown);
             m_CurrentFrameObject.Active = false;
             m_CurrentFrameObject.Destroy();
+            Resource.ReleaseUnused();
         }
         Finish(i_IsFromDiary);
     }

@@ -86,6 +86,7 @@ internal static partial class Playroom
         var window = Window(WindowEnum.Popup_Diary, diary);
         diary.m_ObjectivesPanel = diary.m_LeftObjectivePanel = diary.m_RightObjectivePanel = window.Part();
         diary.m_VideosPanel = diary.m_NextButton = diary.m_PreviousButton = window.Part();
+        diary.m_Frontispiece = window.Part();
         var stage = window.Part();
         return window.With(
             new CutscenePlayer

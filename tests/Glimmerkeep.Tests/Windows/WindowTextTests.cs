@@ -1,5 +1,8 @@
 using Diorama.Desktop.Canvas;
 using Glimmerkeep.Content;
+using Glimmerkeep.Content.Diary;
+using Glimmerkeep.Content.Story;
+using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Tutorials;
 using KGM.Tutorial;
 using QVL.Localization;
@@ -51,5 +54,35 @@ public sealed class WindowTextTests
                 Assert.False(Paragraph.Of(label).Overflows, text);
             }
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace(string locale)
+    {
+        using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
+        game.Launch(world =>
+        {
+            world.Step(2);
+            var line = Cutscenes.All[0].Slides[0]().AllInChildren<Label>().Single();
+            var help = HelpWindow.Build().Get<HelpPopup>().m_HelpPanel.Get<PanelHelp>();
+            var goal = DiaryWindow.Build().Get<DiaryPopup>().m_Objectives[0].m_TxtObjectiveNameMandatory;
+            var script = typeof(LocEnum).GetFields().Where(key => key.Name.StartsWith("id_Script_"));
+
+            Fit(line, script.Select(key => LocEnum.GetValue(key.Name)!.GetString()));
+            Fit(help.m_TxtTitle, HelpTable.Data.m_Items.Select(page => page.HelpTitle));
+            Fit(help.m_TxtDescription, HelpTable.Data.m_Items.Select(page => page.HelpDesc));
+            Fit(goal, ObjectiveTable.Build().m_Items.Select(objective => objective.ObjectiveName));
+        });
+
+        static void Fit(Label label, IEnumerable<string> texts)
+        {
+            Assert.NotEmpty(texts);
+            foreach (var text in texts)
+            {
+                label.Text = text;
+                Assert.False(Paragraph.Of(label).Overflows, text);
+            }
+        }
     }
 }

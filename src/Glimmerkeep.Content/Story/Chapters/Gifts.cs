@@ -16,7 +16,7 @@ internal static class Gifts
     public static Node Bracelet() =>
         Slide.Of(
             LocEnum.id_Script_Thornarch1,
-Places.Courtyard.AtNight,
+            Places.Courtyard.AtNight,
             Nirel.Build().Acting(Mime.Marvel).Standing(-250, -250, Right, 1.25f),
             Queen.Build().Acting(Mime.Bless).Standing(250, -250, Left, 1.35f),
             Shown(Keepsakes.Bracelet(), 0, 20, size: 1.5f).Arriving(110, -80, 0.4f, 2.2f, Ease.Smooth)
@@ -50,18 +50,17 @@ Places.Courtyard.AtNight,
             LocEnum.id_Script_Fernhollow2,
             Places.Cave,
             Air.Twinkles(0, 60, 420).Appearing(at: 1.3f),
-            Door(side: -1),
-            Door(side: 1),
-            Shown(Keepsakes.Key(), 0, 20, size: 0.8f).Moving(roll: [(0.5f, 0), (1.1f, -90)]).Vanishing(at: 1.3f),
+            Keepsakes
+                .CaveDoor()
+                .Aloft(0, 50)
+                .Moving(x: [(1.4f, 0), (3.2f, 820, Ease.In)], roll: [(1.4f, 0), (3.2f, -240, Ease.In)]),
+            Shown(Keepsakes.Key(), 0, 70, size: 0.8f).Moving(roll: [(0.5f, 0), (1.1f, -90)]).Vanishing(at: 1.3f),
             Keepsakes.Fern(Cavern.FernLight).Standing(-160, -250).Appearing(at: 2.2f),
-Keepsakes.Fern(Palette.Blossom).Standing(160, -250).Appearing(at: 2.5f),
-Nirel.Build().Acting(Mime.Marvel).Standing(-380, facing: Right),
+            Keepsakes.Fern(Palette.Blossom).Standing(160, -250).Appearing(at: 2.5f),
+            Nirel.Build().Acting(Mime.Marvel).Standing(-380, facing: Right),
             Tobrin.Build().Acting(Mime.Point).Standing(380, facing: Left),
             Air.Glimmer()
         );
-
-    private static Node Door(int side) =>
-        Keepsakes.Boulder(seed: 2 + side).Aloft(side * 115, -110).Moving(x: [(1.3f, 0), (3.2f, side * 680, Ease.In)]);
 
     private static Node Shown(Node gift, float x, float y, float size = 1.2f) =>
         new Node(nameof(Shown))

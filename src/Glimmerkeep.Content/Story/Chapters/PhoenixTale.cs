@@ -16,7 +16,11 @@ internal static class PhoenixTale
             new Node("Nestling")
                 .Holding(Keepsakes.Nest(), Bird(PhoenixClips.Disappointed, every: 2.4f).Scaled(0.65f))
                 .Standing(170, facing: -25, size: 1.1f),
-            Nirel.Build().Acting(Mime.Point.RunningIn(until: 0.8f)).Standing(-170, facing: Right, size: 1.15f).Arriving(-160, 0, 0, 0.8f)
+            Nirel
+                .Build()
+                .Acting(Mime.Point.RunningIn(until: 0.8f))
+                .Standing(-170, facing: Right, size: 1.15f)
+                .Arriving(-160, 0, 0, 0.8f)
         );
 
     public static Node Snacks() =>

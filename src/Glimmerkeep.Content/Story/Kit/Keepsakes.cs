@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Scenery;
+using Glimmerkeep.Content.Toysets;
 
 namespace Glimmerkeep.Content.Story;
 
@@ -16,15 +17,23 @@ internal static class Keepsakes
 
     /// <summary>Blue and still on its plinth, in a crown of ice.</summary>
     public static Node FrozenCrystal() =>
-        Plinth().Holding(
-            Toy(
-                nameof(FrozenCrystal),
-                Heart(Frozen).At(0, 0.57f, 0.08f),
-                Shape.Each(7, i => Minerals.Crystal(Palette.Ice, 0.56f - 0.04f * Math.Abs(i - 3)).Turned(z: 21 * (i - 3)).At(0, 0.34f, -0.1f)),
-                Minerals.Crystal(Palette.Ice, 0.16f).Turned(x: 180).At(0, 0.31f, 0.19f).Around(9),
-                Minerals.Crystals(Palette.Ice, 0.3f).At(0.3f, 0, 0.1f).Mirrored()
-            )
-        );
+        Plinth()
+            .Holding(
+                Toy(
+                    nameof(FrozenCrystal),
+                    Heart(Frozen).At(0, 0.57f, 0.08f),
+                    Shape.Each(
+                        7,
+                        i =>
+                            Minerals
+                                .Crystal(Palette.Ice, 0.56f - 0.04f * Math.Abs(i - 3))
+                                .Turned(z: 21 * (i - 3))
+                                .At(0, 0.34f, -0.1f)
+                    ),
+                    Minerals.Crystal(Palette.Ice, 0.16f).Turned(x: 180).At(0, 0.31f, 0.19f).Around(9),
+                    Minerals.Crystals(Palette.Ice, 0.3f).At(0.3f, 0, 0.1f).Mirrored()
+                )
+            );
 
     /// <summary>Over its plinth, placed in the middle of a slide.</summary>
     public static Node ShiningCrystal() =>
@@ -112,12 +121,21 @@ internal static class Keepsakes
                 .Paint(Winter.Shade, Palette.Snow)
         );
 
-    public static Node Fern(Color glow) => Toy(nameof(Fern), Toysets.Cavern.Fern(glow).Scaled(0.8f));
+    public static Node Fern(Color glow) => Toy(nameof(Fern), Cavern.Fern(glow).Scaled(0.8f));
 
-    public static Node Boulder(int seed) =>
+    /// <summary>A round stone about its middle, with a ring of crystals round its keyhole.</summary>
+    public static Node CaveDoor() =>
         Toy(
-            nameof(Boulder),
-            Shape.Egg(0.62f, 0.72f, sides: 22).Lumpy(0.025f, 0.2f, seed).At(0, 0.33f).Paint(at => Color.Mix(Toysets.Cavern.Rock, Palette.Snow, (at.Y - 0.52f) * 14))
+            nameof(CaveDoor),
+            Shape.Ellipsoid(0.84f, 0.84f, 0.3f, 16).Lumpy(0.025f, 0.16f).Faceted().Paint(Cavern.Rock),
+            Shape
+                .Of(
+                    Shape.Ring(0.13f, 0.03f, 24).Paint(Palette.Gold).Glossy(),
+                    Shape.Cylinder(0.13f, 0.005f).Paint(Palette.Ink),
+                    Shape.Ball(0.04f, 5).Faceted().At(0.28f, -0.035f).Around(8).Paint(Cavern.FernLight).Glowing(0.6f)
+                )
+                .Turned(x: 90)
+                .At(0, 0, 0.175f)
         );
 
     /// <summary>A dark, cracked patch, tipped towards the viewer like the lake that it lies on.</summary>
@@ -135,12 +153,16 @@ internal static class Keepsakes
 
     /// <summary>Cut in facets, each with a shade of its own, which keeps them apart in the flat light of a slide.</summary>
     private static Shape Heart(Color color) =>
-        Minerals.HeartCrystal(0.4f, color).Retouched(vertex =>
-            Color.Mix(color.Darker(0.3f), color.Lighter(0.55f), 0.45f + 0.9f * vertex.Normal.Y + 0.6f * vertex.Normal.X)
-        );
+        Minerals
+            .HeartCrystal(0.4f, color)
+            .Retouched(vertex =>
+                Color.Mix(color, color.Lighter(0.75f), 0.15f + 0.9f * vertex.Normal.Y + 0.6f * vertex.Normal.X)
+            );
 
     private static Shape Patch(float radius, float height) =>
-        Shape.Cylinder(radius, height, sides: 45).Warped(at => (at * (1 + 0.07f * MathF.Sin(5 * MathF.Atan2(at.X, at.Z)))).WithY(at.Y));
+        Shape
+            .Cylinder(radius, height, sides: 45)
+            .Warped(at => (at * (1 + 0.07f * MathF.Sin(5 * MathF.Atan2(at.X, at.Z)))).WithY(at.Y));
 
     private static Shape Crack() =>
         Shape.Tube(

@@ -18,6 +18,10 @@ public sealed class DiaryPopup : BaseWindow
 
     public Node m_VideosPanel = null!;
     public List<GalleryData> m_GalleryDatas = [];
+
+    /// <summary>Fills the pages of a diary that was opened only to tell a story.</summary>
+    public Node m_Frontispiece = null!;
+
     public EventButton m_CloseButton = null!;
     public EventToggle m_GalleryToggle = null!,
         m_ObjectivesToggle = null!;
@@ -34,6 +38,7 @@ public sealed class DiaryPopup : BaseWindow
     public void SetupForCutscene()
     {
         m_ObjectivesPanel.Active = m_VideosPanel.Active = false;
+        m_Frontispiece.Active = true;
         UpdateNavigationsButtons();
     }
 
