@@ -43,7 +43,6 @@ public sealed class ChapterOne : Scenario
             () => !CutsceneManager.Instance.IsCustcenePlaying && !WindowEnum.Popup_Diary.IsOpen,
             within: 60
         );
-        player.Picture("The phoenix on its perch");
         Veteran.SendTo<PhoenixDecoration>(player);
 
         for (var level = 1; level <= CareLevels; level++)
@@ -77,10 +76,10 @@ public sealed class ChapterOne : Scenario
 
         player.Step("Unbox Thornarch");
         player.Tap(Lookout.Resume);
-        player.Wait(1);
-        player.WaitUntil(() => !CutsceneManager.Instance.IsCustcenePlaying, within: 60);
         player.Tap(box);
         player.WaitUntil(() => SaveGame.Get<ToysetUnlockSave>().IsUnboxed(ToysetType.Thornarch));
-        player.Wait(2);
+        player.WaitUntil(() => CutsceneManager.Instance.IsCustcenePlaying);
+        player.WaitUntil(() => !CutsceneManager.Instance.IsCustcenePlaying, within: 60);
+        player.WaitToPress(box);
     }
 }

@@ -21,7 +21,7 @@ internal static class CareScene
     /// <summary>Level 1 takes three wishes, and each further level one more.</summary>
     public static NurtureData Levels() => new() { m_LevelUpThresholds = [300, 400, 500, 600, 700, 800] };
 
-    public static Node Viewpoint() =>
+    private static Node Viewpoint() =>
         new Node("Camera").At(0, 1.12f, -3).LookingAt(new(0, 0.68f, 0)).With(new Camera { FieldOfView = 35 });
 
     public static IEnumerable<Node> Build()
@@ -30,9 +30,9 @@ internal static class CareScene
         var fruits = new Node("Fruits")
             .At(Nursery.TreePlace)
             .Holding(
-                Fruit(FoodType.Apple).At(-0.22f, 0.86f, -0.44f),
-                Fruit(FoodType.Watermelon).At(0.24f, 0.84f, -0.44f),
-                Fruit(FoodType.Flower).At(0.05f, 1.16f, -0.34f)
+                Fruit(FoodType.Apple).At(-0.12f, 0.88f, -0.44f),
+                Fruit(FoodType.Watermelon).At(0.32f, 0.85f, -0.44f),
+                Fruit(FoodType.Flower).At(0.1f, 1.18f, -0.34f)
             );
         var rewards = new Node("Rewards").At(0.75f, 1);
         var manager = new NurtureManager

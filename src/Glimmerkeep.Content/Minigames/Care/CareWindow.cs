@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Creatures;
+using Glimmerkeep.Content.Decorations;
 using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 using Glimmerkeep.Content.Windows.Kit;
@@ -17,11 +18,11 @@ internal static class CareWindow
     private const float ArcDrop = 215,
         ArcRadius = 230;
 
-    private static readonly Sprite Portrait = new ModelSprite(Phoenix.Build)
+    private static readonly Sprite Portrait = new ModelSprite(() =>
+        Phoenix.Model.ToNode().Descendant(Parts.Head).Duplicate()
+    )
     {
         ViewAngles = new(5, 185, 0),
-        Focus = new(0, 0.72f, 0.15f),
-        Zoom = 1.9f,
     };
 
     private static readonly AnimatorGraph Heartbeat = new AnimatorGraph(Clip.Loop("Still", 1))
@@ -46,7 +47,6 @@ internal static class CareWindow
         var pause = ActivityWindow.Pause(nameof(NurtureWindow.OnPauseClicked));
         var window = new NurtureWindow
         {
-            m_BtnBack = pause.Get<EventButton>(),
             m_PettingParameter = Petting,
             m_FXPetting = new Node(Petting).Sized(0).With(new Animator { Graph = Stroking }).Holding(Hearts()),
             m_FXPoke = Bursts.Click().Scaled(5),
@@ -83,7 +83,7 @@ internal static class CareWindow
         var head = Buttons
             .Dome(null, Palette.Teal, 84)
             .At(0, ArcRadius)
-            .Holding(Pictures.Of("Portrait", Portrait, 96).At(0, 10));
+            .Holding(Pictures.Of("Portrait", Portrait, 100).At(0, 14));
         var pivot = new Node("Pivot").Sized(0).At(-5, -ArcDrop).Holding(head);
 
         (window.m_XPGauge, window.m_Level) = (fill.Get<Image>(), level.Get<Label>());

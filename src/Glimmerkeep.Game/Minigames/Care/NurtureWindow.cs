@@ -24,7 +24,6 @@ public sealed partial class NurtureWindow : MinigameUI
     public Node m_FXPetting = null!,
         m_FXPoke = null!;
     public string m_PettingParameter = "Petting";
-    public EventButton m_BtnBack = null!;
 
     private NurtureManager m_Manager = null!;
     private Node m_FXPettingTransform = null!;
@@ -32,8 +31,6 @@ public sealed partial class NurtureWindow : MinigameUI
     private bool IsReplay => m_Manager.CurrentLevel < m_Manager.NurtureSave.m_Level;
 
     public void OnPauseClicked() => MinigameManager.Instance.PauseMinigame();
-
-    public void LockUI(bool i_LockIt) => m_BtnBack.enabled = !i_LockIt;
 
     protected override void OnStart()
     {
