@@ -34,6 +34,9 @@ public sealed partial class Player
     /// <summary>Where on the screen it shows, in pixels from the bottom left.</summary>
     public Vector2 PixelOf(Target target) => Await(target.AimLook, $"see {target}", within: 0);
 
+    /// <summary>Where a press would reach it now.</summary>
+    public Vector2 PixelToPress(Target target) => Await(target.AimPress, $"press {target}", within: 0);
+
     public void Expect(bool fact, [CallerArgumentExpression(nameof(fact))] string what = "")
     {
         if (!fact)

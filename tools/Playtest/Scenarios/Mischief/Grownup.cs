@@ -1,0 +1,70 @@
+namespace Playtest.Scenarios;
+
+/// <summary>Takes over a game in any state, and finds the way back to ordinary play.</summary>
+internal sealed class Grownup(Player player)
+{
+    private const float Patience = 400;
+
+    /// <summary>The buttons that lead towards a toyset, the foremost first.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "No",
+        "Validate",
+        "Close",
+        "Exit",
+        "Resume",
+        "Done",
+        "Pause",
+        "HUD_WatchTower/Back",
+        "TitleWindow/Play",
+        "ToySetSelectorWindow/Glimmerkeep",
+    ];
+
+    private CharacterBubble? served;
+
+    // Only a wish that is granted lets go of its decoration before its bubble has gone.
+    private bool IsWishGranted =>
+        served != null && served.MySpawnedBubble != null && served.m_CurrentDecoration == null;
+
+    public void GrantAWish()
+    {
+        player.Resize(1280, 720);
+        player.Repeat(Proceed, until: () => IsWishGranted, Patience);
+    }
+
+    private void Proceed()
+    {
+        if (Array.Find(WaysOut, button => player.CanPress(button)) is { } way)
+            Poke(way);
+        else if (WindowEnum.TutorialWindow.IsOpen)
+            new Pupil(player).Obey();
+        else if (Scene.Name == SceneEnum.IceStatue.Name)
+            player.Back();
+        else if (ActiveScene.IsToyset && player.CanPress("HudWindow/Diary"))
+            Serve();
+        player.Wait(0.3f);
+    }
+
+    private void Serve()
+    {
+        player.Wheel(-12);
+        var wish = Scene
+            .All<CharacterBubble>()
+            .FirstOrDefault(slot => slot.Shows(slot.CurrentRequestId) && slot.m_CurrentDecoration != null);
+        if (wish == null)
+            return;
+        served = wish;
+        var character = wish.Node.Get<Character>();
+        if (InputManager.Instance.SelectedCharacter != character)
+            Poke(player.CanPress(character) ? character : (Target)"Indicator/Badge");
+        else
+            Poke(player.CanPress(wish.m_CurrentDecoration!) ? wish.m_CurrentDecoration! : (Target)"Arrow/Follow");
+    }
+
+    /// <summary>Taps where it is now, since it may be on its way out.</summary>
+    private void Poke(Target target)
+    {
+        if (player.CanPress(target))
+            player.Tap(player.PixelToPress(target));
+    }
+}
