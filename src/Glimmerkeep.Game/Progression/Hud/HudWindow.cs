@@ -71,6 +71,7 @@ public sealed partial class HudWindow : BaseWindow
     {
         if (
             !TutorialManager.IsTeaching(TutorialType.Decoration)
+            && !TutorialManager.Instance.IsHudLocked
             && !WindowEnum.TransitionWindow.IsOpen
             && ToysetCamera.Instance.CurrentState != CameraState.FreeView
         )

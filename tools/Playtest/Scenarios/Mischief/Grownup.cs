@@ -22,9 +22,9 @@ internal sealed class Grownup(Player player)
 
     private CharacterBubble? served;
 
-    // Only a wish that is granted lets go of its decoration before its bubble has gone.
+    // A wish that fails keeps its decoration until its bubble has gone.
     private bool IsWishGranted =>
-        served != null && served.MySpawnedBubble != null && served.m_CurrentDecoration == null;
+        served != null && served.MySpawnedBubble is { IsEnding: true } && served.m_CurrentDecoration == null;
 
     public void GrantAWish()
     {
