@@ -39,6 +39,7 @@ internal static class CameraRig
             // The camera travels twice the span of its zoom.
             m_MinZoomFocused = 4,
             m_MaxZoomFocused = 4 + (Farthest - Nearest) / 2,
+            m_MinZoomFreeView = 5.4f,
             m_DistancePosition = 6.15f,
             m_ZoomSpeedFocused = 1.5f,
             m_MoveSpeed = 0.3f,

@@ -10,6 +10,12 @@ internal sealed class FirstSteps : ScenarioInEveryShape
         {
             Opening.Enter(player, ToysetType.Glimmerkeep);
             new Pupil(player).Follow(Pupil.FirstCues);
+
+            player.Step("The telescope comes next");
+            player.Wait(3);
+            player.Expect(
+                player.CanPress(Target.Any<TelescopeDecoration>()) && player.CanPress(DressupDecoration.Nirel)
+            );
             FreePlay.Expect(player);
         });
 }
