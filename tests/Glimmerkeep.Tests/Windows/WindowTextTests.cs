@@ -17,12 +17,20 @@ public sealed class WindowTextTests
 
     [Theory]
     [MemberData(nameof(Locales))]
-    public void EveryLabelOfEveryWindowFitsAndHasItsGlyphs(string locale)
+    public void EveryTextFitsItsPlace(string locale)
     {
         using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
         game.Launch(world =>
         {
             world.Step(2);
+            EveryLabelOfEveryWindowFitsAndHasItsGlyphs();
+            EveryTutorialTextFitsTheMessageBox();
+            EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace();
+        });
+    }
+
+    private static void EveryLabelOfEveryWindowFitsAndHasItsGlyphs()
+    {
             var windows = WindowManager.Instance;
             var shelf = new Node("Shelf").Stretched().Inactive().Copy(windows.MainCanvas.SafeArea.Node);
             foreach (var template in windows.m_WindowReferences.m_DirectReferences)
@@ -36,34 +44,20 @@ public sealed class WindowTextTests
                 where set.Overflows || set.MissingGlyphs != "" || label.Text.StartsWith("id_")
                 select $"{label.Node}: {label.Text}";
             Assert.False(faulty.Any(), string.Join('\n', faulty));
-        });
     }
 
-    [Theory]
-    [MemberData(nameof(Locales))]
-    public void EveryTutorialTextFitsTheMessageBox(string locale)
+    private static void EveryTutorialTextFitsTheMessageBox()
     {
-        using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
-        game.Launch(world =>
-        {
-            world.Step(2);
             var label = WindowEnum.TutorialWindow.Open<TutorialWindow>().m_TxtMessageBox;
             foreach (var text in TutorialTable.Build().m_Items.SelectMany(row => row.GetTexts()))
             {
                 label.Text = text;
                 Assert.False(Paragraph.Of(label).Overflows, text);
             }
-        });
     }
 
-    [Theory]
-    [MemberData(nameof(Locales))]
-    public void EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace(string locale)
+    private static void EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace()
     {
-        using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
-        game.Launch(world =>
-        {
-            world.Step(2);
             var line = Cutscenes.All[0].Slides[0]().AllInChildren<Label>().Single();
             var help = HelpWindow.Build().Get<HelpPopup>().m_HelpPanel.Get<PanelHelp>();
             var goal = DiaryWindow.Build().Get<DiaryPopup>().m_Objectives[0].m_TxtObjectiveNameMandatory;
@@ -73,7 +67,6 @@ public sealed class WindowTextTests
             Fit(help.m_TxtTitle, HelpTable.Data.m_Items.Select(page => page.HelpTitle));
             Fit(help.m_TxtDescription, HelpTable.Data.m_Items.Select(page => page.HelpDesc));
             Fit(goal, ObjectiveTable.Build().m_Items.Select(objective => objective.ObjectiveName));
-        });
 
         static void Fit(Label label, IEnumerable<string> texts)
         {
