@@ -31,42 +31,42 @@ public sealed class WindowTextTests
 
     private static void EveryLabelOfEveryWindowFitsAndHasItsGlyphs()
     {
-            var windows = WindowManager.Instance;
-            var shelf = new Node("Shelf").Stretched().Inactive().Copy(windows.MainCanvas.SafeArea.Node);
-            foreach (var template in windows.m_WindowReferences.m_DirectReferences)
-                template.Copy(shelf);
-            foreach (var localizer in shelf.AllInChildren<TextLocalizer>(includeInactive: true))
-                localizer.SetTextID(localizer.TextValue);
+        var windows = WindowManager.Instance;
+        var shelf = new Node("Shelf").Stretched().Inactive().Copy(windows.MainCanvas.SafeArea.Node);
+        foreach (var template in windows.m_WindowReferences.m_DirectReferences)
+            template.Copy(shelf);
+        foreach (var localizer in shelf.AllInChildren<TextLocalizer>(includeInactive: true))
+            localizer.SetTextID(localizer.TextValue);
 
-            var faulty =
-                from label in shelf.AllInChildren<Label>(includeInactive: true)
-                let set = Paragraph.Of(label)
-                where set.Overflows || set.MissingGlyphs != "" || label.Text.StartsWith("id_")
-                select $"{label.Node}: {label.Text}";
-            Assert.False(faulty.Any(), string.Join('\n', faulty));
+        var faulty =
+            from label in shelf.AllInChildren<Label>(includeInactive: true)
+            let set = Paragraph.Of(label)
+            where set.Overflows || set.MissingGlyphs != "" || label.Text.StartsWith("id_")
+            select $"{label.Node}: {label.Text}";
+        Assert.False(faulty.Any(), string.Join('\n', faulty));
     }
 
     private static void EveryTutorialTextFitsTheMessageBox()
     {
-            var label = WindowEnum.TutorialWindow.Open<TutorialWindow>().m_TxtMessageBox;
-            foreach (var text in TutorialTable.Build().m_Items.SelectMany(row => row.GetTexts()))
-            {
-                label.Text = text;
-                Assert.False(Paragraph.Of(label).Overflows, text);
-            }
+        var label = WindowEnum.TutorialWindow.Open<TutorialWindow>().m_TxtMessageBox;
+        foreach (var text in TutorialTable.Build().m_Items.SelectMany(row => row.GetTexts()))
+        {
+            label.Text = text;
+            Assert.False(Paragraph.Of(label).Overflows, text);
+        }
     }
 
     private static void EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace()
     {
-            var line = Cutscenes.All[0].Slides[0]().AllInChildren<Label>().Single();
-            var help = HelpWindow.Build().Get<HelpPopup>().m_HelpPanel.Get<PanelHelp>();
-            var goal = DiaryWindow.Build().Get<DiaryPopup>().m_Objectives[0].m_TxtObjectiveNameMandatory;
-            var script = typeof(LocEnum).GetFields().Where(key => key.Name.StartsWith("id_Script_"));
+        var line = Cutscenes.All[0].Slides[0]().AllInChildren<Label>().Single();
+        var help = HelpWindow.Build().Get<HelpPopup>().m_HelpPanel.Get<PanelHelp>();
+        var goal = DiaryWindow.Build().Get<DiaryPopup>().m_Objectives[0].m_TxtObjectiveNameMandatory;
+        var script = typeof(LocEnum).GetFields().Where(key => key.Name.StartsWith("id_Script_"));
 
-            Fit(line, script.Select(key => LocEnum.GetValue(key.Name)!.GetString()));
-            Fit(help.m_TxtTitle, HelpTable.Data.m_Items.Select(page => page.HelpTitle));
-            Fit(help.m_TxtDescription, HelpTable.Data.m_Items.Select(page => page.HelpDesc));
-            Fit(goal, ObjectiveTable.Build().m_Items.Select(objective => objective.ObjectiveName));
+        Fit(line, script.Select(key => LocEnum.GetValue(key.Name)!.GetString()));
+        Fit(help.m_TxtTitle, HelpTable.Data.m_Items.Select(page => page.HelpTitle));
+        Fit(help.m_TxtDescription, HelpTable.Data.m_Items.Select(page => page.HelpDesc));
+        Fit(goal, ObjectiveTable.Build().m_Items.Select(objective => objective.ObjectiveName));
 
         static void Fit(Label label, IEnumerable<string> texts)
         {

@@ -28,11 +28,7 @@ public sealed class IceStatueInputHandler : Singleton<IceStatueInputHandler>
 
     protected override void OnUpdate()
     {
-        if (
-            Touches.Count == 0
-            || !TutorialManager.Instance.IsTutorialDone(TutorialType.IceStatue)
-            || WindowEnum.Popup_IceStatue.IsOpen
-        )
+        if (Touches.Count == 0 || WindowEnum.Popup_TutorialImage.IsOpen || WindowEnum.Popup_IceStatue.IsOpen)
             return;
 
         var touch = Touches.All[0];

@@ -29,12 +29,17 @@ public sealed class Statue : Scenario
         player.WaitToPress("ToySetSelectorWindow/IceStatue");
         player.Tap("ToySetSelectorWindow/IceStatue");
         player.WaitForScene(SceneEnum.IceStatue.Name);
-        Veteran.Settle(player, TutorialType.IceStatue);
     }
 
     private static void FirstPart(Player player)
     {
         Enter(player);
+        player.Step("Put the lesson off with the back key");
+        player.WaitToPress("Popup_TutorialImage/Validate");
+        player.Wait(1);
+        player.Back();
+        player.WaitUntil(() => !WindowEnum.Popup_TutorialImage.IsOpen);
+
         player.Step("Seven hits and a miss carve nothing");
         for (var i = 0; i < 7; i++)
             Carver.Hit(player);
@@ -51,6 +56,7 @@ public sealed class Statue : Scenario
     {
         player.ExpectEqual((1, 7), (Carver.Carved, Pickaxes));
         Enter(player);
+        Veteran.Settle(player, TutorialType.IceStatue);
         while (Pickaxes > 0)
         {
             player.Step($"Carve part {Carver.Carved + 1}");
