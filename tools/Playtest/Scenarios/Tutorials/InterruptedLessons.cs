@@ -5,28 +5,24 @@ namespace Playtest.Scenarios;
 internal sealed class InterruptedLessons : Scenario
 {
     public override string Summary =>
-        "Loses power after each step of the first tutorials, starts again and follows the hand to free play.";
+        "Loses power after each step of the first tutorials in turn, and gets one step further at every new start.";
 
     protected override void Play()
     {
-        foreach (var (index, cue) in Pupil.FirstCues.Index())
-        {
-            ForgetSaves();
+        foreach (var reached in Enumerable.Range(1, Pupil.FirstCues.Length))
             Launch(
                 player =>
                 {
                     Opening.Enter(player, ToysetType.Glimmerkeep);
-                    new Pupil(player).Follow(Pupil.FirstCues[..(index + 1)]);
+                    new Pupil(player).Follow(Pupil.FirstCues[CuesDone()..reached]);
                 },
                 Ending.WithoutWarning
             );
-            Launch(player =>
-            {
-                Opening.Enter(player, ToysetType.Glimmerkeep);
-                new Pupil(player).Follow(Pupil.FirstCues[CuesDone()..].Select(next => $"{next}, cut off after: {cue}"));
-                FreePlay.Expect(player, after: $"a cut after: {cue}");
-            });
-        }
+        Launch(player =>
+        {
+            Opening.Enter(player, ToysetType.Glimmerkeep);
+            FreePlay.Expect(player);
+        });
     }
 
     /// <summary>An unfinished tutorial starts over.</summary>

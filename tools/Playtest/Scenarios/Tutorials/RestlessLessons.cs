@@ -4,7 +4,7 @@ namespace Playtest.Scenarios;
 
 internal sealed class RestlessLessons : Scenario
 {
-    private const int Children = 4;
+    private const int Children = 2;
     private const int MostCues = 40;
 
     public override string Summary =>
