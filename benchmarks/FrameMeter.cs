@@ -4,11 +4,9 @@ using Diorama.Desktop;
 namespace Benchmarks;
 
 /// <summary>Runs a scenario's frames, and draws and measures a regular sample of them, from first hook to last pixel.</summary>
-internal sealed class FrameMeter
+/// <param name="framesPerSample">Drawing every frame would make a long story take as long as playing it.</param>
+internal sealed class FrameMeter(int framesPerSample)
 {
-    /// <summary>Drawing every frame would make a long story take as long as playing it.</summary>
-    private const int FramesPerSample = 4;
-
     private readonly Action draw = Photographer.Rehearse;
     private readonly OrderedDictionary<string, StepCosts> steps = [];
     private long frame;
@@ -17,7 +15,7 @@ internal sealed class FrameMeter
 
     public void Run(World world, float seconds, string step)
     {
-        if (frame++ % FramesPerSample != 0)
+        if (frame++ % framesPerSample != 0)
         {
             world.Step(seconds);
             return;

@@ -12,7 +12,9 @@ internal sealed class SceneGraph
     public SceneLoad Load(string name)
     {
         var catalog = World.Current.Catalog;
-        var load = new SceneLoad(name, Task.Run(() => catalog.BuildScene(name)));
+        // On a thread of its own, which ends with the build and so keeps nothing of a game that is unloaded later.
+        var building = Task.Factory.StartNew(() => catalog.BuildScene(name), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var load = new SceneLoad(name, building);
         loads.Enqueue(load);
         return load;
     }

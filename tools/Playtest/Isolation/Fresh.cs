@@ -14,7 +14,16 @@ public static class Fresh
         var context = new GameContext();
         try
         {
-            ((Action)new Mirror(context).Of(body)!)();
+            // No thread may outlive a context that it worked in: the runtime hands the context's thread-static slots
+            // to a later one, and a thread that still held them would crash the process.
+            Task.Factory.StartNew(
+                    () => ((Action)new Mirror(context).Of(body)!)(),
+                    CancellationToken.None,
+                    TaskCreationOptions.LongRunning,
+                    TaskScheduler.Default
+                )
+                .GetAwaiter()
+                .GetResult();
         }
         finally
         {

@@ -24,11 +24,11 @@ internal sealed class Gates : ScenarioInEveryShape
         Open(nameof(ToysetType.Fernhollow), ["Take the key", .. Turns, "Push the rock", "The second lock", .. Turns]);
     }
 
-    /// <summary>In the usual window a visit that is cut off halfway comes before, and one that finds the way open after.</summary>
+    /// <summary>In the usual window visits that are cut off at each step come before, and one that finds the way open after.</summary>
     private void Open(string toyset, string[] cues)
     {
-        if (IsUsualShape)
-            Launch(player => Visit(player, toyset, cues[..(cues.Length / 2)]), Ending.WithoutWarning);
+        foreach (var reached in Enumerable.Range(1, IsUsualShape ? cues.Length - 1 : 0))
+            Launch(player => Visit(player, toyset, cues[..reached]), Ending.WithoutWarning);
         Launch(player =>
         {
             Visit(player, toyset, cues);
