@@ -2,9 +2,16 @@ using Benchmarks;
 using Playtest.Running;
 
 // Plays a scenario at 1280 × 720 with the real renderer, and says what the frames of each step cost.
-if (args.Length > 2 || !int.TryParse(args.ElementAtOrDefault(1) ?? "4", out var framesPerSample) || framesPerSample < 1 || Repertoire.Find(args.FirstOrDefault("engine-tour")) is not { } scenario)
+if (
+    args.Length > 2
+    || !int.TryParse(args.ElementAtOrDefault(1) ?? "4", out var framesPerSample)
+    || framesPerSample < 1
+    || Repertoire.Find(args.FirstOrDefault("engine-tour")) is not { } scenario
+)
 {
-    Console.Error.WriteLine("usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE]], where \"playtest list\" prints the scenarios");
+    Console.Error.WriteLine(
+        "usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE]], where \"playtest list\" prints the scenarios"
+    );
     return 2;
 }
 

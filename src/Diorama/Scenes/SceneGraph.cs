@@ -13,7 +13,12 @@ internal sealed class SceneGraph
     {
         var catalog = World.Current.Catalog;
         // On a thread of its own, which ends with the build and so keeps nothing of a game that is unloaded later.
-        var building = Task.Factory.StartNew(() => catalog.BuildScene(name), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var building = Task.Factory.StartNew(
+            () => catalog.BuildScene(name),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
         var load = new SceneLoad(name, building);
         loads.Enqueue(load);
         return load;
