@@ -22,6 +22,9 @@ internal sealed class Grownup(Player player)
 
     private CharacterBubble? served;
 
+    private static bool IsDressingUp =>
+        Scene.All<ToysetManager>().Any(toyset => toyset.CurrentState == ToysetManager.InteractionState.Dressup);
+
     // A wish that fails keeps its decoration until its bubble has gone.
     private bool IsWishGranted =>
         served != null && served.MySpawnedBubble is { IsEnding: true } && served.m_CurrentDecoration == null;
@@ -38,7 +41,7 @@ internal sealed class Grownup(Player player)
             Poke(way);
         else if (WindowEnum.TutorialWindow.IsOpen)
             new Pupil(player).Obey();
-        else if (Scene.Name == SceneEnum.IceStatue.Name)
+        else if (ActiveScene.Is(SceneEnum.IceStatue) || IsDressingUp)
             player.Back();
         else if (ActiveScene.IsToyset && player.CanPress("HudWindow/Diary"))
             Serve();

@@ -26,6 +26,9 @@ internal sealed class Monkey : Scenario
         tutorials.TutorialsDone.RemoveAll(type => type == untaught);
         tutorials.Save();
         new CrystalGemsManagerSave { m_CurrentAmountOfGems = 2000 }.Save();
+        var statue = SaveGame.Get<IceStatueSave>();
+        statue.m_NumberOfPickaxe = IceStatueSave.NUMBER_OF_PARTS;
+        statue.Save();
     }
 
     private void Shake(string stage, ToysetType? start, Action? writeSaves = null)

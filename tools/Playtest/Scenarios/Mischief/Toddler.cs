@@ -36,7 +36,7 @@ internal sealed class Toddler(Player player, Chance whim)
             case < 65:
                 Tap(Fancy(), times: whim.Pick(2, 2, 5));
                 break;
-            case < 88:
+            case < 90:
                 Drag();
                 break;
             default:
@@ -64,7 +64,7 @@ internal sealed class Toddler(Player player, Chance whim)
     {
         switch (whim.Between(0, 100))
         {
-            case < 40:
+            case < 20:
                 player.Back();
                 break;
             case < 80:
