@@ -1,3 +1,5 @@
+using Glimmerkeep.Content.Tables;
+
 namespace Playtest.Scenarios;
 
 /// <summary>Takes over a game in any state, and finds the way back to ordinary play.</summary>
@@ -48,8 +50,22 @@ internal sealed class Grownup(Player player)
         player.Wait(0.3f);
     }
 
+    /// <summary>Nobody wishes for what is in the bin, so the free decoration may have to come back.</summary>
+    private void Furnish()
+    {
+        var toyset = ToysetManager.Instance;
+        var wares = Wares.Of(toyset.CurrentToysetType);
+        if (wares.Any(ware => ware.IsWishedFor && toyset.IsDecorationPlaced(ware.Id)))
+            return;
+        var (decorator, gift) = (new Decorator(player), wares[0].Id);
+        decorator.Open();
+        decorator.Place(gift, Decorator.FreePlaces.First(place => place.m_DroppableDecors.Contains(gift)));
+        decorator.Close();
+    }
+
     private void Serve()
     {
+        Furnish();
         player.Wheel(-12);
         var wish = Scene
             .All<CharacterBubble>()
