@@ -44,7 +44,10 @@ internal static class GoalPages
     {
         Node[] lines = [.. Enumerable.Range(0, Lines).Select(line => Line().At(0, HeightOf(line)))];
         diary.m_Objectives.AddRange(lines.Select(line => line.Get<ObjectivePrefabSetter>()));
-        return new Node(name).At(x, 0).Holding(lines);
+        var watermark = Pictures.Of("Watermark", Icons.HeartCrystal, 300, Color.White.WithAlpha(0.13f));
+        return new Node(name)
+            .At(x, 0)
+            .Holding([watermark, Pictures.Twinkles(420, 480, 6, Palette.Gold.WithAlpha(0.35f)), .. lines]);
     }
 
     private static Node Line()
