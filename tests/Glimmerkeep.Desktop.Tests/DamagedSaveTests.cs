@@ -35,9 +35,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         using (var game = new RunningGame(dataHome.FullName))
         {
-            game.AwaitTitle();
             // Play is answered by the first story, as the record of stories watched had to start afresh.
-            game.PressUntil(RunningGame.PlayButton, game.ShowsStory, "the first story began");
+            game.Press(RunningGame.PlayButton, when: game.ShowsTitle, until: game.ShowsStory, "the first story began");
             var (exitCode, errors) = game.End();
 
             Assert.Equal(0, exitCode);

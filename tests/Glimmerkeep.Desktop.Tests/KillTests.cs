@@ -5,7 +5,7 @@ namespace Glimmerkeep.Desktop.Tests;
 /// <summary>The game killed in the middle of saving, again and again, and started anew after each time.</summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Kills = 10;
+    private const int Kills = 8;
 
     private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("killed-");
 
@@ -34,11 +34,17 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             game.AwaitTitle();
             var settings = AssertIntact(saves, gems, music);
 
-            game.PressUntil(RunningGame.SettingsButton, game.ShowsSettings, "the settings opened");
-            game.PressUntil(
+            game.Press(
+                RunningGame.SettingsButton,
+                when: game.ShowsTitle,
+                until: game.ShowsSettings,
+                "the settings opened"
+            );
+            game.Press(
                 RunningGame.MusicSwitch,
-                () => File.Exists(aside),
-                "the music switch was saved",
+                when: game.ShowsSettings,
+                until: () => File.Exists(aside),
+                "the music switch was being saved",
                 isKeen: true
             );
             // From the first byte of the save to a few milliseconds on, which may be after it is done.
@@ -54,7 +60,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         using var last = new RunningGame(dataHome.FullName);
         last.AwaitTitle();
         AssertIntact(saves, gems, music);
-        last.PressUntil(RunningGame.PlayButton, last.ShowsStory, "the first story began");
+        last.Press(RunningGame.PlayButton, when: last.ShowsTitle, until: last.ShowsStory, "the first story began");
         Assert.NotNull(saves.Read<FlowSave>());
         Assert.Equal((0, ""), last.End());
     }

@@ -16,8 +16,11 @@ internal sealed class RunningGame : IDisposable
     public static readonly Spot SettingsButton = new(1210, 68);
     public static readonly Spot MusicSwitch = new(472, 276);
 
-    // Longer than any window takes to open, during which it ignores presses.
-    private static readonly TimeSpan Reply = TimeSpan.FromSeconds(2);
+    // Longer than a window takes to open, during which it takes no presses.
+    private static readonly TimeSpan Opening = TimeSpan.FromSeconds(0.5);
+
+    // Longer than the game takes to answer a press, a change of scene included.
+    private static readonly TimeSpan Reply = TimeSpan.FromSeconds(5);
 
     private static readonly string Program = typeof(RunningGame)
         .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -60,15 +63,18 @@ internal sealed class RunningGame : IDisposable
     public bool ShowsStory() => Shows((255, 248, 236), (300, 600), (980, 600));
 
     /// <summary>
-    /// Presses again, as a child would, for as long as nothing comes of it: a window takes no presses while it opens.
+    /// Presses once the window shows what it should and has had time to finish opening, and presses again, as a child
+    /// would, for as long as nothing comes of it.
     /// </summary>
     /// <param name="isKeen">Looks for the answer without pause, to catch one that passes quickly.</param>
-    public void PressUntil(Spot spot, Func<bool> isAnswered, string what, bool isKeen = false)
+    public void Press(Spot spot, Func<bool> when, Func<bool> until, string what, bool isKeen = false)
     {
+        Eventually.Holds(when, $"the game was ready to be pressed until {what}");
+        Thread.Sleep(Opening);
         for (var press = 0; press * Reply < Eventually.Patience; press++)
         {
             screen.Do($"mousemove --window {window} {spot.X} {spot.Y} click 1");
-            if (Eventually.Within(Reply, isAnswered, isKeen))
+            if (Eventually.Within(Reply, until, isKeen))
                 return;
         }
         Assert.Fail($"Pressing never brought it about that {what}.");

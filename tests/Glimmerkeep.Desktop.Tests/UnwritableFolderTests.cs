@@ -14,9 +14,8 @@ public sealed class UnwritableFolderTests : IDisposable
         var dataHome = Path.Combine(file, "share");
 
         using var game = new RunningGame(dataHome);
-        game.AwaitTitle();
         // Watching a story is saved at once, so this is a second save that fails.
-        game.PressUntil(RunningGame.PlayButton, game.ShowsStory, "the first story began");
+        game.Press(RunningGame.PlayButton, when: game.ShowsTitle, until: game.ShowsStory, "the first story began");
         var (exitCode, errors) = game.End();
 
         Assert.Equal(0, exitCode);
