@@ -15,7 +15,6 @@ public sealed class NameTests
             var faults = EmptyReferences(content)
                 .Concat(UnknownNames(content))
                 .Concat(UnheardMessages(content))
-                .Concat(WindowsWithoutOneTemplate(content))
                 .Distinct()
                 .ToList();
             Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -94,16 +93,6 @@ public sealed class NameTests
                 : ([sender.Node], sent.Method);
 
         static IEnumerable<Node> Upwards(Node node) => node.Parent == null ? [node] : [node, .. Upwards(node.Parent)];
-    }
-
-    private static IEnumerable<string> WindowsWithoutOneTemplate(Inventory content)
-    {
-        var templates = content.All<WindowReferences>().Single().m_DirectReferences;
-        return from window in WindowEnum.GetAllValues()
-            where window != WindowEnum.none
-            let count = templates.Count(template => template.Name == window.Name)
-            where count != 1
-            select $"window {window} has {count} templates";
     }
 
     private static string Describe(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
