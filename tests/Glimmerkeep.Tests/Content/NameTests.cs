@@ -15,11 +15,24 @@ public sealed class NameTests
             var faults = EmptyReferences(content)
                 .Concat(UnknownNames(content))
                 .Concat(UnheardMessages(content))
-                .Concat(WindowsWithoutOneTemplate(content))
                 .Distinct()
                 .ToList();
             Assert.True(faults.Count == 0, string.Join('\n', faults));
             Assert.All(content.All<SvgSprite>(), sprite => Assert.Contains("<svg", sprite.Markup));
+        });
+
+    [Fact]
+    public void EveryWindowOfTheTableHasOneTemplateThatIsAWindow() =>
+        TestGame.Run(_ =>
+        {
+            var templates = new Inventory().All<WindowReferences>().Single().m_DirectReferences;
+            var faults =
+                from window in WindowEnum.GetAllValues().Where(window => window != WindowEnum.none)
+                let named = templates.Where(template => template.Name == window.Name).ToList()
+                where named.Count != 1 || named[0].Get<BaseWindow>() == null
+                select $"{window} has {named.Count} templates";
+            Assert.True(!faults.Any(), string.Join('\n', faults));
+            Assert.Equal(WindowEnum.GetAllValues().Count - 1, templates.Count);
         });
 
     private static IEnumerable<string> EmptyReferences(Inventory content)
@@ -80,16 +93,6 @@ public sealed class NameTests
                 : ([sender.Node], sent.Method);
 
         static IEnumerable<Node> Upwards(Node node) => node.Parent == null ? [node] : [node, .. Upwards(node.Parent)];
-    }
-
-    private static IEnumerable<string> WindowsWithoutOneTemplate(Inventory content)
-    {
-        var templates = content.All<WindowReferences>().Single().m_DirectReferences;
-        return from window in WindowEnum.GetAllValues()
-            where window != WindowEnum.none
-            let count = templates.Count(template => template.Name == window.Name)
-            where count != 1
-            select $"window {window} has {count} templates";
     }
 
     private static string Describe(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
