@@ -69,7 +69,7 @@ internal sealed class RunningGame : IDisposable
     /// <param name="isKeen">Looks for the answer without pause, to catch one that passes quickly.</param>
     public void Press(Spot spot, Func<bool> when, Func<bool> until, string what, bool isKeen = false)
     {
-        Eventually.Holds(when, $"the game was ready to be pressed until {what}");
+        Eventually.Holds(when, $"the game showed where to press so that {what}");
         Thread.Sleep(Opening);
         for (var press = 0; press * Reply < Eventually.Patience; press++)
         {
