@@ -84,11 +84,21 @@ internal static class Checks
         return faults.Count == 0 ? 0 : 1;
     }
 
-    public static int Mix(string raw, string? folder)
+    /// <param name="rate">Samples a second of the recording, which the driver chose.</param>
+    public static int Mix(string raw, int rate, string? folder)
     {
-        var channels = WaveFile.ReadRaw(raw);
+        var native = WaveFile.ReadRaw(raw);
+        var loudest = native.Max(channel => channel.Max(MathF.Abs));
+        var clicks = native.SelectMany(channel => Click.Find(channel, loops: false)).ToList();
+        var held = native.Sum(channel => channel.Count(sample => MathF.Abs(sample) > Decibels.ToGain(HighestPeak)));
+        Console.WriteLine(
+            $"At {rate} Hz: peak {Measurement.Db(loudest):0.0} dB, {held / 2f / rate:0.00} s above {HighestPeak} dB,"
+                + $" clicks at {string.Join(" ", clicks.Select(click => $"{click.Seconds * AudioClip.SampleRate / rate:0.00}"))} s."
+        );
+
+        var channels = native.Select(channel => WaveFile.Resample(channel, rate)).ToArray();
         var mix = new Recording(Path.GetFileNameWithoutExtension(raw), "mix", Loops: false, channels);
-        var measured = Measurement.Of(mix);
+        var measured = Measurement.Of(mix) with { Clicks = clicks.Count };
         Console.WriteLine(Table.Header);
         Console.WriteLine(Table.Row(measured));
 

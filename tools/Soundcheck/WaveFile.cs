@@ -24,12 +24,26 @@ internal static class WaveFile
             writer.Write((short)Math.Clamp(MathF.Round(sample * short.MaxValue), short.MinValue, short.MaxValue));
     }
 
-    /// <summary>Interleaved left and right 32-bit floats, as the device was given them.</summary>
+    /// <summary>Interleaved left and right 32-bit floats, as the driver wrote them.</summary>
     public static float[][] ReadRaw(string path)
     {
         var bytes = File.ReadAllBytes(path);
         var floats = new float[bytes.Length / sizeof(float)];
         Buffer.BlockCopy(bytes, 0, floats, 0, floats.Length * sizeof(float));
         return Recording.Split(floats, 2);
+    }
+
+    /// <summary>Read again at the clips' own rate, between samples in a straight line.</summary>
+    public static float[] Resample(float[] samples, int rate)
+    {
+        var resampled = new float[(long)samples.Length * AudioClip.SampleRate / rate];
+        for (int i = 0; i < resampled.Length; i++)
+        {
+            double at = (double)i * rate / AudioClip.SampleRate;
+            int whole = (int)at;
+            float next = whole + 1 < samples.Length ? samples[whole + 1] : samples[whole];
+            resampled[i] = samples[whole] + (next - samples[whole]) * (float)(at - whole);
+        }
+        return resampled;
     }
 }
