@@ -75,5 +75,5 @@ internal static class ToysetBank
     /// <summary>A soft tock of a sole, and for some steps a second, lighter one as the toe comes down.</summary>
     private static Recipe Step(int degree, bool heelAndToe) =>
         Woodblock.Note(Degree(degree))
-        + (heelAndToe ? Woodblock.Note(Degree(degree - 2)).Gain(0.4f).At(0.045f) : Recipe.Together([]));
+        + (heelAndToe ? Woodblock.Note(Degree(degree - 2)).Gain(0.6f).At(0.05f) : Recipe.Together([]));
 }
