@@ -65,16 +65,32 @@ public abstract class Scenario
     /// Starts a newly loaded game, which knows nothing of earlier launches but their files. What
     /// <paramref name="play"/> captures is copied in, so an assignment does not outlast the launch: return a value.
     /// </summary>
-    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder)
+    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder) => Sit(play, ending, cutAfter: null);
+
+    /// <summary>
+    /// A launch whose power goes after <paramref name="seconds"/> of play, in the middle of whatever it is doing, and
+    /// which then ends without warning.
+    /// </summary>
+    /// <returns>Whether the play came to its end before that.</returns>
+    protected bool LaunchUntilCut(Action<Player> play, float seconds) => !Sit(play, Ending.WithoutWarning, seconds);
+
+    /// <returns>Whether the power was cut.</returns>
+    private bool Sit(Action<Player> play, Ending ending, float? cutAfter)
     {
+        var wasCut = new StrongBox<bool>();
         Fresh.Run(() =>
         {
-            var sitting = Sit();
+            var sitting = Open(cutAfter);
             try
             {
                 sitting.Pass();
                 play(new Player(sitting));
                 sitting.EndStep();
+            }
+            catch (PowerCut)
+            {
+                wasCut.Value = true;
+                return;
             }
             catch (Exception problem) when (problem is not HostException)
             {
@@ -85,6 +101,7 @@ public abstract class Scenario
                 sitting.Close();
         });
         seed++;
+        return wasCut.Value;
     }
 
     /// <summary>A launch that hands something on to later ones: numbers, texts or tuples of them, but no type of the game.</summary>
@@ -106,12 +123,24 @@ public abstract class Scenario
     /// runs in a world of its own, which has the game's resources but no scene.
     /// </summary>
     protected void PrepareSaves(Action write) =>
+        ReadSaves(() =>
+        {
+            write();
+            return 0;
+        });
+
+    /// <summary>What the save folder holds, as the game's own code reads it in a world with no scene.</summary>
+    protected T ReadSaves<T>(Func<T> read)
+    {
+        var result = new StrongBox<T>();
         Fresh.Run(() =>
         {
-            var sitting = Sit();
-            write();
+            var sitting = Open(cutAfter: null);
+            result.Value = read();
             sitting.Close();
         });
+        return result.Value!;
+    }
 
     /// <summary>Makes the next launch that of a new player.</summary>
     protected void ForgetSaves()
@@ -120,7 +149,7 @@ public abstract class Scenario
         Directory.CreateDirectory(SaveFolder);
     }
 
-    private Sitting Sit()
+    private Sitting Open(float? cutAfter)
     {
         var device = new Device
         {
@@ -129,6 +158,6 @@ public abstract class Scenario
             ScreenSize = ScreenSize,
             DataFolder = SaveFolder,
         };
-        return new Sitting(new World(BuildCatalog(), device, seed), journal);
+        return new Sitting(new World(BuildCatalog(), device, seed), journal, cutAfter);
     }
 }
