@@ -55,6 +55,9 @@ public abstract class Scenario
         }
     }
 
+    /// <summary>That of the next launch, from which a scenario may draw its own chances.</summary>
+    protected int Seed => seed;
+
     /// <summary>The story: calls of <c>Launch</c>. The game's types are alive only inside them.</summary>
     protected abstract void Play();
 
@@ -65,19 +68,22 @@ public abstract class Scenario
     /// Starts a newly loaded game, which knows nothing of earlier launches but their files. What
     /// <paramref name="play"/> captures is copied in, so an assignment does not outlast the launch: return a value.
     /// </summary>
-    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder) => Sit(play, ending, cutAfter: null);
+    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder) =>
+        Sit(play, ending, cutAfter: null, atTheCut: null);
 
     /// <summary>
     /// A launch whose power goes after <paramref name="seconds"/> of play, in the middle of whatever it is doing, and
     /// which then ends without warning.
     /// </summary>
-    /// <returns>Whether the play came to its end before that.</returns>
-    protected bool LaunchUntilCut(Action<Player> play, float seconds) => !Sit(play, Ending.WithoutWarning, seconds);
+    /// <param name="atTheCut">Reads the game as the power goes: texts, since no type of the game outlives the launch.</param>
+    /// <returns>What <paramref name="atTheCut"/> read, or null if the play came to its end first.</returns>
+    protected string[]? LaunchUntilCut(Action<Player> play, float seconds, Func<string[]> atTheCut) =>
+        Sit(play, Ending.WithoutWarning, seconds, atTheCut);
 
-    /// <returns>Whether the power was cut.</returns>
-    private bool Sit(Action<Player> play, Ending ending, float? cutAfter)
+    /// <param name="atTheCut">Stands apart from the cut's time, as only a delegate of its own is rebound to the new game.</param>
+    private string[]? Sit(Action<Player> play, Ending ending, float? cutAfter, Func<string[]>? atTheCut)
     {
-        var wasCut = new StrongBox<bool>();
+        var lastWords = new StrongBox<string[]?>();
         Fresh.Run(() =>
         {
             var sitting = Open(cutAfter);
@@ -89,7 +95,7 @@ public abstract class Scenario
             }
             catch (PowerCut)
             {
-                wasCut.Value = true;
+                lastWords.Value = atTheCut!();
                 return;
             }
             catch (Exception problem) when (problem is not HostException)
@@ -101,7 +107,7 @@ public abstract class Scenario
                 sitting.Close();
         });
         seed++;
-        return wasCut.Value;
+        return lastWords.Value;
     }
 
     /// <summary>A launch that hands something on to later ones: numbers, texts or tuples of them, but no type of the game.</summary>
@@ -123,24 +129,12 @@ public abstract class Scenario
     /// runs in a world of its own, which has the game's resources but no scene.
     /// </summary>
     protected void PrepareSaves(Action write) =>
-        ReadSaves(() =>
-        {
-            write();
-            return 0;
-        });
-
-    /// <summary>What the save folder holds, as the game's own code reads it in a world with no scene.</summary>
-    protected T ReadSaves<T>(Func<T> read)
-    {
-        var result = new StrongBox<T>();
         Fresh.Run(() =>
         {
             var sitting = Open(cutAfter: null);
-            result.Value = read();
+            write();
             sitting.Close();
         });
-        return result.Value!;
-    }
 
     /// <summary>Makes the next launch that of a new player.</summary>
     protected void ForgetSaves()

@@ -20,7 +20,7 @@ internal sealed class Completionist(Player player)
 
     public static bool IsDone => Goals.Left().Count == 0;
 
-    /// <summary>Plays until the game is done, or until it has done a number of jobs.</summary>
+    /// <summary>Plays until the game is done, or until it has done a number of jobs, from the title or past it.</summary>
     /// <returns>Whether the game is done.</returns>
     public bool Play(int jobs = int.MaxValue)
     {

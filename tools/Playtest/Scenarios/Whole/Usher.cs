@@ -37,6 +37,8 @@ internal sealed class Usher(Player player)
     /// <summary>Past the title, whose scene lacks the tables that the saves are read against.</summary>
     public void ToTable()
     {
+        if (!ActiveScene.Is(SceneEnum.ApplicationLauncher))
+            return;
         player.Step("Leave the title");
         player.Tap("TitleWindow/Play");
         player.WaitForScene(SceneEnum.ToySetSelector.Name);
