@@ -120,10 +120,16 @@ public abstract class LevelledActivity : Scenario
         player.ExpectEqual(1, Progress.m_Level);
     }
 
-    /// <summary>From the toyset until its level selector is back, or until the statue if the level hands out a pickaxe.</summary>
+    /// <summary>From the toyset until its level selector is back, or until the statue if a pickaxe is handed out.</summary>
     internal void WinFromToyset(Player player, int level)
     {
         OpenSelector(player);
+        // The selector hands out a pickaxe that a won level still owes, and sends it to the statue at once.
+        if (Progress.UnlockingPickaxeThisLevel())
+        {
+            player.WaitForScene(SceneEnum.IceStatue.Name);
+            return;
+        }
         Triumph(player, level);
         if (HandsOutPickaxe(level))
             player.WaitForScene(SceneEnum.IceStatue.Name);
