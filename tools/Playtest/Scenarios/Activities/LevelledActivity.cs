@@ -26,6 +26,9 @@ public abstract class LevelledActivity : Scenario
     /// <summary>Where it is found.</summary>
     internal ToysetType Home => Toyset;
 
+    /// <summary>A won level has yet to hand out its pickaxe, which it does as the level selector opens.</summary>
+    internal bool OwesPickaxe => Progress.UnlockingPickaxeThisLevel();
+
     internal int LevelsWon => Progress.m_ButtonStates.Count(state => state == MinigameButtonState.Completed);
 
     protected override void Play()
@@ -125,7 +128,7 @@ public abstract class LevelledActivity : Scenario
     {
         OpenSelector(player);
         // The selector hands out a pickaxe that a won level still owes, and sends it to the statue at once.
-        if (Progress.UnlockingPickaxeThisLevel())
+        if (OwesPickaxe)
         {
             player.WaitForScene(SceneEnum.IceStatue.Name);
             return;

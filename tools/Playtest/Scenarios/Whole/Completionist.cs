@@ -70,8 +70,8 @@ internal sealed class Completionist(Player player)
         toysets.Where(which).Select(toyset => (ToysetType?)toyset).FirstOrDefault();
 
     /// <summary>
-    /// The first activity with a level to win, once its toyset is open. Care waits for the phoenix's story, and its
-    /// later levels for Thornarch, where petting the phoenix again is a goal.
+    /// The first activity with a level to win or a pickaxe to hand out, once its toyset is open. Care waits for the
+    /// phoenix's story, and its later levels for Thornarch, where petting the phoenix again is a goal.
     /// </summary>
     private static (LevelledActivity, int)? NextLevel()
     {
@@ -82,7 +82,7 @@ internal sealed class Completionist(Player player)
                 ? SaveGame.Get<FlowSave>().IsWatched(CutsceneManager.Cutscene.Nurture)
                     && (won < 3 || Goals.IsUnboxed(ToysetType.Thornarch))
                 : Goals.IsUnboxed(activity.Home) && Goals.IsTaught(Enum.Parse<TutorialType>($"{activity.Home}"));
-            if (isOpen && won < BaseMinigameSave.NB_OF_LEVEL)
+            if (isOpen && (won < BaseMinigameSave.NB_OF_LEVEL || activity.OwesPickaxe))
                 return (activity, won + 1);
         }
         return null;
