@@ -24,8 +24,10 @@ internal sealed class Interrupted : Scenario
             var lastWords = LaunchUntilCut(
                 player =>
                 {
-                    new Usher(player).ToTable();
+                    var usher = new Usher(player);
+                    usher.ToTable();
                     ExpectKept(player, before);
+                    ExpectShown(player, usher, before);
                     new Completionist(player).Play();
                 },
                 chance.Between(Shortest, Longest),
@@ -35,6 +37,22 @@ internal sealed class Interrupted : Scenario
                 return;
             saved = lastWords;
         }
+    }
+
+    /// <summary>Once the keep is open to free play, it shows the saved gems and decorations.</summary>
+    private static void ExpectShown(Player player, Usher usher, string[] saved)
+    {
+        if (!Goals.IsTaught(TutorialType.Decoration))
+            return;
+        usher.To(ToysetType.Glimmerkeep);
+        player.Step("The keep shows what was saved");
+        var counter = player.WaitFor<CrystalGemsCounterSetter>().Node.Get<Label>();
+        player.WaitToSee(counter);
+        player.Expect(saved.Contains($"{counter.Text} gems"), $"the counter's {counter.Text} gems to be those saved");
+        player.ExpectEqual(
+            string.Join(", ", Keepsake.Placements(saved, ToysetType.Glimmerkeep)),
+            string.Join(", ", Keepsake.Standing(ToysetType.Glimmerkeep))
+        );
     }
 
     private static void ExpectKept(Player player, string[] saved)

@@ -38,6 +38,19 @@ internal static class Keepsake
     /// <returns>The facts of an earlier record that are missing from a later one.</returns>
     public static List<string> Lost(string[] before, string[] now) => [.. before.Except(now)];
 
+    /// <summary>What stands in the toyset that is open, in the words of <see cref="Record"/>.</summary>
+    public static List<string> Standing(ToysetType toyset) =>
+        [
+            .. Scene
+                .All<DecorationLocation>()
+                .Where(place => place.CurrentDecoration != null)
+                .Select(place => Placement(toyset, place.CurrentDecoration!.Data.m_UniqueID, place.m_UniqueGUID))
+                .Order(),
+        ];
+
+    public static List<string> Placements(string[] record, ToysetType toyset) =>
+        [.. record.Where(fact => fact.StartsWith($"{toyset} has ")).Order()];
+
     /// <summary>A toyset that has never been visited has no record yet, and needs its scene to make one.</summary>
     private static IEnumerable<string> Placements<T>(ToysetType toyset)
         where T : ToysetSaveData, new() =>
@@ -45,6 +58,9 @@ internal static class Keepsake
             ? SaveGame
                 .Get<T>()
                 .m_DecorationLink.Where(link => link.Value != "")
-                .Select(link => $"{toyset} has the {link.Value} at {link.Key}")
+                .Select(link => Placement(toyset, link.Value, link.Key))
             : [];
+
+    private static string Placement(ToysetType toyset, string decoration, string place) =>
+        $"{toyset} has the {decoration} at {place}";
 }
