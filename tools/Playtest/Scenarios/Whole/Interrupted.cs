@@ -28,7 +28,7 @@ internal sealed class Interrupted : Scenario
                     usher.ToTable();
                     ExpectKept(player, before);
                     ExpectShown(player, usher, before);
-                    new Completionist(player).Play();
+                    player.Expect(new Completionist(player).Play(), "the game to be done");
                 },
                 chance.Between(Shortest, Longest),
                 Keepsake.Record

@@ -51,15 +51,21 @@ internal static class Keepsake
     public static List<string> Placements(string[] record, ToysetType toyset) =>
         [.. record.Where(fact => fact.StartsWith($"{toyset} has ")).Order()];
 
-    /// <summary>A toyset that has never been visited has no record yet, and needs its scene to make one.</summary>
+    /// <summary>
+    /// A toyset that has never been visited has no record yet, and needs its scene to make one. A fixed place holds
+    /// its decoration from the start, but shows it only once it is owned.
+    /// </summary>
     private static IEnumerable<string> Placements<T>(ToysetType toyset)
         where T : ToysetSaveData, new() =>
         File.Exists(System.IO.Path.Combine(Device.Current.DataFolder, SaveGame.SAVE_FOLDER_NAME, typeof(T).FullName!))
             ? SaveGame
                 .Get<T>()
-                .m_DecorationLink.Where(link => link.Value != "")
+                .m_DecorationLink.Where(link => IsOwned(link.Value))
                 .Select(link => Placement(toyset, link.Value, link.Key))
             : [];
+
+    private static bool IsOwned(string decoration) =>
+        SaveGame.Get<DecorationSave>().m_DecorationUnlocked.GetValueOrDefault(decoration);
 
     private static string Placement(ToysetType toyset, string decoration, string place) =>
         $"{toyset} has the {decoration} at {place}";
