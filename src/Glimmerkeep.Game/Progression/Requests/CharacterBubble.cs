@@ -3,7 +3,7 @@ using static KGM.ToysetManagement.ToysetManager;
 namespace KGM.Progression;
 
 /// <summary>A character's slot for one wish. It keeps the bubble over the character, or at the edge of the screen.</summary>
-public sealed class CharacterBubble : Component
+public sealed partial class CharacterBubble : Component
 {
     public const float BUBBLE_SCALE = 55;
 
@@ -89,14 +89,17 @@ public sealed class CharacterBubble : Component
             return;
         var overhead = Node.Position + Vector3.Up;
         bubble.IsIndicator = RequestManager.Instance.IsOffScreen(overhead);
-        var viewport = bubble.IsIndicator
-            ? RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS)
-            : Camera.Main!.WorldToViewport(m_SpawnPoint.Position).XY;
-        var place = WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0);
-
         bubble.Node.LocalScale = new Vector3(BUBBLE_SCALE);
+        if (!bubble.IsIndicator)
+        {
+            PlaceOverhead(bubble, OnHud(m_SpawnPoint.Position));
+            return;
+        }
+        m_Nudge = Vector2.Zero;
+        var viewport = RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS);
+        var place = WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0);
         Place(bubble, place);
-        if (bubble.IsIndicator && WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud)
+        if (WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud)
             SlideClearOf(hud.m_HudWindowButtons, bubble, place, alongSide: viewport.X is <= 0.1f or >= 0.9f);
     }
 

@@ -23,6 +23,9 @@ public sealed partial class RequestManager : Singleton<RequestManager>
     private readonly List<CharacterBubble> m_BubbleSpawnPos = [];
     private readonly List<InteractableDecoration> m_AvailableDecorations = [];
 
+    /// <summary>The characters' slots, in the order they registered.</summary>
+    public IReadOnlyList<CharacterBubble> Slots => m_BubbleSpawnPos;
+
     public bool IsCameraIntroDone { get; set; }
     public Dictionary<string, Request> Requests { get; private set; } = [];
 
