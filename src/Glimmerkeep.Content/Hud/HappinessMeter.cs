@@ -40,8 +40,9 @@ internal static class HappinessMeter
                 hud.m_FxTutoHappiness,
                 new Node("Track").Stretched().Showing(HudArt.Arc),
                 fill,
-                Pictures.Of("Heart", Icons.Heart, 76).At(-22, 152).Swaying(),
-                hud.m_QueenHeadPivot
+                hud.m_QueenHeadPivot,
+                // Beyond the end of the head's climb, and in front of it, so that a full meter still shows its goal.
+                Pictures.Of("Heart", Icons.Heart, 76).At(-22, 196).Swaying()
             );
     }
 }
