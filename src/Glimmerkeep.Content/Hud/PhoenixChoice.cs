@@ -7,12 +7,15 @@ namespace Glimmerkeep.Content.Hud;
 /// <summary>Two big pictures: the phoenix among hearts, and the phoenix among clouds.</summary>
 internal static class PhoenixChoice
 {
-    public static Node Build() =>
-        Window
+    public static Node Build()
+    {
+        var popup = new PhoenixChoicePopup { m_Card = new Group() };
+        return Window
             .Of(
                 WindowEnum.Popup_PhoenixChoice,
                 Cards
                     .Titled(LocEnum.id_Character_Name_Phoenix, 840, 540, Palette.Ember)
+                    .With(popup.m_Card)
                     .Holding(
                         Choice(
                                 "Care",
@@ -35,7 +38,8 @@ internal static class PhoenixChoice
                         Buttons.Close().Calling(nameof(PhoenixChoicePopup.OnClose))
                     )
             )
-            .AsPopup(new PhoenixChoicePopup());
+            .AsPopup(popup);
+    }
 
     private static Node Choice(string name, LocValue title, Color sky, Sprite token, Sprite phoenix) =>
         Buttons.Custom(
