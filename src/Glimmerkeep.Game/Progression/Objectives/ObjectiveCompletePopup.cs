@@ -34,6 +34,15 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
 
     public void OnPopupClicked() => Close();
 
+    /// <summary>Hangs what sets off from the note just under it, so that it comes out from behind the note.</summary>
+    public void TuckUnder(Node i_Node)
+    {
+        if (m_Note == null)
+            return;
+        i_Node.SetParent(m_Note.Parent);
+        i_Node.SiblingIndex = m_Note.SiblingIndex;
+    }
+
     /// <summary>Before the gem trail sets off from the message, so that it starts where the note is.</summary>
     protected override void OnEnable()
     {

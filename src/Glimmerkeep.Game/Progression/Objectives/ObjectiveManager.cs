@@ -42,7 +42,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         Save.ObjectiveCompleted(i_Id);
         var popup = WindowEnum.ObjectiveCompletePopup.Open<ObjectiveCompletePopup>();
         popup.SetInfoPopup(row);
-        Run(Pay(row.m_NoOfGemsRewarded, popup.m_MessageLabel.Node));
+        Run(Pay(row.m_NoOfGemsRewarded, popup));
         UnlockAfter(row.m_Toyset);
     }
 
@@ -53,14 +53,16 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     }
 
     /// <summary>Pays when the trail arrives or is lost, or at once where there is no counter to fly to.</summary>
-    private IEnumerator<Wait> Pay(int i_Gems, Node i_Spawn)
+    private IEnumerator<Wait> Pay(int i_Gems, ObjectiveCompletePopup i_Popup)
     {
         var sound = AudioManager.Instance.Play(AudioID_Global.ui_crystals_earned);
         if (m_GemsCounter != null)
         {
             var hasArrived = false;
-            var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_TrailFX, null, i_Spawn.Position, FX_LIFETIME);
-            trail.Node.Position = i_Spawn.Position;
+            var spawn = i_Popup.m_MessageLabel.Node.Position;
+            var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_TrailFX, null, spawn, FX_LIFETIME);
+            trail.Node.Position = spawn;
+            i_Popup.TuckUnder(trail.Node);
             trail.m_OnTargetReached += () => hasArrived = true;
             trail.StartMove(m_GemsCounter, sound);
             yield return Wait.Until(() => hasArrived || !trail.Node.IsActive);
