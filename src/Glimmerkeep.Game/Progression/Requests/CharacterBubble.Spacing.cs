@@ -34,7 +34,10 @@ public sealed partial class CharacterBubble
         BalloonCentre = rest + m_Nudge;
         var tail = (i_Anchor - BalloonCentre).Normalized;
         i_Bubble.Node.Position = (BalloonCentre + tail * height).WithZ(0);
-        i_Bubble.Node.Angles = Vector3.Forward * (float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90);
+        var lean = float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90;
+        i_Bubble.Node.Angles = Vector3.Forward * lean;
+        // Only the balloon leans; what it wishes for stays upright.
+        i_Bubble.m_3DParent.LocalAngles = Vector3.Forward * -lean;
     }
 
     private IEnumerable<(Vector2, float)> Obstacles(IReadOnlyList<CharacterBubble> i_Slots, float i_Unit)
