@@ -1,12 +1,19 @@
 using Benchmarks;
 using Playtest.Running;
 
-// Plays a scenario at 1280 × 720 with the real renderer, and says what the frames of each step cost.
+// With no arguments, runs every measurement and prints one table. With a scenario, plays it at 1280 × 720 with the real
+// renderer and says what the frames of each step and each place cost.
+if (args is [])
+    return Suite.Run(
+        Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerkeep", "release", "Glimmerkeep"),
+        Console.Error
+    );
+
 if (
     args.Length > 2
     || !int.TryParse(args.ElementAtOrDefault(1) ?? "4", out var framesPerSample)
     || framesPerSample < 1
-    || Repertoire.Find(args.FirstOrDefault("engine-tour")) is not { } scenario
+    || Repertoire.Find(args[0]) is not { } scenario
 )
 {
     Console.Error.WriteLine(
@@ -15,14 +22,21 @@ if (
     return 2;
 }
 
-var meter = new FrameMeter(framesPerSample);
+var meter = new FrameMeter(framesPerSample, firstFrames: 10, new HashSet<string>());
 if (scenario.Run(new Options { RunFrame = meter.Run }) is { } failure)
 {
     Console.Error.WriteLine(failure);
     return 1;
 }
 
-Console.WriteLine(StepCosts.Heading);
-foreach (var step in meter.Steps)
-    Console.WriteLine(step);
+foreach (
+    var (heading, table) in (ReadOnlySpan<(string, IReadOnlyDictionary<string, FrameCosts>)>)
+        [("step", meter.Steps), ("place", meter.Places)]
+)
+{
+    Console.WriteLine($"{FrameCosts.Heading}  {heading}");
+    foreach (var (name, costs) in table)
+        Console.WriteLine($"{costs}  {name}");
+    Console.WriteLine();
+}
 return 0;

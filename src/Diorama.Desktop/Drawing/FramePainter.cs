@@ -71,6 +71,15 @@ internal sealed class FramePainter : IDisposable
         return frame;
     }
 
+    /// <summary>Draws the scene's opaque triangles as <see cref="BareDraw"/> does, into the target that the scene goes to.</summary>
+    public (int Triangles, TimeSpan Time) PaintBare()
+    {
+        var frame = TargetOfScreenSize();
+        scene.Prepare();
+        var (renderers, viewpoint) = scene.InScene;
+        return BareDraw.Measure(gl, rough ?? frame, renderers, viewpoint);
+    }
+
     public void Dispose()
     {
         canvas.Dispose();

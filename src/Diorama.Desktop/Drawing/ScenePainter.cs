@@ -16,6 +16,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     private readonly List<Renderer> overCanvas = [];
     private Shot shot;
 
+    /// <summary>What <see cref="Prepare"/> found for the scene pass, and whence it is seen.</summary>
+    public (IReadOnlyList<Renderer> Renderers, Viewpoint Viewpoint) InScene => (inScene, shot.Viewpoint);
+
     /// <summary>Sorts the world's renderers into passes and brings the shadows up to date, which may bind another target.</summary>
     public void Prepare()
     {
