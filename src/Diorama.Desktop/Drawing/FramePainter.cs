@@ -51,12 +51,18 @@ internal sealed class FramePainter : IDisposable
         scene.Prepare();
 
         // The sky covers whatever the scene does not, so the colours need no clearing.
-        (rough ?? frame).Bind();
+        var isHidden = canvas.FindCover();
+        (isHidden ? frame : rough ?? frame).Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
-        scene.PaintScene();
-        scene.PaintOverScene();
-        if (rough != null)
+        if (isHidden)
+            scene.KeepScene();
+        else
+        {
+            scene.PaintScene();
+            scene.PaintOverScene();
+        }
+        if (rough != null && !isHidden)
         {
             frame.Bind();
             smoother.Paint(rough.Texture!);

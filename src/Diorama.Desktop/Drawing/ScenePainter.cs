@@ -57,6 +57,15 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
 
     public void PaintOverScene() => PaintOver(overScene);
 
+    /// <summary>Draws nothing of the scene or what lies over it, but keeps what they need, for while they are hidden.</summary>
+    public void KeepScene()
+    {
+        foreach (var renderer in inScene)
+            models.Keep(renderer);
+        foreach (var renderer in overScene)
+            models.Keep(renderer);
+    }
+
     public void PaintOverCanvas() => PaintOver(overCanvas);
 
     public void Dispose()
