@@ -39,4 +39,6 @@ foreach (
         Console.WriteLine($"{costs}  {name}");
     Console.WriteLine();
 }
+var memory = meter.MemoryAfterChanges.Select(bytes => $"{bytes / 1e6:0}");
+Console.WriteLine($"Megabytes resident as each curtain lifted: {string.Join(", ", memory)}");
 return 0;

@@ -16,14 +16,11 @@ internal static class Suite
     public static int Run(string game, TextWriter progress)
     {
         var report = new Report();
-        progress.WriteLine("Playing without drawing");
-        MeasureHeadless(report);
-        progress.WriteLine("Drawing the scenes");
-        var frames = MeasureFrames(report, progress);
-        progress.WriteLine($"Changing scene {Rounds.SceneChanges} times");
         var folder = Directory.CreateTempSubdirectory("benchmarks-").FullName;
         try
         {
+            // First, while this process is small: each launch of the scripted player leaves something behind.
+            progress.WriteLine($"Changing scene {Rounds.SceneChanges} times");
             var (saves, shots) = (Path.Combine(folder, "saves"), Path.Combine(folder, "shots"));
             var presses = MeasureRounds(report, saves, shots);
             progress.WriteLine("Starting the built game");
@@ -33,6 +30,10 @@ internal static class Suite
         {
             Directory.Delete(folder, recursive: true);
         }
+        progress.WriteLine("Playing without drawing");
+        MeasureHeadless(report);
+        progress.WriteLine("Drawing the scenes");
+        var frames = MeasureFrames(report, progress);
 
         Console.WriteLine();
         report.Print(Console.Out);
@@ -79,7 +80,7 @@ internal static class Suite
             );
 
         var (slowPlace, slow) = meter
-            .Places.Where(place => place.Key != Place.Curtain)
+            .Places.Where(place => place.Key is not (Place.Curtain or Place.Start))
             .MaxBy(place => place.Value.Slowest);
         report.Add(
             "slowest frame outside the curtain",

@@ -8,11 +8,14 @@ public static class Place
     public const string Curtain = "curtain";
     public const string Story = "story";
 
+    /// <summary>Before the first scene has come.</summary>
+    public const string Start = "start";
+
     /// <summary>Looks without touching: asking a manager that does not exist yet would make one.</summary>
     public static string Now()
     {
         if (!WindowManager.Exists())
-            return Scene.Name;
+            return Scene.Name is "" ? Start : Scene.Name;
         if (WindowEnum.TransitionWindow.IsOpen)
             return Curtain;
         var diary = WindowEnum.Popup_Diary.Get();
