@@ -37,23 +37,29 @@ internal sealed class CanvasPainter : IDisposable
     public bool FindCover()
     {
         cover = (-1, -1);
-        foreach (var (c, canvas) in World.Current.All<CanvasRoot>().Index())
+        var c = 0;
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+        {
             for (var i = canvas.Items.Count - 1; i >= 0; i--)
                 if (HidesScreen(canvas.Items[i]))
                 {
                     cover = (c, i);
                     break;
                 }
+            c++;
+        }
         return cover.Canvas >= 0;
     }
 
     public void PaintCanvases()
     {
-        foreach (var (c, canvas) in World.Current.All<CanvasRoot>().Index())
+        var c = 0;
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+        {
             for (var i = 0; i < canvas.Items.Count; i++)
             {
                 var item = canvas.Items[i];
-                batch.IsIdle = (c, i).CompareTo(cover) < 0;
+                batch.IsIdle = c < cover.Canvas || (c == cover.Canvas && i < cover.Item);
                 if (batch.IsIdle && item.Drawn is Renderer hidden)
                 {
                     models.Keep(hidden);
@@ -70,6 +76,8 @@ internal sealed class CanvasPainter : IDisposable
                 if (i + 1 == canvas.Items.Count || !GoTogether(item, canvas.Items[i + 1]))
                     PaintNeighbours(item, canvas.Camera);
             }
+            c++;
+        }
         batch.IsIdle = false;
         Finish();
     }
