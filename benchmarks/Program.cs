@@ -3,11 +3,11 @@ using Playtest.Running;
 
 // With no arguments, runs every measurement and prints one table. With a scenario, plays it at 1280 × 720 with the real
 // renderer and says what the frames of each step and each place cost.
+var game = Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerkeep", "release", "Glimmerkeep");
 if (args is [])
-    return Suite.Run(
-        Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerkeep", "release", "Glimmerkeep"),
-        Console.Error
-    );
+    return Suite.Run(game, Console.Error);
+if (args is ["start", .. var other] && other.Length < 2)
+    return Suite.RunStart(other.FirstOrDefault(game));
 
 if (
     args.Length > 2
@@ -17,7 +17,7 @@ if (
 )
 {
     Console.Error.WriteLine(
-        "usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE]], where \"playtest list\" prints the scenarios"
+        "usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE] | start [GAME]], where \"playtest list\" prints the scenarios"
     );
     return 2;
 }

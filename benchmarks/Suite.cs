@@ -13,23 +13,20 @@ internal static class Suite
 
     private static readonly HashSet<string> Toysets = [.. Enum.GetNames<ToysetType>().SkipLast(1)];
 
+    private const int StartsMeasured = 3;
+
+    private static readonly (string, Func<StartUp.Figures, TimeSpan>)[] ChangesMeasured =
+    [
+        ("title to playroom", start => start.ToPlayroom),
+        ("playroom to toyset", start => start.ToToyset),
+    ];
+
     public static int Run(string game, TextWriter progress)
     {
         var report = new Report();
-        var folder = Directory.CreateTempSubdirectory("benchmarks-").FullName;
-        try
-        {
-            // First, while this process is small: each launch of the scripted player leaves something behind.
-            progress.WriteLine($"Changing scene {Rounds.SceneChanges} times");
-            var (saves, shots) = (Path.Combine(folder, "saves"), Path.Combine(folder, "shots"));
-            var presses = MeasureRounds(report, saves, shots);
-            progress.WriteLine("Starting the built game");
-            MeasureStart(report, new StartUp(game, saves, ScreensOf(shots, presses)));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        // First, while this process is small: each launch of the scripted player leaves something behind.
+        progress.WriteLine($"Changing scene {Rounds.SceneChanges} times, then starting the built game");
+        MeasureChanges(report, game, new FrameMeter(framesPerSample: 10, firstFrames: 3, new HashSet<string>()));
         progress.WriteLine("Playing without drawing");
         MeasureHeadless(report);
         progress.WriteLine("Drawing the scenes");
@@ -42,6 +39,34 @@ internal static class Suite
         foreach (var (place, costs) in frames.Places)
             Console.WriteLine($"{costs}  {place}");
         return 0;
+    }
+
+    /// <summary>Only the built game's start and scene changes, with the pictures of a scripted player that draws no more than them.</summary>
+    public static int RunStart(string game)
+    {
+        var report = new Report();
+        MeasureChanges(report, game, meter: null);
+        report.Print(Console.Out);
+        return 0;
+    }
+
+    private static void MeasureChanges(Report report, string game, FrameMeter? meter)
+    {
+        var folder = Directory.CreateTempSubdirectory("benchmarks-").FullName;
+        try
+        {
+            var (saves, shots) = (Path.Combine(folder, "saves"), Path.Combine(folder, "shots"));
+            var rounds = new Rounds();
+            var options = new Options { SaveFolder = saves, ShotFolder = shots };
+            Fail(rounds.Run(meter == null ? options : options with { RunFrame = meter.Run }));
+            if (meter != null)
+                ReportMemory(report, meter);
+            MeasureStart(report, new StartUp(game, saves, ScreensOf(shots, rounds.FirstPresses)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static void MeasureHeadless(Report report)
@@ -99,22 +124,8 @@ internal static class Suite
         return meter;
     }
 
-    /// <returns>Where the first round pressed.</returns>
-    private static (Vector2, Vector2) MeasureRounds(Report report, string saves, string shots)
+    private static void ReportMemory(Report report, FrameMeter meter)
     {
-        var rounds = new Rounds();
-        var meter = new FrameMeter(framesPerSample: 10, firstFrames: 3, new HashSet<string>());
-        Fail(
-            rounds.Run(
-                new Options
-                {
-                    SaveFolder = saves,
-                    ShotFolder = shots,
-                    RunFrame = meter.Run,
-                }
-            )
-        );
-
         var memory = meter.MemoryAfterChanges.Select(bytes => bytes / 1e6).ToList();
         var (early, late) = (memory.Skip(10).Take(20).Average(), memory.TakeLast(20).Average());
         report.Add(
@@ -123,7 +134,6 @@ internal static class Suite
             $"{early:0} MB, then {late:0} MB; at most {memory.Max():0} MB",
             late <= 1.05 * early
         );
-        return rounds.FirstPresses;
     }
 
     /// <summary>The pictures of the first three steps of the rounds, which end on the title, the playroom and a toyset.</summary>
@@ -133,31 +143,36 @@ internal static class Suite
         return [new(pictures[0], presses.Play), new(pictures[1], presses.Box), new(pictures[2], default)];
     }
 
+    /// <summary>The medians of a few starts, since the machine may be busy with other things.</summary>
     private static void MeasureStart(Report report, StartUp startUp)
     {
-        var figures = startUp.Measure();
+        var starts = Enumerable.Range(0, StartsMeasured).Select(_ => startUp.Measure()).ToList();
+        TimeSpan[] Each(Func<StartUp.Figures, TimeSpan> figure) => [.. starts.Select(figure).Order()];
+        string Listed(TimeSpan[] times) => string.Join(", ", times.Select(time => $"{time.TotalSeconds:0.0}"));
+
+        var (shows, answers) = (Each(start => start.TitleShows), Each(start => start.TitleAnswers));
         report.Add(
             "the built game, from its start until its title takes a press",
             "under 2 s",
-            $"{figures.TitleAnswers.TotalSeconds:0.0} s (the title showed at {figures.TitleShows.TotalSeconds:0.0} s)",
-            figures.TitleAnswers.TotalSeconds < 2
+            $"{Listed(answers)} s (it showed at {Listed(shows)} s)",
+            answers[StartsMeasured / 2].TotalSeconds < 2
         );
-        foreach (
-            var (change, time) in (ReadOnlySpan<(string, TimeSpan)>)
-                [("title to playroom", figures.ToPlayroom), ("playroom to toyset", figures.ToToyset)]
-        )
+        foreach (var (change, figure) in ChangesMeasured)
+        {
+            var times = Each(figure);
             report.Add(
                 $"a scene change from press to play, {change}",
                 "under 3 s",
-                $"{time.TotalSeconds:0.0} s",
-                time.TotalSeconds < 3
+                $"{Listed(times)} s",
+                times[StartsMeasured / 2].TotalSeconds < 3
             );
-        var megabytes = figures.MemoryInToyset / 1e6;
+        }
+        var megabytes = starts.Select(start => start.MemoryInToyset / 1e6).Order().ToList();
         report.Add(
             "memory of the built game in a toyset, graphics included",
             "under 500 MB",
-            $"{megabytes:0} MB",
-            megabytes < 500
+            $"{string.Join(", ", megabytes.Select(each => $"{each:0}"))} MB",
+            megabytes[StartsMeasured / 2] < 500
         );
     }
 
