@@ -96,7 +96,8 @@ internal static class Suite
             Play(name, new Options { RunFrame = meter.Run });
         }
 
-        foreach (var (place, costs) in meter.Places)
+        // The frames before the first scene are part of the start, which is measured on the built game.
+        foreach (var (place, costs) in meter.Places.Where(place => place.Key != Place.Start))
             report.Add(
                 $"frames a second at the 95th percentile: {place}",
                 "at least 30, aim for 60",
