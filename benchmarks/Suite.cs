@@ -69,22 +69,33 @@ internal static class Suite
         }
     }
 
+    /// <summary>
+    /// Against the time that the frames took, and against the whole, where each launch of the scripted player also loads
+    /// the game's code anew.
+    /// </summary>
     private static void MeasureHeadless(Report report)
     {
-        var played = 0.0;
+        var (played, stepping) = (0.0, TimeSpan.Zero);
         var options = new Options
         {
             RunFrame = (world, seconds, _, _) =>
             {
-                played += seconds;
+                var start = Stopwatch.GetTimestamp();
                 world.Step(seconds);
+                stepping += Stopwatch.GetElapsedTime(start);
+                played += seconds;
             },
         };
-        var start = Stopwatch.GetTimestamp();
+        var whole = Stopwatch.StartNew();
         foreach (var name in Tours.Take(2))
             Play(name, options);
-        var speed = played / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        report.Add("headless play against real time", "at least 50 times", $"{speed:0} times", speed >= 50);
+        var (speed, overall) = (played / stepping.TotalSeconds, played / whole.Elapsed.TotalSeconds);
+        report.Add(
+            "headless play against real time",
+            "at least 50 times",
+            $"{speed:0} times ({overall:0} times with the launches)",
+            speed >= 50
+        );
     }
 
     private static FrameMeter MeasureFrames(Report report, TextWriter progress)
