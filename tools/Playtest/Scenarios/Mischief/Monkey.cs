@@ -4,8 +4,8 @@ namespace Playtest.Scenarios;
 
 internal sealed class Monkey : Scenario
 {
-    /// <summary>Seven stages make half an hour.</summary>
-    private const float SecondsPerStage = 30 * 60 / 7f;
+    /// <summary>Eight stages make half an hour.</summary>
+    private const float SecondsPerStage = 30 * 60 / 8f;
 
     public override string Summary =>
         "Half an hour of random taps, drags, wheel turns, back keys and resizes, after which wishes can still be granted.";
@@ -18,6 +18,7 @@ internal sealed class Monkey : Scenario
         Shake("the cave", ToysetType.Fernhollow, Rich(untaught: TutorialType.Fernhollow));
         foreach (var toyset in (ToysetType[])[ToysetType.Glimmerkeep, ToysetType.Thornarch, ToysetType.Fernhollow])
             Shake($"all of {toyset}", toyset, Rich(untaught: null));
+        Shake("the end", ToysetType.Glimmerkeep, () => PrepareSaves(Champion.WriteSaves));
     }
 
     /// <summary>Played, not written: the lessons of the first toyset and a friend found from the telescope.</summary>
