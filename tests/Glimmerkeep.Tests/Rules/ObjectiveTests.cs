@@ -42,6 +42,18 @@ public class ObjectiveTests
         });
 
     [Fact]
+    public void ThePopupShowsTheRewardAsHappinessMultipliesIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            HappinessManager.Instance.RewardPlayer(40);
+            Complete(SitObjective);
+            var shown = WindowEnum.ObjectiveCompletePopup.Get<ObjectiveCompletePopup>()!.m_GemsLabel!.Text;
+            world.Run(3);
+            Assert.Equal(("+ 100", 100), (shown, Gems));
+        });
+
+    [Fact]
     public void AnUnlockThatWasNeverSavedIsMadeUpForAndOfferedUntilItIsAcknowledged()
     {
         using var game = Machine();

@@ -11,10 +11,11 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     /// <summary>Game seconds.</summary>
     public float m_Duration = 2;
 
+    /// <summary>The reward shown is what happiness makes of it, which is what the trail will pay.</summary>
     public void SetInfoPopup(ObjectiveData.Data i_Objective)
     {
         SetInfoPopup(i_Objective.ObjectiveName);
-        m_GemsLabel!.Text = $"+ {i_Objective.m_NoOfGemsRewarded}";
+        m_GemsLabel!.Text = $"+ {CrystalGemsManager.Worth(i_Objective.m_NoOfGemsRewarded)}";
         m_PopupIcon!.Sprite = i_Objective.m_ObjectiveIcon;
     }
 
