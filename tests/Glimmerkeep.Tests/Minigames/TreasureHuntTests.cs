@@ -27,6 +27,19 @@ public sealed class TreasureHuntTests
         });
 
     [Fact]
+    public void TheWinCardSendsAnObjectivesNoteAway() =>
+        InTheSnow(
+            level: 3,
+            world =>
+            {
+                Uncover(Scene.All<TreasureChest>());
+                world.RunUntil(() => WindowEnum.ObjectiveCompletePopup.IsOpen, within: 2);
+                world.RunUntil(() => WindowEnum.Popup_MinigameResults_Win.IsOpen, within: 3);
+                Assert.False(WindowEnum.ObjectiveCompletePopup.IsOpen);
+            }
+        );
+
+    [Fact]
     public void BareGroundStaysBareAndSnowRisesToTwiceItsDepthAtMost() =>
         InTheSnow(_ =>
         {
@@ -47,10 +60,12 @@ public sealed class TreasureHuntTests
             Snow.RaiseLowerTerrainArea(thing.Node.Position, -200);
     }
 
-    private static void InTheSnow(Action<TestWorld> body) =>
+    private static void InTheSnow(Action<TestWorld> body) => InTheSnow(level: 4, body);
+
+    private static void InTheSnow(int level, Action<TestWorld> body) =>
         Activity.Play(
             global::Minigames.TobrinsExploration,
-            level: 4,
+            level,
             world =>
             {
                 world.RunUntil(() => Scene.Find<SnowHandle>()!.IsEnabled);

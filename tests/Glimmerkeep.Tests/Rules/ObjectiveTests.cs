@@ -42,6 +42,41 @@ public class ObjectiveTests
         });
 
     [Fact]
+    public void ThePopupShowsTheRewardAsHappinessMultipliesIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            HappinessManager.Instance.RewardPlayer(40);
+            Complete(SitObjective);
+            var shown = WindowEnum.ObjectiveCompletePopup.Get<ObjectiveCompletePopup>()!.m_GemsLabel!.Text;
+            world.Run(3);
+            Assert.Equal(("+ 100", 100), (shown, Gems));
+        });
+
+    [Fact]
+    public void NotesThatShowTogetherStandOneBelowAnotherAndAFreedPlaceIsTakenAgain() =>
+        Run(world =>
+        {
+            world.Enter();
+            Complete(SitObjective, ExtraObjective);
+            var (first, second) = (Notes()[0].m_Note!.LocalPosition, Notes()[1].m_Note!.LocalPosition);
+            Assert.Equal(NoteStep, second - first);
+
+            Notes()[0].OnPopupClicked();
+            world.Run(1);
+            Complete(ObjectiveManager.DECORATE);
+            Assert.Equal([second, first], Notes().Select(note => note.m_Note!.LocalPosition));
+
+            static List<ObjectiveCompletePopup> Notes() =>
+                [
+                    .. WindowManager
+                        .Instance.GetWindows(WindowEnum.ObjectiveCompletePopup)
+                        .Cast<ObjectiveCompletePopup>()
+                        .Reverse(),
+                ];
+        });
+
+    [Fact]
     public void AnUnlockThatWasNeverSavedIsMadeUpForAndOfferedUntilItIsAcknowledged()
     {
         using var game = Machine();

@@ -6,6 +6,7 @@ public static class CommandLine
     private const string Usage = """
         usage: playtest SCENARIO [--seed N] [--locale fr_FR] [--size 1280x720] [--saves DIR] [--shots DIR]
                playtest list
+               playtest sheets DIR [ACROSS]
         """;
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
@@ -15,6 +16,12 @@ public static class CommandLine
             var scenarios = Repertoire.All();
             foreach (var each in scenarios)
                 output.WriteLine($"{each.Name.PadRight(scenarios.Max(other => other.Name.Length))}  {each.Summary}");
+            return 0;
+        }
+
+        if (args is ["sheets", var folder, .. var rest] && Across(rest) is { } across)
+        {
+            output.WriteLine($"{ContactSheets.Make(folder, across)} sheets in {Path.Combine(folder, "sheets")}.");
             return 0;
         }
 
@@ -47,6 +54,14 @@ public static class CommandLine
             ["--size", var text] when ParseSize(text) is { } size => options with { ScreenSize = size },
             ["--saves", var folder] => options with { SaveFolder = Path.GetFullPath(folder) },
             ["--shots", var folder] => options with { ShotFolder = Path.GetFullPath(folder) },
+            _ => null,
+        };
+
+    private static int? Across(string[] rest) =>
+        rest switch
+        {
+            [] => 3,
+            [var text] when int.TryParse(text, out var across) && across > 0 => across,
             _ => null,
         };
 

@@ -112,6 +112,7 @@ internal sealed class Requests : Scenario
         var (bubble, site) = (slot.MySpawnedBubble!, slot.m_CurrentDecoration!);
         player.Wheel(12);
         LookAwayFrom(player, slot, () => bubble.IsIndicator);
+        player.Expect(IsClearOfTheButtons(bubble));
 
         player.Step($"{toyset}: indicator followed");
         player.Tap("Indicator/Badge");
@@ -223,4 +224,11 @@ internal sealed class Requests : Scenario
         player.WaitToPress("Popup_PhoenixChoice/Flight");
         player.Wait(0.5f);
     }
+
+    private static bool IsClearOfTheButtons(RequestBubble indicator) =>
+        WindowEnum
+            .HudWindow.Get<HudWindow>()!
+            .m_HudWindowButtons.TrueForAll(button =>
+                !button.IsActive || button.Get<Frame>().WorldRect.Intersect(indicator.IndicatorExtent).IsEmpty
+            );
 }

@@ -16,10 +16,13 @@ public sealed class CrystalGemsManager : Singleton<CrystalGemsManager>
 
     public void SetAnimator(Animator? i_Anim) => m_GemCounterAnimator = i_Anim;
 
-    /// <summary>In a toyset the amount is multiplied by happiness.</summary>
+    /// <summary>What an amount earned now is worth: in a toyset it is multiplied by happiness.</summary>
+    public static int Worth(int i_Amount) =>
+        ActiveScene.IsToyset ? i_Amount * HappinessManager.Instance.GetMultiplier() : i_Amount;
+
     public void AddGems(int i_Amount)
     {
-        var paid = ActiveScene.IsToyset ? i_Amount * HappinessManager.Instance.GetMultiplier() : i_Amount;
+        var paid = Worth(i_Amount);
         if (paid != i_Amount)
             AudioManager.Instance.Play(m_AudioCrystalIncrease);
         Store(CurrentAmountOfGems + paid);

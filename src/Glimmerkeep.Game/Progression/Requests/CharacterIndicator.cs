@@ -14,6 +14,8 @@ public sealed class CharacterIndicator : Component
     public void Represent(RequestBubble i_Bubble, CharacterType i_Character) =>
         (m_Interaction, m_Portrait.Sprite) = (i_Bubble, m_Portraits[(int)i_Character]);
 
+    public Rect Extent => m_Portrait.Node.Get<Frame>().WorldRect;
+
     public void OnTap() => m_Interaction.OnTap();
 
     protected override void OnAfterUpdate() => m_Portrait.Node.Rotation = Quaternion.Identity;

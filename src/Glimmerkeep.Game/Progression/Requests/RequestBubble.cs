@@ -43,6 +43,9 @@ public sealed class RequestBubble : Component
         }
     }
 
+    /// <summary>Where the indicator's portrait lies in the world, while it is shown.</summary>
+    public Rect IndicatorExtent => m_IndicatorVisual.Extent;
+
     private Animator Animator => Node.Get<Animator>();
 
     public void InitiateBubble(float i_Timer, InteractableDecoration i_Decoration, CharacterBubble i_SpawnInfo)
