@@ -16,7 +16,6 @@ public static class Clock
     public static float Delta => Now.InPhysicsStep ? PhysicsStep : Now.GameDelta;
 
     public static float RealDelta => Now.RealDelta;
-    public static long Frame => Now.Frame;
 
     /// <summary>1 is normal speed, 0 a pause. Takes effect with the next frame.</summary>
     public static float Scale

@@ -27,8 +27,6 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
-    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
-
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);

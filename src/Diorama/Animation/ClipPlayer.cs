@@ -11,8 +11,6 @@ public sealed class ClipPlayer : Playback
     /// <summary>How far into the first clip it starts by itself, as a share of its length; sets twins out of step.</summary>
     public float StartAt { get; set; }
 
-    public bool IsPlaying => Playing != null && (Playing.Loops || Progress < 1);
-
     /// <summary>A player that starts its clip by itself.</summary>
     public static ClipPlayer Of(Clip clip, float startAt = 0, bool inRealTime = false) =>
         new()
@@ -28,9 +26,6 @@ public sealed class ClipPlayer : Playback
             Clips.Find(clip => clip.Name == name) ?? throw new KeyNotFoundException($"{this} has no clip \"{name}\"."),
             blend
         );
-
-    /// <summary>Leaves everything as it stands.</summary>
-    public void Stop() => Begin(null);
 
     protected override void OnEnable()
     {

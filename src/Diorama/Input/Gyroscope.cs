@@ -8,7 +8,4 @@ public sealed class Gyroscope
 
     public bool Enabled { get; set; }
     public Quaternion Attitude { get; set; } = Quaternion.Identity;
-
-    /// <summary>Radians a second about the device's axes.</summary>
-    public Vector3 RotationRate { get; set; }
 }

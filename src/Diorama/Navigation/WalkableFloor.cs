@@ -16,7 +16,4 @@ public sealed class WalkableFloor : FloorPart
 
     public static WalkableFloor Rectangle(float width, float depth, float clearance = 0.15f) =>
         new() { Outline = Footprint.Rectangle(new Vector2(width, depth)), Clearance = clearance };
-
-    public static WalkableFloor Oval(float width, float depth, float clearance = 0.15f) =>
-        new() { Outline = Footprint.Oval(new Vector2(width, depth), corners: 32), Clearance = clearance };
 }

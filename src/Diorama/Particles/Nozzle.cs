@@ -23,14 +23,6 @@ public sealed class Nozzle
     public static Nozzle Cone(float degrees, float radius = 0) =>
         new(random => (Level(random) * radius * MathF.Sqrt(random.NextSingle()), Upwards(degrees, random)));
 
-    /// <summary>From a level circle, outwards: dust round a landing.</summary>
-    public static Nozzle Ring(float radius) =>
-        new(random =>
-        {
-            var direction = Level(random);
-            return (direction * radius, direction);
-        });
-
     /// <summary>From an upright circle that faces along z, outwards: a burst on the canvas.</summary>
     public static Nozzle Halo(float radius) =>
         new(random =>

@@ -19,9 +19,6 @@ public readonly struct Frustum
         sides[5] = columns.W - columns.Z;
     }
 
-    /// <summary>A point on one of the planes is outside.</summary>
-    public bool Contains(Vector3 point) => Touches(new Bounds(point, point));
-
     /// <summary>Never false for a box that is seen; may be true for one just beyond a corner.</summary>
     public bool Touches(Bounds box)
     {

@@ -21,10 +21,6 @@ public static class Scene
 
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static Node? FindTagged(string tag) => AllTagged(tag).FirstOrDefault();
-
-    public static IEnumerable<Node> AllTagged(string tag) => ActiveNodes().Where(node => node.Tag == tag);
-
     /// <summary>The first component of a type, enabled or not.</summary>
     public static T? Find<T>()
         where T : class => All<T>().FirstOrDefault();

@@ -21,6 +21,20 @@ public sealed class NameTests
             Assert.All(content.All<SvgSprite>(), sprite => Assert.Contains("<svg", sprite.Markup));
         });
 
+    [Fact]
+    public void EveryWindowOfTheTableHasOneTemplateThatIsAWindow() =>
+        TestGame.Run(_ =>
+        {
+            var templates = new Inventory().All<WindowReferences>().Single().m_DirectReferences;
+            var faults =
+                from window in WindowEnum.GetAllValues().Where(window => window != WindowEnum.none)
+                let named = templates.Where(template => template.Name == window.Name).ToList()
+                where named.Count != 1 || named[0].Get<BaseWindow>() == null
+                select $"{window} has {named.Count} templates";
+            Assert.True(!faults.Any(), string.Join('\n', faults));
+            Assert.Equal(WindowEnum.GetAllValues().Count - 1, templates.Count);
+        });
+
     private static IEnumerable<string> EmptyReferences(Inventory content)
     {
         var nullability = new NullabilityInfoContext();

@@ -99,6 +99,26 @@ public class RequestTests
             world.Until(() => ObjectiveManager.Instance.IsCompleted(SitObjective));
         });
 
+    [Fact]
+    public void ARewardOnItsWayPassesUnderTheDiaryWhileTheDiaryIsOpen() =>
+        Run(world =>
+        {
+            Scene.Add(new Node("View").Tagged(Camera.MainTag).With(new Camera()));
+            var windows = WindowManager.Instance.MainCanvas.SafeArea.Node;
+            var template = new Node("Trail").Sized(10).With(new CrystaGemFxOnTargetReached());
+            var trail = FXManager.Instance.SpawnUIFX(template, WindowEnum.HudWindow, Vector3.Zero, i_Duration: 10);
+            bool IsUnderTheWindows() => trail.SiblingIndex < windows.SiblingIndex;
+
+            world.Step();
+            Assert.False(IsUnderTheWindows());
+            WindowEnum.Popup_Diary.Open();
+            world.Step();
+            Assert.True(IsUnderTheWindows());
+            WindowEnum.Popup_Diary.Close();
+            world.Step();
+            Assert.False(IsUnderTheWindows());
+        });
+
     private static CharacterBubble AwaitWish(TestWorld world)
     {
         world.Enter();

@@ -22,7 +22,7 @@ internal static class Treasure
 
     public static Node GemTrail() => Trail(Icons.Gem, 64);
 
-    /// <summary>A picture that flies over the canvas with sparkles behind it.</summary>
+    /// <summary>A picture that flies over the canvas with sparkles behind it, and under the diary while that is open.</summary>
     public static Node Trail(Sprite picture, float size) =>
         new Node(nameof(Trail))
             .Sized(size)
@@ -33,7 +33,8 @@ internal static class Treasure
                     m_YOffset = -12,
                     m_Curve = [(0, 0), (1, 1)],
                     m_DelayBeforeDestroy = 0.05f,
-                }
+                },
+                new CrystaGemFxOnTargetReached()
             )
             .Holding(
                 new Node("Sparkles").With(

@@ -6,7 +6,6 @@ namespace Glimmerkeep.Content.Windows.Kit;
 internal static class Glyphs
 {
     public static readonly Sprite Back = Load();
-    public static readonly Sprite Bin = Load();
     public static readonly Sprite Book = Load();
     public static readonly Sprite Chair = Load();
     public static readonly Sprite Close = Load();

@@ -11,7 +11,6 @@ internal static class Icons
     public static readonly Sprite Cloud = Load();
     public static readonly Sprite Crown = Load();
     public static readonly Sprite Done = Load();
-    public static readonly Sprite EmptyStar = Load();
     public static readonly Sprite Gem = Load();
     public static readonly Sprite Gift = Load();
     public static readonly Sprite Hand = Load();
