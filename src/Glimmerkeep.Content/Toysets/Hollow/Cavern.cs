@@ -103,19 +103,19 @@ internal static class Cavern
             {
                 var root = OnHill(0.04f + i * 0.618f % 0.92f, 0.38f + i % 3 * 0.2f) * 0.985f;
                 var crystals = Minerals
-                    .Crystals(i % 4 == 0 ? Palette.Blossom : Palette.Water, 0.6f)
+                    .Crystals(i % 4 == 0 ? Palette.Blossom : Palette.Water, 0.75f)
                     .Glowing(0.8f)
                     .Pointing(root + Vector3.Up * 2);
                 return (i % 2 == 0 ? crystals : Minerals.Rock(0.8f, i, Rock).SnowedOn().Glowing(0.3f)).At(root);
             }
         )
         + Shape.Each(
-            5,
+            7,
             i =>
                 Plants
                     .Fir(Color.Hex(0x2FA590), snowy: true, sides: 8)
                     .Scaled(0.75f + i % 2 * 0.25f)
-                    .At(OnHill(0.12f + i * 0.19f, 0.62f + i % 2 * 0.12f) * 0.97f)
+                    .At(OnHill(0.08f + i * 0.14f, 0.6f + i % 3 * 0.1f) * 0.97f)
         )
         + Shape.Each(
             11,
