@@ -126,7 +126,11 @@ internal sealed class Requests : Scenario
 
         player.Step($"{toyset}: arrow");
         LookAwayFrom(player, site, () => player.CanPress("Arrow/Follow"));
-        player.Expect(IsClearOfTheControls(Scene.Find<RequestPointerClick>()!.Node.Get<Frame>().WorldRect));
+        var arrow = Scene.Find<RequestPointerClick>()!.Node.Get<Frame>().WorldRect;
+        player.Expect(IsClearOfTheControls(arrow));
+        player.Expect(
+            Scene.All<CharacterIndicator>().TrueForAll(indicator => indicator.Extent.Intersect(arrow).IsEmpty)
+        );
 
         player.Step($"{toyset}: arrow followed");
         player.Tap("Arrow/Follow");

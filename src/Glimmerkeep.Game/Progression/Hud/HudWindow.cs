@@ -125,11 +125,17 @@ public sealed partial class HudWindow : BaseWindow
     {
         m_TrackingArrow.Active = m_ArrowVisual.Active = true;
         var button = m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
+        // Over an indicator, the arrow would take the taps meant for it.
+        var indicators = m_IndicatorParent
+            .AllInChildren<CharacterIndicator>()
+            .Select(indicator => indicator.Extent)
+            .ToArray();
         PlaceClear(
             i_Viewport,
             RequestManager.ARROW_MARGINS.HoldsOnASide(i_Viewport),
             PlaceArrow,
-            () => button.WorldRect
+            () => button.WorldRect,
+            indicators
         );
     }
 

@@ -95,14 +95,11 @@ public sealed class CharacterBubble : Component
                 viewport,
                 INDICATOR_MARGINS.HoldsOnASide(viewport),
                 place => Place(bubble, place),
-                () => Ringed(bubble.IndicatorExtent)
+                () => bubble.IndicatorExtent
             );
         else
             Place(bubble, WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0));
     }
-
-    /// <summary>The portrait sits inside a ring that is a third wider.</summary>
-    private static Rect Ringed(Rect i_Portrait) => new(i_Portrait.Min - i_Portrait.Size / 6, i_Portrait.Size * 4 / 3);
 
     private static void Place(RequestBubble i_Bubble, Vector3 i_Place)
     {
