@@ -17,8 +17,22 @@ internal static unsafe class Machine
             LoadsInBackground = true,
         };
 
-    private static string DataFolder(string title) =>
-        SDL_GetPrefPath("", title) ?? throw new HostException($"it has no folder to save in ({SDL_GetError()}).");
+    /// <summary>
+    /// SDL names the folder only once it has made it. Where it cannot, the game is still worth playing, so the folder is
+    /// named as SDL names it, and whatever would be kept there finds out for itself that it cannot be.
+    /// </summary>
+    private static string DataFolder(string title) => SDL_GetPrefPath("", title) ?? UsualDataFolder(title);
+
+    private static string UsualDataFolder(string title)
+    {
+        var parent = Environment.GetFolderPath(
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return Path.Join(parent, title) + Path.DirectorySeparatorChar;
+    }
 
     private static string PreferredLocale()
     {

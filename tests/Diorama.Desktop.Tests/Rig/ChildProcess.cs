@@ -5,8 +5,6 @@ namespace Diorama.Desktop.Tests.Rig;
 /// <summary>A program that a test talks to. Waits end with what is awaited; their limit only keeps a fault from hanging the run.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     private readonly Process process;
     private readonly Task<string> errors;
 
@@ -38,8 +36,11 @@ internal sealed class ChildProcess : IDisposable
     public void AskToEnd()
     {
         if (!process.HasExited)
-            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+            Process.Start("sh", ["-c", $"kill {process.Id} 2>/dev/null"]).WaitForExit();
     }
+
+    /// <summary>Ends it at once, as a power cut would: it has no chance to finish what it was doing.</summary>
+    public void Kill() => process.Kill();
 
     public void Dispose()
     {
@@ -47,5 +48,5 @@ internal sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    private static T Await<T>(Task<T> task) => task.WaitAsync(Patience).GetAwaiter().GetResult();
+    private static T Await<T>(Task<T> task) => task.WaitAsync(Eventually.Patience).GetAwaiter().GetResult();
 }

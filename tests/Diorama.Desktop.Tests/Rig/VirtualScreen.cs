@@ -22,6 +22,23 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    /// <summary>What the window of that id shows now.</summary>
+    public Snapshot Photograph(string window)
+    {
+        var dump = Path.GetTempFileName();
+        try
+        {
+            using var tool = new ChildProcess("xwd", ["-silent", "-id", window, "-out", dump], ("DISPLAY", Display));
+            var (exitCode, _, errors) = tool.AwaitExit();
+            Assert.True(exitCode == 0, errors);
+            return new Snapshot(File.ReadAllBytes(dump));
+        }
+        finally
+        {
+            File.Delete(dump);
+        }
+    }
+
     public void Dispose()
     {
         server.AskToEnd();

@@ -9,11 +9,14 @@ public sealed class SoftwareMixTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    private const int Glide = Second / 50;
+
     [Fact]
-    public void ALoopGoesOnUnbrokenThroughAStalledFrameAndStopsWithoutAClick()
+    public void ALoopGlidesInGoesOnUnbrokenThroughAStalledFrameAndStopsWithoutAClick()
     {
         var source = Play(Steady(0.5f, Second / 10), loop: true);
-        AwaitSound();
+        float[] rise = [0, AwaitSound(), .. Left(Glide)];
+        Assert.All(rise.Zip(rise.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 0.001f));
         Assert.All(Left(Second), sample => Assert.Equal(0.5f, sample, 0.001f));
 
         source.Stop();
@@ -47,7 +50,8 @@ public sealed class SoftwareMixTests : IDisposable
         Assert.Equal(0.1f, AwaitSound(), 0.001f);
 
         finish.Set();
-        Assert.Equal(0.75f, AwaitSound(), 0.001f);
+        AwaitSound();
+        Assert.Equal(0.75f, Left(Glide)[^1], 0.001f);
     }
 
     [Fact]
@@ -61,6 +65,7 @@ public sealed class SoftwareMixTests : IDisposable
             source.Node.At(-3, 0);
         }
         AwaitSound();
+        Left(Glide);
 
         var pair = new float[2];
         mix.Fill(pair);

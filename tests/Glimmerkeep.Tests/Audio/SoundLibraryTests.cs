@@ -51,6 +51,13 @@ public class SoundLibraryTests(SoundLibraryTests.Library library) : IClassFixtur
     }
 
     [Fact]
+    public void EverySoundOfAnEventAnswersWithinATenthOfASecond() =>
+        Assert.All(
+            Audible.Where(clip => clip.Family is MixerValues.SFX or MixerValues.VOICE or nameof(Mixers.Details)),
+            clip => Assert.InRange(clip.Answer, 0, 0.1f)
+        );
+
+    [Fact]
     public void EveryTuneRunsHalfAMinuteBeforeItRepeats() =>
         Assert.All(
             Audible.Where(clip => clip.Loops && clip.Name.StartsWith("mus_")),
@@ -74,6 +81,7 @@ public class SoundLibraryTests(SoundLibraryTests.Library library) : IClassFixtur
 
     /// <param name="Edge">The larger of the first and last samples.</param>
     /// <param name="SeamKink">How sharply the wave bends at the seam, against the sharpest bend just before it.</param>
+    /// <param name="Answer">Seconds until the sound first comes within 20 dB of its peak.</param>
     public sealed record Rendering(
         string Name,
         string Family,
@@ -83,6 +91,7 @@ public class SoundLibraryTests(SoundLibraryTests.Library library) : IClassFixtur
         float Loudness,
         float Edge,
         float SeamKink,
+        float Answer,
         int Fingerprint
     )
     {
@@ -95,15 +104,18 @@ public class SoundLibraryTests(SoundLibraryTests.Library library) : IClassFixtur
             float At(int index) => samples[(index + clip.SampleCount) % clip.SampleCount * clip.Channels];
             float Bend(int index) => MathF.Abs(At(index - 1) - 2 * At(index) + At(index + 1));
 
+            float peak = samples.Max(MathF.Abs);
+            int answer = Math.Max(0, Array.FindIndex(samples, sample => MathF.Abs(sample) >= peak / 10));
             return new Rendering(
                 clip.Name,
                 source.Output!.Name,
                 source.Loop,
                 clip.Length,
-                samples.Max(MathF.Abs),
+                peak,
                 Diorama.Audio.Synthesis.Loudness.Of(samples, clip.Channels),
                 MathF.Max(MathF.Abs(At(0)), MathF.Abs(At(-1))),
                 MathF.Max(Bend(-1), Bend(0)) / Enumerable.Range(-300, 298).Max(Bend),
+                (float)answer / clip.Channels / AudioClip.SampleRate,
                 samples.Aggregate(0, HashCode.Combine)
             );
         }

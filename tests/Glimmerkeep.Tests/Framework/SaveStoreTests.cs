@@ -7,6 +7,8 @@ public sealed class SaveStoreTests : IDisposable
     private static readonly string Main = Path.Combine("saves", typeof(Purse).FullName!);
     private static readonly string Backup = Path.Combine("saves", "backup", typeof(Purse).FullName!);
 
+    private const string OtherBuild = "written by another build";
+
     private readonly TestWorld world = new();
     private readonly FaultyDisk disk = new();
 
@@ -72,9 +74,56 @@ public sealed class SaveStoreTests : IDisposable
         disk.Fails = (_, _) => false;
 
         store.Save(store.Get<Purse>());
+        store.Save(store.Get<Purse>());
 
         Assert.Single(world.TakeErrors());
         Assert.Equal(7, Open().Get<Purse>().m_Gems);
+    }
+
+    // A file that holds no record may be progress under another build's password: it is kept where no save reaches.
+    [Theory]
+    [InlineData("noise", null)]
+    [InlineData("noise", "static")]
+    [InlineData(null, "static")]
+    [InlineData(OtherBuild, OtherBuild)]
+    public void AFileThatNothingCanStandInForIsKeptAside(string? main, string? backup)
+    {
+        var otherBuild = new SaveFormat("another password, 32 characters", "and another salt");
+        string? Text(string? damage) => damage == OtherBuild ? otherBuild.Write(new Purse { m_Gems = 7 }) : damage;
+        if (Text(main) is { } mainText)
+            disk.Files[Main] = mainText;
+        if (Text(backup) is { } backupText)
+            disk.Files[Backup] = backupText;
+        var warnings = new List<string>();
+        world.World.Logged += (_, message) => warnings.Add(message);
+
+        var store = Open();
+        store.Save(store.Get<Purse>());
+
+        Assert.Equal(-1, Open().Get<Purse>().m_Gems);
+        Assert.Equal(Text(main ?? backup), disk.Files[Path.Combine("saves", "damaged", typeof(Purse).FullName!)]);
+        Assert.False(disk.Files.ContainsKey(Backup));
+        Assert.Contains(warnings, warning => warning.Contains(main != null ? Main : Backup));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenToIsToldOfOnceUntilASaveSucceeds()
+    {
+        disk.Fails = (_, path) => path == Path.GetDirectoryName(Backup) || path.EndsWith('~');
+        var store = Open();
+        store.Save(store.Get<Purse>());
+        store.Save(store.Get<Purse>());
+        var told = Assert.Single(world.TakeErrors());
+        Assert.Contains("saves", told);
+
+        disk.Fails = (_, _) => false;
+        store.Save(store.Get<Purse>());
+        Assert.Empty(world.TakeErrors());
+
+        disk.Fails = (_, path) => path.EndsWith('~');
+        store.Save(store.Get<Purse>());
+        store.Save(store.Get<Purse>());
+        Assert.Single(world.TakeErrors());
     }
 
     [Fact]

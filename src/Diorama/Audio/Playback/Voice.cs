@@ -2,7 +2,7 @@ namespace Diorama.Audio;
 
 /// <summary>
 /// One playing of a source, as the device hears it. It keeps its own place in the clip, so slow frames do not
-/// disturb it, and it glides between volumes, so that cutting it off does not click.
+/// disturb it, and it glides between volumes, so that neither starting a loop nor cutting a sound off clicks.
 /// </summary>
 internal sealed class Voice
 {
@@ -48,8 +48,10 @@ internal sealed class Voice
         var volume = source.Mute || isPaused ? 0 : source.Volume * (source.Output?.Gain ?? 1);
         var side = listener == null ? 0 : source.Panning * listener.SideOf(source.Node.Position);
         target = volume * Vector2.SquareRoot(Vector2.Max(Vector2.Zero, new Vector2(1 - side, 1 + side)));
+
+        // A loop begins in the ringing of its own end, so it glides in; a sound that plays once has its own attack.
         if (IsWaiting)
-            gain = target;
+            gain = Loops ? Vector2.Zero : target;
     }
 
     /// <summary>Adds its next samples to left and right pairs. For the device's thread.</summary>

@@ -38,7 +38,10 @@ internal static class FernhollowBank
             Effect(toyset_fernhollow_rock_moves, Rumble(1.4f) + Crunch(700, 1.1f).Gain(0.6f) + Thump(98).At(1.2f)),
             Effect(
                 toyset_fernhollow_key_endsequence,
-                Rumble(1.2f).Gain(0.4f) + Wonder("E5 G5 C6 E6").At(0.4f) + Glass.Run(5, 11, 0.14f).At(1.3f).Gain(0.6f)
+                Latch.Gain(0.7f)
+                    + Rumble(1.2f).Gain(0.4f)
+                    + Wonder("E5 G5 C6 E6").At(0.4f)
+                    + Glass.Run(5, 11, 0.14f).At(1.3f).Gain(0.6f)
             )
         );
 

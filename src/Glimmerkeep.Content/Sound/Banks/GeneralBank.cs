@@ -30,7 +30,7 @@ internal static class GeneralBank
                 ui_screentransition_loading_in,
                 take =>
                     Whoosh(400, 2400, 0.9f).Gain(0.4f)
-                    + Harp.Run(take - 5, take + 5, 0.06f)
+                    + Harp.Run(take * 2 - 7, take * 2 + 2 - take % 2 * 3, 0.05f + take % 2 * 0.02f)
                     + Sparkle(0.5f, take).At(0.5f)
             ),
             Effects(

@@ -33,7 +33,9 @@ internal static class PathBank
             Effect(mg_nirelpath_intro_sequence, Gust(600, 1.6f).Gain(0.4f) + Glass.Play("D5 A5 G5 D6", 0.2f)),
             Details(
                 mg_nirelpath_nirel_footsteps,
-                take => Crunch(1500 + take * 85, 0.11f) + Woodblock.Note(67 + take).Gain(0.35f)
+                take =>
+                    Crunch(1300 + take * 7 % 10 * 110, 0.08f + take % 3 * 0.03f)
+                    + Woodblock.Note(Degree(take * 2 % 5 - 2)).Gain(0.35f)
             ),
             Effect(mg_nirelpath_nirel_ice_power, Whoosh(1200, 4200, 0.5f).Gain(0.5f) + Glass.Run(3, 11, 0.035f)),
             Effects(
@@ -76,7 +78,10 @@ internal static class PathBank
 
     private static Node[] Chase() =>
         [
-            Details(mg_nirelpath_snowtroll_footsteps, take => Thump(88 + take * 5) + Crunch(650 + take * 45, 0.2f)),
+            Details(
+                mg_nirelpath_snowtroll_footsteps,
+                take => Thump(80 + take * 3 % 10 * 8) + Crunch(550 + take * 7 % 10 * 60, 0.12f + take % 4 * 0.05f)
+            ),
             Lines(
                 mg_nirelpath_snowtroll_appears,
                 Troll,

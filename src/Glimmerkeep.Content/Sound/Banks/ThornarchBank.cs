@@ -30,7 +30,8 @@ internal static class ThornarchBank
             ),
             Effect(
                 toyset_thornarch_gate_opens,
-                Creak(147, 0.9f).Gain(0.35f)
+                Thump(110)
+                    + Creak(147, 0.9f).Gain(0.35f)
                     + Rumble(1.6f).Gain(0.5f)
                     + Pipe.Play("A4 C5 F5 A5 - G5 - -", 0.17f).At(0.5f)
             ),

@@ -21,7 +21,9 @@ internal static class ToysetBank
         [
             Details(
                     toyset_global_character_footsteps,
-                    take => Woodblock.Note(58 + take * 0.8f) + Puff(700 + take * 5 % 13 * 60, 0.07f).Gain(0.7f)
+                    take =>
+                        Step(take * 3 % 7 - 7, heelAndToe: take % 2 == 0)
+                        + Puff(700 + take * 5 % 13 * 60, 0.05f + take % 3 * 0.025f).Gain(0.7f)
                 )
                 .Panned(),
             Effects(
@@ -65,5 +67,13 @@ internal static class ToysetBank
         ];
 
     private static Recipe Heartbeat(int take) =>
-        (Thump(120 + take * 9) + Thump(150 + take * 9).At(0.17f + take * 0.01f).Gain(0.7f)).Repeat(2, 0.75f);
+        (Thump(110 + take * 3 % 5 * 12) + Thump(140 + take * 12).At(0.15f + take % 3 * 0.03f).Gain(0.7f)).Repeat(
+            2,
+            0.66f + take % 2 * 0.12f
+        );
+
+    /// <summary>A soft tock of a sole, and for some steps a second, lighter one as the toe comes down.</summary>
+    private static Recipe Step(int degree, bool heelAndToe) =>
+        Woodblock.Note(Degree(degree))
+        + (heelAndToe ? Woodblock.Note(Degree(degree - 2)).Gain(0.6f).At(0.05f) : Recipe.Together([]));
 }

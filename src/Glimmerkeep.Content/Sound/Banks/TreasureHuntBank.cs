@@ -23,16 +23,18 @@ internal static class TreasureHuntBank
                 loop: Music(mus_explorationtobrin_loop, DiggingTune.Loop())
             ),
             Ambience(amb_explorationtobrin, Wind(400) + Birds(2)),
+            Detail(mg_explorationtobrin_intro_sequence, Gust(650, 2.6f) + SleighBells.Repeat(10, 0.22f).Gain(0.6f)),
+            Detail(mg_explorationtobrin_snowstorm_01, Gust(520, 2.2f) + Sparkle(1.6f, 1).Gain(0.6f)),
+            Detail(mg_explorationtobrin_snowstorm_02, Rustle(0.5f, 3000) + Gust(700, 1.8f) + Gust(430, 1.8f).At(0.8f)),
             Detail(
-                mg_explorationtobrin_intro_sequence,
-                Gust(650, 2.6f) + SleighBells.Repeat(8, 0.22f).At(0.4f).Gain(0.6f)
+                mg_explorationtobrin_snowstorm_03,
+                Rustle(0.5f, 2600) + Gust(380, 2.8f) + Glass.Run(9, 4, 0.2f).At(0.7f).Gain(0.3f)
             ),
-            Detail(mg_explorationtobrin_snowstorm_01, Gust(520, 2.2f) + Sparkle(1.2f, 1).At(0.6f).Gain(0.6f)),
-            Detail(mg_explorationtobrin_snowstorm_02, Gust(700, 1.8f) + Gust(430, 1.8f).At(0.8f)),
-            Detail(mg_explorationtobrin_snowstorm_03, Gust(380, 2.8f) + Glass.Run(9, 4, 0.2f).At(0.7f).Gain(0.3f)),
             Details(
                 mg_explorationtobrin_tobrin_footsteps,
-                take => Crunch(900 + take * 70, 0.15f) + Thump(130 + take * 6).Gain(0.3f)
+                take =>
+                    Crunch(800 + take * 3 % 10 * 75, 0.1f + take % 4 * 0.04f)
+                    + Thump(120 + take * 7 % 10 * 6).Gain(0.3f)
             ),
             Loop(mg_explorationtobrin_snow_melting, Recipe.Series(4, 0.35f, Shovelful), 1.4f).FadingOut(0.15f),
             Effect(

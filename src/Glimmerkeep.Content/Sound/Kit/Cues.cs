@@ -6,11 +6,12 @@ namespace Glimmerkeep.Content.Sound;
 /// <summary>Makes a bank's sound events. Each family has its own room and one loudness, with voices above all.</summary>
 internal static class Cues
 {
-    private static readonly Studio VoiceBooth = new(Level: -12, Echo: 0.12f, RoomSeconds: 0.7f);
-    private static readonly Studio EffectRoom = new(Level: -16, Echo: 0.2f, RoomSeconds: 1);
-    private static readonly Studio DetailRoom = new(Level: -25, Echo: 0.1f, RoomSeconds: 0.6f);
-    private static readonly Studio MusicHall = new(Level: -19, Echo: 0.21f, RoomSeconds: 1.9f, Channels: 2);
-    private static readonly Studio OpenAir = new(Level: -33, Echo: 0.4f, RoomSeconds: 1.6f, Channels: 2);
+    // Low enough that a line, an effect and the music at their loudest together stay under the mix's limiter.
+    private static readonly Studio VoiceBooth = new(Level: -15, Echo: 0.12f, RoomSeconds: 0.7f);
+    private static readonly Studio EffectRoom = new(Level: -19, Echo: 0.2f, RoomSeconds: 1);
+    private static readonly Studio DetailRoom = new(Level: -28, Echo: 0.1f, RoomSeconds: 0.6f);
+    private static readonly Studio MusicHall = new(Level: -22, Echo: 0.21f, RoomSeconds: 1.9f, Channels: 2);
+    private static readonly Studio OpenAir = new(Level: -36, Echo: 0.4f, RoomSeconds: 1.6f, Channels: 2);
 
     public static Node Bank(AudioBankID id, params Node[] cues) =>
         new Node($"{id}").With(new AudioBank { m_BankName = $"{id}" }).Holding(cues);

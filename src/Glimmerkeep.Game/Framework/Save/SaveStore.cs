@@ -9,10 +9,11 @@ internal sealed class SaveStore
     private const int ATTEMPTS = 2;
 
     // No type has such a name, so a leftover is swept away like any stray file.
-    private const string ASIDE_SUFFIX = "~";
+    internal const string ASIDE_SUFFIX = "~";
 
     private readonly string m_SaveFolderPath;
     private readonly string m_BackupFolderPath;
+    private readonly string m_DamagedFolderPath;
     private readonly SaveFormat m_Format;
     private readonly IDisk m_Disk;
     private readonly List<BaseSave> m_LoadedData = [];
@@ -20,16 +21,23 @@ internal sealed class SaveStore
     /// <summary>Types whose progress may lie in a file that could not be read, which a new record must not replace.</summary>
     private readonly HashSet<Type> m_Unread = [];
 
+    private readonly HashSet<Type> m_RefusalsTold = [];
+
+    /// <summary>A folder that cannot be written to fails every save, and saying so once is enough until one succeeds.</summary>
+    private bool m_IsFailureTold;
+
     /// <param name="i_Types">The game's types; only the concrete records among them are ever loaded.</param>
     public SaveStore(string i_Folder, IEnumerable<Type> i_Types, SaveFormat i_Format, IDisk i_Disk)
     {
         m_SaveFolderPath = i_Folder;
         m_BackupFolderPath = Path.Combine(i_Folder, SaveGame.BACKUP_FOLDER_NAME);
+        m_DamagedFolderPath = Path.Combine(i_Folder, SaveGame.DAMAGED_FOLDER_NAME);
         m_Format = i_Format;
         m_Disk = i_Disk;
 
         var records = i_Types.Where(type => type.IsSubclassOf(typeof(BaseSave)) && !type.IsAbstract).ToList();
-        Try(() => m_Disk.CreateFolder(m_BackupFolderPath));
+        if (Try(() => m_Disk.CreateFolder(m_BackupFolderPath)) is { } failure)
+            TellFailure(failure);
         Try(() => DeleteStrays(records));
         records.ForEach(Load);
     }
@@ -56,7 +64,8 @@ internal sealed class SaveStore
         var type = i_Data.GetType();
         if (m_Unread.Contains(type))
         {
-            Log.Error($"{type} was not saved: that would replace a file that could not be read.");
+            if (m_RefusalsTold.Add(type))
+                Log.Error($"{type} is not being saved: that would replace a file that could not be read.");
             return;
         }
 
@@ -65,9 +74,12 @@ internal sealed class SaveStore
         {
             failure = Try(() => Write(i_Data));
             if (failure == null)
+            {
+                m_IsFailureTold = false;
                 return;
+            }
         }
-        Log.Error($"{type} was not saved: {failure!.Message}");
+        TellFailure(failure!);
     }
 
     public void SaveAll() => m_LoadedData.ForEach(Save);
@@ -86,6 +98,15 @@ internal sealed class SaveStore
         }
     }
 
+    private void TellFailure(Exception i_Failure)
+    {
+        if (!m_IsFailureTold)
+            Log.Error(
+                $"Progress cannot be saved in {m_SaveFolderPath}, so it lasts only until the game ends: {i_Failure.Message}"
+            );
+        m_IsFailureTold = true;
+    }
+
     private void DeleteStrays(List<Type> i_Records)
     {
         foreach (var name in m_Disk.List(m_SaveFolderPath).Except(i_Records.Select(type => type.FullName!)))
@@ -95,32 +116,54 @@ internal sealed class SaveStore
     private void Load(Type i_Type)
     {
         var (main, backup) = PathsOf(i_Type);
-        BaseSave? record = null;
-        var failure = Try(() => record = ReadOrDiscard(main, i_Type));
-        if (record == null)
+        var fromMain = Read(main, i_Type);
+        if (fromMain.Record is { } record)
         {
-            var backupFailure = Try(() => record = ReadOrDiscard(backup, i_Type));
-            if (record != null && failure == null)
-                Try(() => m_Disk.Move(backup, main));
-            failure ??= backupFailure;
+            m_LoadedData.Add(record);
+            return;
         }
 
-        if (failure != null)
+        var fromBackup = Read(backup, i_Type);
+        if ((fromMain.Failure ?? fromBackup.Failure) is { } failure)
             Log.Warning($"{i_Type} could not be read: {failure.Message}");
-        if (record != null)
-            m_LoadedData.Add(record);
-        else if (failure != null)
+
+        if (fromBackup.Record is { } previous)
+        {
+            m_LoadedData.Add(previous);
+            if (fromMain.IsBroken)
+                Log.Warning($"{main} was damaged, so the version before it is used.");
+            if (fromMain.Failure == null)
+                Try(() => m_Disk.Move(backup, main));
+            return;
+        }
+
+        if (fromMain.Failure != null || fromBackup.Failure != null)
             m_Unread.Add(i_Type);
+        if (fromMain.IsBroken && fromBackup.IsBroken)
+            Try(() => m_Disk.Delete(backup));
+        if (fromMain.IsBroken || fromBackup.IsBroken)
+            KeepAside(fromMain.IsBroken ? main : backup);
     }
 
-    private BaseSave? ReadOrDiscard(string i_Path, Type i_Type)
+    /// <summary>A file that is missing has neither a record nor a failure, and one that is broken has text but no record.</summary>
+    private (BaseSave? Record, bool IsBroken, Exception? Failure) Read(string i_Path, Type i_Type)
     {
-        if (m_Disk.Read(i_Path) is not { } text)
-            return null;
-        var record = m_Format.Read(text, i_Type);
-        if (record == null)
-            Try(() => m_Disk.Delete(i_Path));
-        return record;
+        string? text = null;
+        var failure = Try(() => text = m_Disk.Read(i_Path));
+        var record = text == null ? null : m_Format.Read(text, i_Type);
+        return (record, text != null && record == null, failure);
+    }
+
+    private void KeepAside(string i_Path)
+    {
+        var kept = Path.Combine(m_DamagedFolderPath, Path.GetFileName(i_Path));
+        var failure = Try(() =>
+        {
+            m_Disk.CreateFolder(m_DamagedFolderPath);
+            m_Disk.Move(i_Path, kept);
+        });
+        var where = failure == null ? $", and the file is kept as {kept}" : "";
+        Log.Warning($"{i_Path} holds nothing that this build can read, so that part of the game starts afresh{where}.");
     }
 
     private void Write(BaseSave i_Data)
