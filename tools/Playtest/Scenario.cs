@@ -55,6 +55,9 @@ public abstract class Scenario
         }
     }
 
+    /// <summary>That of the next launch, from which a scenario may draw its own chances.</summary>
+    protected int Seed => seed;
+
     /// <summary>The story: calls of <c>Launch</c>. The game's types are alive only inside them.</summary>
     protected abstract void Play();
 
@@ -65,16 +68,35 @@ public abstract class Scenario
     /// Starts a newly loaded game, which knows nothing of earlier launches but their files. What
     /// <paramref name="play"/> captures is copied in, so an assignment does not outlast the launch: return a value.
     /// </summary>
-    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder)
+    protected void Launch(Action<Player> play, Ending ending = Ending.InGoodOrder) =>
+        Sit(play, ending, cutAfter: null, atTheCut: null);
+
+    /// <summary>
+    /// A launch whose power goes after <paramref name="seconds"/> of play, in the middle of whatever it is doing, and
+    /// which then ends without warning.
+    /// </summary>
+    /// <param name="atTheCut">Reads the game as the power goes: texts, since no type of the game outlives the launch.</param>
+    /// <returns>What <paramref name="atTheCut"/> read, or null if the play came to its end first.</returns>
+    protected string[]? LaunchUntilCut(Action<Player> play, float seconds, Func<string[]> atTheCut) =>
+        Sit(play, Ending.WithoutWarning, seconds, atTheCut);
+
+    /// <param name="atTheCut">Stands apart from the cut's time, as only a delegate of its own is rebound to the new game.</param>
+    private string[]? Sit(Action<Player> play, Ending ending, float? cutAfter, Func<string[]>? atTheCut)
     {
+        var lastWords = new StrongBox<string[]?>();
         Fresh.Run(() =>
         {
-            var sitting = Sit();
+            var sitting = Open(cutAfter);
             try
             {
                 sitting.Pass();
                 play(new Player(sitting));
                 sitting.EndStep();
+            }
+            catch (PowerCut)
+            {
+                lastWords.Value = atTheCut!();
+                return;
             }
             catch (Exception problem) when (problem is not HostException)
             {
@@ -85,6 +107,7 @@ public abstract class Scenario
                 sitting.Close();
         });
         seed++;
+        return lastWords.Value;
     }
 
     /// <summary>A launch that hands something on to later ones: numbers, texts or tuples of them, but no type of the game.</summary>
@@ -108,7 +131,7 @@ public abstract class Scenario
     protected void PrepareSaves(Action write) =>
         Fresh.Run(() =>
         {
-            var sitting = Sit();
+            var sitting = Open(cutAfter: null);
             write();
             sitting.Close();
         });
@@ -120,7 +143,7 @@ public abstract class Scenario
         Directory.CreateDirectory(SaveFolder);
     }
 
-    private Sitting Sit()
+    private Sitting Open(float? cutAfter)
     {
         var device = new Device
         {
@@ -129,6 +152,6 @@ public abstract class Scenario
             ScreenSize = ScreenSize,
             DataFolder = SaveFolder,
         };
-        return new Sitting(new World(BuildCatalog(), device, seed), journal);
+        return new Sitting(new World(BuildCatalog(), device, seed), journal, cutAfter);
     }
 }

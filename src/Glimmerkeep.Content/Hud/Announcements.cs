@@ -7,7 +7,8 @@ namespace Glimmerkeep.Content.Hud;
 /// <summary>Notes that slide in at an edge without stopping the play, and leave by themselves or at a tap.</summary>
 internal static class Announcements
 {
-    private const float Width = 540;
+    private const float Width = 540,
+        Height = 148;
 
     public static Node ObjectiveDone()
     {
@@ -23,6 +24,7 @@ internal static class Announcements
                 m_GemsLabel = gems.Get<Label>(),
                 m_PopupIcon = picture.Get<Image>(),
                 m_Duration = 3,
+                m_StackStep = new(0, -(Height + 12), 0),
             },
             Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(52, -50)),
             Labels
@@ -56,7 +58,7 @@ internal static class Announcements
     {
         var outwards = 2 * edge.Y - 1;
         var note = Buttons
-            .Custom("Note", Width, 148, Cards.Note("Card", Width, 148).Holding(content))
+            .Custom("Note", Width, Height, Cards.Note("Card", Width, Height).Holding(content))
             .Pinned(edge, 44, -96 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;
@@ -68,6 +70,7 @@ internal static class Announcements
                 new Clip("SlideIn", 0.4f).Move(Window.Body, y: [(0, away), (0.4f, 0, Ease.Overshoot)]),
                 new Clip("SlideOut", 0.25f).Move(Window.Body, y: [(0, 0), (0.25f, away, Ease.In)])
             );
+        popup.m_Note = note;
         // Over the popups, but not one of them, or it would swallow the back key.
         popup.m_Layer = new Layer { m_Group = Layer.Group.Custom, m_Value = popup.m_Layer.Value + 1 };
         return window;

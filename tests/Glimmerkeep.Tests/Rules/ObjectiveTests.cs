@@ -54,6 +54,29 @@ public class ObjectiveTests
         });
 
     [Fact]
+    public void NotesThatShowTogetherStandOneBelowAnotherAndAFreedPlaceIsTakenAgain() =>
+        Run(world =>
+        {
+            world.Enter();
+            Complete(SitObjective, ExtraObjective);
+            var (first, second) = (Notes()[0].m_Note!.LocalPosition, Notes()[1].m_Note!.LocalPosition);
+            Assert.Equal(NoteStep, second - first);
+
+            Notes()[0].OnPopupClicked();
+            world.Run(1);
+            Complete(ObjectiveManager.DECORATE);
+            Assert.Equal([second, first], Notes().Select(note => note.m_Note!.LocalPosition));
+
+            static List<ObjectiveCompletePopup> Notes() =>
+                [
+                    .. WindowManager
+                        .Instance.GetWindows(WindowEnum.ObjectiveCompletePopup)
+                        .Cast<ObjectiveCompletePopup>()
+                        .Reverse(),
+                ];
+        });
+
+    [Fact]
     public void AnUnlockThatWasNeverSavedIsMadeUpForAndOfferedUntilItIsAcknowledged()
     {
         using var game = Machine();

@@ -4,6 +4,9 @@ internal static partial class Playroom
 {
     public const float SlideSeconds = 1;
 
+    /// <summary>Where each note showing at once goes, from the one before.</summary>
+    public static readonly Vector3 NoteStep = new(0, -100, 0);
+
     private static List<Node> Windows() =>
         [
             Window(WindowEnum.TransitionWindow, new LoadingWindow { m_MinimumDisplayTime = 0.1f }, Layer.Group.Loading),
@@ -41,6 +44,7 @@ internal static partial class Playroom
         var window = Window(name, note);
         (note.m_MessageLabel, note.m_GemsLabel) = (window.Part(new Label()), window.Part(new Label()));
         note.m_PopupIcon = window.Part(new Image());
+        (note.m_Note, note.m_StackStep) = (window.Part(), NoteStep);
         return window;
     }
 

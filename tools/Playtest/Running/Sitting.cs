@@ -9,11 +9,13 @@ internal sealed class Sitting
 
     private readonly Journal journal;
     private readonly List<string> errors = [];
+    private readonly float? cutAfter;
     private bool isInStep;
 
-    public Sitting(World world, Journal journal)
+    /// <param name="cutAfter">Seconds of play after which the power goes, whatever the play is doing; null for never.</param>
+    public Sitting(World world, Journal journal, float? cutAfter = null)
     {
-        (World, this.journal) = (world, journal);
+        (World, this.journal, this.cutAfter) = (world, journal, cutAfter);
         world.Logged += (severity, message) =>
         {
             if (severity == Severity.Error)
@@ -66,6 +68,8 @@ internal sealed class Sitting
 
     private void RunFrame(Action? draw)
     {
+        if (Seconds >= cutAfter)
+            throw new PowerCut();
         Seconds += FrameTime;
         if (World.WantsToQuit)
             return;

@@ -28,11 +28,7 @@ public sealed class ChapterOne : Scenario
     private static void FindFriend(Player player, int visit)
     {
         player.Step($"Telescope visit {visit}");
-        var lookout = Lookout.Climb(player);
-        var objective = lookout.FindFriend().m_ObjectiveType;
-        player.Tap(Lookout.Resume);
-        player.WaitUntil(() => Veteran.HasCompleted(objective));
-        lookout.Leave();
+        Lookout.FindNextFriend(player);
     }
 
     private static void CareForPhoenix(Player player)

@@ -61,7 +61,7 @@ internal sealed class Toysets : Scenario
         TakeTheStairs(player);
         Furnish(player, [.. Wares.Of(toyset).Select(ware => ware.Id)]);
         if (toyset == ToysetType.Glimmerkeep)
-            ChangeRobes(player);
+            Wardrobe.ChangeRobes(player, Robe);
         LookRound(player);
         return Furnishing;
     }
@@ -121,30 +121,8 @@ internal sealed class Toysets : Scenario
         {
             var user = cast[i % cast.Count];
             player.Step($"{user.m_CharacterType} uses the {id}");
-            puppeteer.Select(user);
-            puppeteer.Use(Puppeteer.Placed(id));
-            player.Wait(2.5f);
-            player.Picture("In use");
-            player.WaitUntil(() => !user.LockedByInteraction);
-            player.Wait(0.2f);
+            puppeteer.Employ(user, Puppeteer.Placed(id));
         }
-    }
-
-    private static void ChangeRobes(Player player)
-    {
-        player.Step("Change robes");
-        new Puppeteer(player).TapOn(Puppeteer.Placed("Wardrobe").Node);
-        player.Wait(2);
-        player.Picture("The dressing room");
-        player.Drag(
-            Target.Any<DraggableRobe>(robe => robe.m_Index == Robe),
-            DressupDecoration.Nirel.Node.Position + Vector3.Up * 0.3f
-        );
-        player.Wait(1);
-        player.Step("Leave the dressing room");
-        player.Back();
-        player.Wait(3);
-        player.ExpectEqual(CameraState.Focused, ToysetCamera.Instance.CurrentState);
     }
 
     private static void LookRound(Player player)

@@ -11,6 +11,17 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     /// <summary>Game seconds.</summary>
     public float m_Duration = 2;
 
+    /// <summary>
+    /// What moves aside when notes of the same kind are showing, and how far for each place in the stack, in canvas
+    /// units. None keeps every note on the same spot.
+    /// </summary>
+    public Node? m_Note;
+
+    public Vector3 m_StackStep;
+
+    /// <summary>The lowest place in the stack that no other showing note of the kind holds.</summary>
+    private int m_Place;
+
     /// <summary>The reward shown is what happiness makes of it, which is what the trail will pay.</summary>
     public void SetInfoPopup(ObjectiveData.Data i_Objective)
     {
@@ -22,6 +33,23 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     public void SetInfoPopup(string i_Message) => m_MessageLabel.Text = i_Message;
 
     public void OnPopupClicked() => Close();
+
+    /// <summary>Before the gem trail sets off from the message, so that it starts where the note is.</summary>
+    protected override void OnEnable()
+    {
+        if (m_Note == null || m_StackStep.Equals(Vector3.Zero))
+            return;
+        var taken = Scene
+            .All<ObjectiveCompletePopup>()
+            .Where(other =>
+                other != this && other.m_StackStep.Equals(m_StackStep) && other.CurrentState != WindowState.Outro
+            )
+            .Select(other => other.m_Place)
+            .ToHashSet();
+        while (taken.Contains(m_Place))
+            m_Place++;
+        m_Note.LocalPosition += m_StackStep * m_Place;
+    }
 
     protected override void OnStart()
     {

@@ -23,6 +23,14 @@ public abstract class LevelledActivity : Scenario
 
     protected static int Gems => SaveGame.Get<CrystalGemsManagerSave>().m_CurrentAmountOfGems;
 
+    /// <summary>Where it is found.</summary>
+    internal ToysetType Home => Toyset;
+
+    /// <summary>A won level has yet to hand out its pickaxe, which it does as the level selector opens.</summary>
+    internal bool OwesPickaxe => Progress.UnlockingPickaxeThisLevel();
+
+    internal int LevelsWon => Progress.m_ButtonStates.Count(state => state == MinigameButtonState.Completed);
+
     protected override void Play()
     {
         PrepareSaves(() =>
@@ -115,7 +123,39 @@ public abstract class LevelledActivity : Scenario
         player.ExpectEqual(1, Progress.m_Level);
     }
 
+    /// <summary>From the toyset until its level selector is back, or until the statue if a pickaxe is handed out.</summary>
+    internal void WinFromToyset(Player player, int level)
+    {
+        OpenSelector(player);
+        // The selector hands out a pickaxe that a won level still owes, and sends it to the statue at once.
+        if (OwesPickaxe)
+        {
+            player.WaitForScene(SceneEnum.IceStatue.Name);
+            return;
+        }
+        Triumph(player, level);
+        if (HandsOutPickaxe(level))
+            player.WaitForScene(SceneEnum.IceStatue.Name);
+    }
+
+    private bool HandsOutPickaxe(int level) => Progress.m_ButtonPickAxeStates[level - 1];
+
     private void WinLevel(Player player, int level)
+    {
+        Triumph(player, level);
+        if (!HandsOutPickaxe(level))
+            return;
+
+        player.Step("Carry the pickaxe to the statue");
+        player.WaitForScene(SceneEnum.IceStatue.Name);
+        player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
+        player.Back();
+        Veteran.OpenBox(player, Toyset);
+        OpenSelector(player);
+    }
+
+    /// <summary>From the level selector until the result has been read and the selector is back.</summary>
+    private void Triumph(Player player, int level)
     {
         player.Step($"Win level {level}");
         var gems = Gems;
@@ -129,16 +169,6 @@ public abstract class LevelledActivity : Scenario
         player.Expect(Gems > gems);
         if (Objectives.TryGetValue(level, out var objective))
             player.Expect(Veteran.HasCompleted(objective));
-
-        if (!Progress.m_ButtonPickAxeStates[level - 1])
-            return;
-
-        player.Step("Carry the pickaxe to the statue");
-        player.WaitForScene(SceneEnum.IceStatue.Name);
-        player.WaitUntil(() => !WindowEnum.TransitionWindow.IsOpen);
-        player.Back();
-        Veteran.OpenBox(player, Toyset);
-        OpenSelector(player);
     }
 
     private void AwaitResult(Player player, WindowValue result)

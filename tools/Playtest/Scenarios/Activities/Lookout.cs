@@ -24,6 +24,16 @@ internal sealed class Lookout(Player player)
         return new Lookout(player);
     }
 
+    /// <summary>From the keep and back, with the friend's objective completed.</summary>
+    public static void FindNextFriend(Player player)
+    {
+        var lookout = Climb(player);
+        var objective = lookout.FindFriend().m_ObjectiveType;
+        player.Tap(Resume);
+        player.WaitUntil(() => Veteran.HasCompleted(objective));
+        lookout.Leave();
+    }
+
     /// <summary>Up to the popup that tells of the find.</summary>
     public SpecialReward FindFriend()
     {

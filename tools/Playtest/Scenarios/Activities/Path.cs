@@ -48,12 +48,21 @@ public sealed class Path : LevelledActivity
             player.Repeat(
                 () =>
                 {
+                    if (WindowEnum.Popup_TutorialImage.IsOpen)
+                        ReadAboutTheTroll(player, hand);
                     hand.Towards(route.Ahead(Heroine, 1.6f));
                     player.Expect(!level.m_Nirel.IsFalling);
                 },
                 done,
                 within: 90
             );
+    }
+
+    /// <summary>The troll's lesson comes the first time that he wakes, which a player who keeps walking may not expect.</summary>
+    private static void ReadAboutTheTroll(Player player, ChildsHand hand)
+    {
+        hand.Lift();
+        Veteran.TapThrough(player, until: () => !WindowEnum.Popup_TutorialImage.IsOpen);
     }
 
     protected override void Mishaps(Player player, int level)

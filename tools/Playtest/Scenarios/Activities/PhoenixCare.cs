@@ -20,7 +20,9 @@ public sealed class PhoenixCare : LevelledActivity
     protected override void OpenSelector(Player player)
     {
         Veteran.SendTo<PhoenixDecoration>(player);
-        player.Tap("Popup_PhoenixChoice/Care");
+        // Until it can fly from Thornarch, the phoenix only asks for care.
+        if (SaveGame.Get<ToysetUnlockSave>().IsUnboxed(ToysetType.Thornarch))
+            player.Tap("Popup_PhoenixChoice/Care");
     }
 
     protected override void PlayWell(Player player) => new Carer(player).WinLevel();

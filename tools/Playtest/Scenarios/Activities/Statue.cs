@@ -5,8 +5,6 @@ public sealed class Statue : Scenario
 {
     public override string Summary => "Carves all eight parts of the ice statue over two visits, and walks round it.";
 
-    private static int Pickaxes => SaveGame.Get<IceStatueSave>().m_NumberOfPickaxe;
-
     protected override void Play()
     {
         PrepareSaves(() =>
@@ -54,16 +52,10 @@ public sealed class Statue : Scenario
 
     private static void TheRest(Player player)
     {
-        player.ExpectEqual((1, 7), (Carver.Carved, Pickaxes));
+        player.ExpectEqual((1, 7), (Carver.Carved, Carver.Pickaxes));
         Enter(player);
         Veteran.Settle(player, TutorialType.IceStatue);
-        while (Pickaxes > 0)
-        {
-            player.Step($"Carve part {Carver.Carved + 1}");
-            Carver.CarvePart(player);
-            player.WaitUntil(() => WindowEnum.Popup_IceStatue.IsOpen);
-            player.WaitUntil(() => !WindowEnum.Popup_IceStatue.IsOpen);
-        }
+        Carver.CarveAll(player);
         player.ExpectEqual(IceStatueSave.NUMBER_OF_PARTS, Carver.Carved);
 
         player.Step("Walk round it");

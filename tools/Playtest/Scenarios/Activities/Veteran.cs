@@ -82,7 +82,10 @@ internal static class Veteran
     public static void SendTo<T>(Player player)
         where T : ActivityDecoration
     {
-        player.WaitUntil(() => RequestManager.Instance.IsCameraIntroDone);
+        // After its intro the camera still glides to where it rests, taking the decoration from under a finger.
+        player.WaitUntil(() =>
+            RequestManager.Instance.IsCameraIntroDone && ToysetCamera.Instance.CurrentState == CameraState.Focused
+        );
         player.WaitToPress(Target.Any<T>());
         player.Tap<T>();
     }

@@ -45,6 +45,17 @@ internal sealed class Puppeteer(Player player)
         player.Expect(Vector3.Distance(user.Node.Position, decoration.m_TargetPosition.Position) < 0.05f);
     }
 
+    /// <summary>Sends a character to a decoration, and waits until it has done with it.</summary>
+    public void Employ(Character user, InteractableDecoration decoration)
+    {
+        Select(user);
+        Use(decoration);
+        player.Wait(2.5f);
+        player.Picture("In use");
+        player.WaitUntil(() => !user.LockedByInteraction);
+        player.Wait(0.2f);
+    }
+
     public void TapOn(Node thing)
     {
         var (view, middle) = (Camera.Main!.Node, thing.Get<Collider>().Bounds.Center);

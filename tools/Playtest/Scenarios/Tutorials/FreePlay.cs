@@ -18,24 +18,6 @@ internal static class FreePlay
         player.Expect(ToysetManager.Instance.TutorialIDFocus == "" && !hud.m_FxTutoHappiness.Active);
         player.Expect(!InputManager.Instance.IsLocked && ToysetCamera.Instance.CurrentState == CameraState.Focused);
 
-        player.Step($"A free wish after {after}");
-        player.WaitUntil(() => !WindowEnum.ObjectiveCompletePopup.IsOpen);
-        player.Wheel(-12);
-        var wish = player.WaitFor<CharacterBubble>(
-            slot =>
-                slot.MySpawnedBubble is { CurrentState: BubbleState.Showing, IsEnding: false }
-                && slot.m_CurrentDecoration != null,
-            within: 90
-        );
-        player.Wait(1);
-
-        player.Step($"Grant it after {after}");
-        var (bubble, decoration) = (wish.MySpawnedBubble!, wish.m_CurrentDecoration!);
-        var character = wish.Node.FindInParents<Character>()!;
-        player.Repeat(() => player.Tap(character), until: () => InputManager.Instance.SelectedCharacter == character);
-        player.Wheel(-12);
-        player.Tap(decoration);
-        var gems = CrystalGemsManager.Instance.CurrentAmountOfGems;
-        player.WaitUntil(() => bubble == null && CrystalGemsManager.Instance.CurrentAmountOfGems > gems);
+        player.Expect(Wishes.GrantOne(player, $"after {after}"), "the wish to pay");
     }
 }

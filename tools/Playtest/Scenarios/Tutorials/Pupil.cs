@@ -44,6 +44,22 @@ internal sealed class Pupil(Player player)
         }
     }
 
+    /// <summary>Follows the hand until the toyset's tutorial is over, from wherever it has got to.</summary>
+    public void FinishLesson()
+    {
+        static bool IsDone() => TutorialManager.Instance.IsToysetTutorialDone;
+        for (var cue = 1; !IsDone(); cue++)
+        {
+            player.Step($"Wait for cue {cue} in {Scene.Name}");
+            player.WaitUntil(() => HasButton || HasHand || IsDone(), within: 60);
+            if (IsDone())
+                return;
+            player.Wait(Hesitation);
+            player.Step($"Cue {cue} in {Scene.Name}");
+            Obey();
+        }
+    }
+
     /// <summary>Does what is asked now, if anything is.</summary>
     public void Obey()
     {
