@@ -1,21 +1,50 @@
 using System.Diagnostics;
 using Diorama.Desktop;
+using Playtest.Running;
 
 namespace Benchmarks;
 
-/// <summary>Runs a scenario's frames, and draws and measures a regular sample of them, from first hook to last pixel.</summary>
+/// <summary>
+/// Runs a scenario's frames, and draws and measures some of them from first hook to last pixel: every frame for a while
+/// after the screen comes to show another place, since first frames are the slow ones, and then a regular sample.
+/// </summary>
 /// <param name="framesPerSample">Drawing every frame would make a long story take as long as playing it.</param>
-internal sealed class FrameMeter(int framesPerSample)
+/// <param name="firstFrames">How many are drawn after each change of place.</param>
+/// <param name="toysets">Places whose frames are also weighed against a bare draw of their triangles.</param>
+internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnlySet<string> toysets)
 {
+    /// <summary>Enough for a steady figure; after these a place is sampled ten times less often.</summary>
+    private const int SamplesPerPlace = 150;
+
+    /// <summary>One in this many of a toyset's sampled frames is weighed against a bare draw.</summary>
+    private const int SamplesPerComparison = 4;
+
     private readonly Action draw = Photographer.Rehearse;
-    private readonly OrderedDictionary<string, StepCosts> steps = [];
+    private readonly OrderedDictionary<string, FrameCosts> steps = [];
+    private readonly OrderedDictionary<string, FrameCosts> places = [];
+    private readonly Dictionary<string, Comparison> comparisons = [];
+    private string place = "";
     private long frame;
+    private long framesInPlace;
 
-    public IEnumerable<StepCosts> Steps => steps.Values;
+    public IReadOnlyDictionary<string, FrameCosts> Steps => steps;
+    public IReadOnlyDictionary<string, FrameCosts> Places => places;
+    public IReadOnlyDictionary<string, Comparison> Comparisons => comparisons;
 
-    public void Run(World world, float seconds, string step)
+    /// <summary>The process's resident memory as each curtain lifted, which on a software renderer includes the graphics.</summary>
+    public List<long> MemoryAfterChanges { get; } = [];
+
+    public void Run(World world, float seconds, string step, string now)
     {
-        if (frame++ % framesPerSample != 0)
+        if (now != place)
+        {
+            if (place == Place.Curtain)
+                MemoryAfterChanges.Add(Environment.WorkingSet);
+            (place, framesInPlace) = (now, 0);
+        }
+        var sparseness = Of(places, place).Count < SamplesPerPlace ? 1 : 10;
+        var isSampled = framesInPlace++ < firstFrames || frame++ % (sparseness * framesPerSample) == 0;
+        if (!isSampled)
         {
             world.Step(seconds);
             return;
@@ -29,7 +58,25 @@ internal sealed class FrameMeter(int framesPerSample)
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var work = Environment.CpuUsage.TotalTime - workBefore;
 
-        steps.TryAdd(step, new StepCosts(step));
-        steps[step].Add(time, work, bytes);
+        Of(steps, step).Add(time, work, bytes);
+        var costs = Of(places, place);
+        costs.Add(time, work, bytes);
+        if (toysets.Contains(place) && framesInPlace > firstFrames && costs.Count % SamplesPerComparison == 0)
+            Compare(time);
+    }
+
+    private void Compare(TimeSpan whole)
+    {
+        var (triangles, bare) = Photographer.RehearseBare();
+        if (!comparisons.TryGetValue(place, out var comparison))
+            comparisons[place] = comparison = new Comparison();
+        comparison.Add(whole, bare, triangles);
+    }
+
+    private static FrameCosts Of(OrderedDictionary<string, FrameCosts> table, string key)
+    {
+        if (!table.TryGetValue(key, out var costs))
+            table[key] = costs = new FrameCosts();
+        return costs;
     }
 }

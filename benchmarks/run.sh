@@ -1,8 +1,11 @@
 #!/usr/bin/env bash
-# Measures the frames of a scenario, engine-tour unless another is named, on the software renderer.
+# With no arguments, runs every benchmark on the software renderer and prints one table of them against their
+# targets. With a scenario, and how many frames to sample one of (4 by default), prints what its frames cost.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/prepare.sh
 
 install_missing $PLAY_PACKAGES $TEST_PACKAGES
-LIBGL_ALWAYS_SOFTWARE=1 exec xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project benchmarks -- "$@"
+dotnet build -c Release src/Glimmerkeep >/dev/null
+dotnet build -c Release benchmarks >/dev/null
+LIBGL_ALWAYS_SOFTWARE=1 exec xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --no-build --project benchmarks -- "$@"

@@ -30,6 +30,16 @@ public static class Photographer
         turn.Painter.Show(static () => window!.Gl.Finish());
     }
 
+    /// <summary>
+    /// Draws the opaque triangles that the main camera sees, merged into one mesh, in one call with one program. Only
+    /// the draw is timed, not the merging.
+    /// </summary>
+    public static (int Triangles, TimeSpan Time) RehearseBare()
+    {
+        using var turn = TakeTurn();
+        return turn.Painter.PaintBare();
+    }
+
     private static HeldContext TakeTurn()
     {
         Turn.Enter();

@@ -66,6 +66,25 @@ public sealed partial class PictureTests
         AssertShows(Blue, 2.5f, 0);
     }
 
+    /// <summary>Nothing behind an opaque screen-filling image is drawn; any other image must let the scene show through.</summary>
+    [LinuxFact]
+    public void OnlyAPlainOpaqueImageThatFillsTheScreenHidesTheScene()
+    {
+        Scene.Add(Stage.Card(Red));
+        var cover = new Node("Cover").Stretched().Showing(null, Blue);
+        Show(cover, new Node("Badge").Sized(Unit).At(2 * Unit, 0).Showing(null, Green));
+        AssertShows(Blue, 0, 0);
+        AssertShows(Green, 2, 0);
+
+        cover.Get<Image>().Color = Blue.WithAlpha(0.5f);
+        AssertShows(new Color(0.5f, 0, 0.5f), 0, 0);
+
+        cover.Active = false;
+        Show(new Node("Patch").Sized(Unit).At(-2 * Unit, 0).Showing(null, Blue));
+        AssertShows(Red, 0, 0);
+        AssertShows(Blue, -2, 0);
+    }
+
     [LinuxFact]
     public void ScalingAndFadingMakeNoNewPictures()
     {

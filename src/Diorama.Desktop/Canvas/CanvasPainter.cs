@@ -18,6 +18,9 @@ internal sealed class CanvasPainter : IDisposable
     private readonly GpuCache<(Lettering Lettering, float Density), TextPicture> texts;
     private readonly List<Renderer> neighbours = [];
 
+    /// <summary>The foremost item that hides the whole screen, as a canvas and an index; (-1, -1) for none.</summary>
+    private (int Canvas, int Item) cover = (-1, -1);
+
     public CanvasPainter(GL gl, ModelPainter models, SpriteStore sprites)
     {
         (this.gl, this.models) = (gl, models);
@@ -26,12 +29,42 @@ internal sealed class CanvasPainter : IDisposable
         texts = new(key => new TextPicture(gl, key.Lettering, key.Density));
     }
 
+    /// <summary>
+    /// Finds the foremost plain, opaque image that fills the screen, such as a story's dark backdrop. What lies behind it,
+    /// the scene included, need not be drawn.
+    /// </summary>
+    /// <returns>Whether there is one.</returns>
+    public bool FindCover()
+    {
+        cover = (-1, -1);
+        var c = 0;
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+        {
+            for (var i = canvas.Items.Count - 1; i >= 0; i--)
+                if (HidesScreen(canvas.Items[i]))
+                {
+                    cover = (c, i);
+                    break;
+                }
+            c++;
+        }
+        return cover.Canvas >= 0;
+    }
+
     public void PaintCanvases()
     {
+        var c = 0;
         foreach (var canvas in World.Current.All<CanvasRoot>())
+        {
             for (var i = 0; i < canvas.Items.Count; i++)
             {
                 var item = canvas.Items[i];
+                batch.IsIdle = c < cover.Canvas || (c == cover.Canvas && i < cover.Item);
+                if (batch.IsIdle && item.Drawn is Renderer hidden)
+                {
+                    models.Keep(hidden);
+                    continue;
+                }
                 if (item.Drawn is Graphic graphic)
                 {
                     Paint(graphic, item);
@@ -43,6 +76,9 @@ internal sealed class CanvasPainter : IDisposable
                 if (i + 1 == canvas.Items.Count || !GoTogether(item, canvas.Items[i + 1]))
                     PaintNeighbours(item, canvas.Camera);
             }
+            c++;
+        }
+        batch.IsIdle = false;
         Finish();
     }
 
@@ -71,6 +107,27 @@ internal sealed class CanvasPainter : IDisposable
 
     private static bool GoTogether(CanvasItem a, CanvasItem b) =>
         b.Drawn is Renderer && a.Clip == b.Clip && a.Tint == b.Tint;
+
+    private static bool HidesScreen(CanvasItem item)
+    {
+        if (
+            item.Drawn is not Image { Sprite: null, Fill: >= 1, Material.Blend: not Blend.Additive } image
+            || image.Color.A * image.Material.Color.A * item.Tint.A < 1
+        )
+            return false;
+        var toWorld = image.Node.ToWorld;
+        return toWorld.M12 == 0
+            && toWorld.M21 == 0
+            && HidesScreen(ToPixels(item.Clip))
+            && HidesScreen(ToPixels(image.Frame.WorldRect));
+    }
+
+    /// <summary>Within half a pixel, which rounding may leave.</summary>
+    private static bool HidesScreen(Rect pixels) =>
+        pixels.Min.X <= 0.5f
+        && pixels.Min.Y <= 0.5f
+        && pixels.Max.X >= Screen.Width - 0.5f
+        && pixels.Max.Y >= Screen.Height - 0.5f;
 
     private static Rect ToPixels(Rect area) =>
         new(CanvasRoot.WorldToScreen(area.Min), area.Size * CanvasRoot.UnitsPerWorldUnit * CanvasRoot.PixelsPerUnit);

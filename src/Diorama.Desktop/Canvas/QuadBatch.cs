@@ -12,6 +12,12 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     private GpuTexture? picture;
     private Brush brush;
 
+    /// <summary>
+    /// Takes pictures and quads and draws nothing, for what a cover hides: the pictures are still made and kept, so
+    /// nothing is slow to show when the cover goes.
+    /// </summary>
+    public bool IsIdle { get; set; }
+
     /// <summary>Sets what the next quads show; no picture is plain white.</summary>
     public void Use(GpuTexture? nextPicture, in Brush nextBrush)
     {
@@ -27,6 +33,8 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     /// <summary>The same for only a quadrilateral of the area, whose corners are shares of it.</summary>
     public void Add(Rect area, Rect part, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
+        if (IsIdle)
+            return;
         quads.Add(At(a), At(b), At(c), At(d));
 
         Corner At(Vector2 share)

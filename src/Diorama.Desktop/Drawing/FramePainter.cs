@@ -51,12 +51,18 @@ internal sealed class FramePainter : IDisposable
         scene.Prepare();
 
         // The sky covers whatever the scene does not, so the colours need no clearing.
-        (rough ?? frame).Bind();
+        var isHidden = canvas.FindCover();
+        (isHidden ? frame : rough ?? frame).Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
-        scene.PaintScene();
-        scene.PaintOverScene();
-        if (rough != null)
+        if (isHidden)
+            scene.KeepScene();
+        else
+        {
+            scene.PaintScene();
+            scene.PaintOverScene();
+        }
+        if (rough != null && !isHidden)
         {
             frame.Bind();
             smoother.Paint(rough.Texture!);
@@ -69,6 +75,15 @@ internal sealed class FramePainter : IDisposable
         sprites.EndFrame();
         canvas.EndFrame();
         return frame;
+    }
+
+    /// <summary>Draws the scene's opaque triangles as <see cref="BareDraw"/> does, into the target that the scene goes to.</summary>
+    public (int Triangles, TimeSpan Time) PaintBare()
+    {
+        var frame = TargetOfScreenSize();
+        scene.Prepare();
+        var (renderers, viewpoint) = scene.InScene;
+        return BareDraw.Measure(gl, rough ?? frame, renderers, viewpoint);
     }
 
     public void Dispose()

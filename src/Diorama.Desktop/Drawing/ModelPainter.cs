@@ -67,6 +67,17 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
         translucents.Clear();
     }
 
+    /// <summary>Keeps what a hidden renderer needs on the device, without drawing it.</summary>
+    public void Keep(Renderer renderer)
+    {
+        if (renderer is MeshRenderer model)
+            _ = Meshes[model.Mesh];
+        else if (renderer is HeightMap map)
+            _ = Meshes[map];
+        else if (renderer is Emitter { Mesh: { } mesh })
+            _ = Meshes[mesh];
+    }
+
     public void EndFrame() => Meshes.EndFrame();
 
     public void Dispose()

@@ -16,6 +16,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     private readonly List<Renderer> overCanvas = [];
     private Shot shot;
 
+    /// <summary>What <see cref="Prepare"/> found for the scene pass, and whence it is seen.</summary>
+    public (IReadOnlyList<Renderer> Renderers, Viewpoint Viewpoint) InScene => (inScene, shot.Viewpoint);
+
     /// <summary>Sorts the world's renderers into passes and brings the shadows up to date, which may bind another target.</summary>
     public void Prepare()
     {
@@ -53,6 +56,15 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     }
 
     public void PaintOverScene() => PaintOver(overScene);
+
+    /// <summary>Draws nothing of the scene or what lies over it, but keeps what they need, for while they are hidden.</summary>
+    public void KeepScene()
+    {
+        foreach (var renderer in inScene)
+            models.Keep(renderer);
+        foreach (var renderer in overScene)
+            models.Keep(renderer);
+    }
 
     public void PaintOverCanvas() => PaintOver(overCanvas);
 

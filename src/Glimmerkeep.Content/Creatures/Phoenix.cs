@@ -33,7 +33,8 @@ internal static class Phoenix
     public static Node Build() => Model.ToNode().Blinking();
 
     /// <summary>A fresh tree of joints, to put into another model.</summary>
-    public static Model Rig() => new Model(Bird).Add(Legs(), Body());
+    /// <param name="detail">The share of the full count of sides to give each round part, for a bird that is only seen small.</param>
+    public static Model Rig(float detail = 1) => new Model(Bird).Add(Legs(), Body(detail));
 
     private static Model Legs()
     {
@@ -42,17 +43,17 @@ internal static class Phoenix
         return leg.Gilded().At(0.1f, -0.14f, 0.03f).Mirrored().Joint(Feet, new(0, 0.14f, 0));
     }
 
-    private static Model Body()
+    private static Model Body(float detail)
     {
         var belly = Shape
-            .Ellipsoid(0.5f, 0.46f, 0.58f, 30)
+            .Ellipsoid(0.5f, 0.46f, 0.58f, Sides(30, detail))
             .Paint(Scarlet, Palette.Ember.Lighter(0.1f))
             .Blushed(Palette.Gold, new(0, -0.02f, 0.29f), 0.3f)
             .Blushed(Down, new(0, -0.02f, 0.29f), 0.21f);
         var ruff = Shape.Each(
             7,
             i =>
-                Trim.Lobe(0.105f, 0.16f, 10)
+                Trim.Lobe(0.105f, 0.16f, Sides(10, detail))
                     .Paint(Down, Palette.Gold)
                     .Turned(x: 142)
                     .At(0, 0.2f, 0.125f)
@@ -64,27 +65,27 @@ internal static class Phoenix
             .Joint(Parts.Body, new(0, 0.1f, 0))
             .Unshaded()
             .Add(
-                Head(),
-                Tail(),
-                Wing(Parts.RightWing, RightWingTip, 1),
-                Wing(Parts.LeftWing, LeftWingTip, -1),
+                Head(detail),
+                Tail(detail),
+                Wing(Parts.RightWing, RightWingTip, 1, detail),
+                Wing(Parts.LeftWing, LeftWingTip, -1, detail),
                 new Model(Saddle).At(0, 0.4f, -0.16f).Turned(x: -14)
             );
     }
 
-    private static Model Head()
+    private static Model Head(float detail)
     {
-        var skull = Face.Bare(32)
+        var skull = Face.Bare(Sides(32, detail))
             .Paint(Palette.Ember, Palette.Ember.Lighter(0.08f))
             .Blushed(Palette.Gold.Lighter(0.3f), new(0, -0.04f, 0.19f), 0.24f);
-        var whiskers = Trim.Lobe(0.065f, 0.14f)
+        var whiskers = Trim.Lobe(0.065f, 0.14f, Sides(8, detail))
             .Paint(Palette.Ember, Palette.Gold)
             .Fanned(3, 56)
             .Turned(z: -95, y: 25)
             .At(0.15f, -0.04f)
             .Mirrored();
         var beak = Shape
-            .Egg(0.105f, 0.15f, 0.55f, 14)
+            .Egg(0.105f, 0.15f, 0.55f, Sides(14, detail))
             .Scaled(1, 1, 0.68f)
             .Turned(x: 102)
             .At(0, -0.042f, 0.2f)
@@ -92,7 +93,7 @@ internal static class Phoenix
             .Glossy();
         var jaw =
             Shape
-                .Egg(0.085f, 0.115f, 0.4f, 14)
+                .Egg(0.085f, 0.115f, 0.4f, Sides(14, detail))
                 .Scaled(1, 1, 0.45f)
                 .Turned(x: 90)
                 .At(0, -0.002f, 0.045f)
@@ -100,7 +101,7 @@ internal static class Phoenix
             + Shape.Ellipsoid(0.062f, 0.022f, 0.08f, 8).At(0, 0.014f, 0.038f).Paint(Palette.Rose.Darker(0.25f));
         var crest = Shape.Each(
             5,
-            i => Curl(1 - Math.Abs(i - 2) * 0.17f).Turned(x: Math.Abs(i - 2) * -14, z: (i - 2) * 22)
+            i => Curl(1 - Math.Abs(i - 2) * 0.17f, detail).Turned(x: Math.Abs(i - 2) * -14, z: (i - 2) * 22)
         );
         var lid = Features.Arc(0.72f, -0.26f, 0.1f).At(0, 0.37f, 0.1f).Turned(z: -18).PaintEvenly(Features.Line);
         var brows = Face.Wrap(Features.Arc(0.075f, 0.008f, 0.018f).Turned(z: -24).At(0.095f, 0.098f, 0.004f))
@@ -124,24 +125,24 @@ internal static class Phoenix
     }
 
     /// <summary>Folded: it hangs from the shoulder with its feathers swept back.</summary>
-    private static Model Wing(string name, string tip, float side)
+    private static Model Wing(string name, string tip, float side, float detail)
     {
         var coverts =
-            Feathers(4, 0.11f, 0.23f, Palette.Ember, Palette.Gold)
-            + Feathers(3, 0.11f, 0.15f, Palette.Ember, Down).At(0.02f, 0.02f);
-        var primaries = Feathers(5, 0.095f, 0.25f, Palette.Ember, Scarlet);
+            Feathers(4, 0.11f, 0.23f, Palette.Ember, Palette.Gold, detail)
+            + Feathers(3, 0.11f, 0.15f, Palette.Ember, Down, detail).At(0.02f, 0.02f);
+        var primaries = Feathers(5, 0.095f, 0.25f, Palette.Ember, Scarlet, detail);
         return coverts
             .Scaled(side, 1, 1)
             .Joint(name, new(side * 0.225f, 0.33f, 0.05f))
             .Turned(y: side * -14, z: side * 17)
             .Add(primaries.Scaled(side, 1, 1).Joint(tip, new(side * -0.012f, -0.075f, -0.045f)));
 
-        static Shape Feathers(int count, float width, float length, Color root, Color end) =>
+        static Shape Feathers(int count, float width, float length, Color root, Color end, float detail) =>
             Warm(
                 Shape.Each(
                     count,
                     i =>
-                        Trim.Lobe(width, length * (0.85f + i * 0.07f), 8)
+                        Trim.Lobe(width, length * (0.85f + i * 0.07f), Sides(8, detail))
                             .Paint(root, end)
                             .Turned(y: 90)
                             .Turned(x: 180 + i * 68f / (count - 1))
@@ -150,41 +151,44 @@ internal static class Phoenix
             );
     }
 
-    private static Model Tail()
+    private static Model Tail(float detail)
     {
-        var coverts = Flame(0.12f, 0.3f, 9).Fanned(5, 96).Turned(x: -66);
+        var coverts = Flame(0.12f, 0.3f, Sides(9, detail)).Fanned(5, 96).Turned(x: -66);
         var plumes = Shape.Each(
             5,
             i =>
-                Plume(1 - Math.Abs(i - 2) * 0.12f, i % 2 == 0 ? Palette.Teal : Palette.Violet)
+                Plume(1 - Math.Abs(i - 2) * 0.12f, i % 2 == 0 ? Palette.Teal : Palette.Violet, detail)
                     .Turned(z: (i - 2) * 15)
                     .Turned(y: (i - 2) * 19)
         );
         return coverts.Joint(Parts.Tail, new(0, 0.16f, -0.25f)).Add(plumes.Joint(Plumes, new(0, 0, -0.04f)));
 
-        static Shape Spot(float width, float depth, Color color) =>
-            Trim.Lobe(width, width * 1.3f)
+        static Shape Spot(float width, float depth, Color color, float detail) =>
+            Trim.Lobe(width, width * 1.3f, Sides(8, detail))
                 .Scaled(1, 1, depth / width * 2.5f)
                 .At(0, 0.135f - width * 0.65f)
                 .Paint(color)
                 .Glossy()
                 .Glowing(0.4f);
 
-        static Shape Plume(float size, Color eye)
+        static Shape Plume(float size, Color eye, float detail)
         {
             var shaft = Shape
                 .Tube(
                     [default, new(0, -0.01f, -0.2f), new(0, 0.07f, -0.39f), new(0, 0.22f, -0.5f)],
                     [(0, 0.018f), (0.5f, 0.03f), (1, 0.018f)],
-                    8
+                    Sides(8, detail)
                 )
                 .Scaled(1.5f, 1, 1)
                 .Paint(Scarlet, Palette.Ember);
-            var vane = Flame(0.19f, 0.32f) + Spot(0.115f, 0.105f, Down) + Spot(0.075f, 0.125f, eye);
+            var vane =
+                Flame(0.19f, 0.32f, Sides(16, detail))
+                + Spot(0.115f, 0.105f, Down, detail)
+                + Spot(0.075f, 0.125f, eye, detail);
             var barbs = Shape.Each(
                 4,
                 i =>
-                    Flame(0.085f, 0.19f, 7)
+                    Flame(0.085f, 0.19f, Sides(7, detail))
                         .Fanned(2, 62)
                         .Turned(x: -92 + i * 17)
                         .At(0, 0.012f * i * i - 0.01f, -0.12f - i * 0.098f)
@@ -193,12 +197,12 @@ internal static class Phoenix
         }
     }
 
-    private static Shape Curl(float size) =>
+    private static Shape Curl(float size, float detail) =>
         Shape
             .Tube(
                 [default, new(0, 0.1f, 0.015f), new(0, 0.19f, -0.025f), new(0, 0.235f, -0.11f)],
                 [(0, 0.02f), (0.45f, 0.043f), (1, 0.008f)],
-                8
+                Sides(8, detail)
             )
             .Scaled(size)
             .Paint(Scarlet, Palette.Lamplight)
@@ -211,6 +215,8 @@ internal static class Phoenix
             .At(0, length / 2)
             .Paint(Scarlet, Palette.Lamplight)
             .Glowing(0.4f);
+
+    private static int Sides(int full, float detail) => Math.Max(5, (int)MathF.Round(full * detail));
 
     /// <summary>A firebird is never quite in the shade.</summary>
     private static Shape Warm(Shape shape) => shape.Glowing(0.33f);

@@ -24,7 +24,8 @@ internal static class Troll
     public static Node Build() => Model.ToNode().Blinking();
 
     /// <summary>A fresh tree of joints, to put into another model.</summary>
-    public static Model Rig()
+    /// <param name="detail">The share of the full count of sides to give its fur, for a troll that is only seen small.</param>
+    public static Model Rig(float detail = 1)
     {
         var foot = (
             Shape.Ellipsoid(0.13f, 0.075f, 0.17f, 10)
@@ -33,16 +34,23 @@ internal static class Troll
             .At(0, -0.045f, 0.05f)
             .Paint(Palette.Sky);
         return new Model(Ball).Add(
-            Body(),
+            Body(detail),
             foot.Joint(Joints.RightLeg, new(0.11f, 0.08f, 0)).Turned(y: 14),
             foot.Joint(Joints.LeftLeg, new(-0.11f, 0.08f, 0)).Turned(y: -14),
             Ice().Joint(IceBlock).Hidden()
         );
     }
 
-    private static Model Body()
+    private static Model Body(float detail)
     {
-        var coat = (Fur.Bare(22) + Locks(128, 12, 38) + Locks(98, 13, 62) + Locks(68, 12, 56) + Locks(36, 10, 0))
+        var locks = Sides(7, detail);
+        var coat = (
+            Fur.Bare(Sides(22, detail))
+            + Locks(128, 12, 38, locks)
+            + Locks(98, 13, 62, locks)
+            + Locks(68, 12, 56, locks)
+            + Locks(36, 10, 0, locks)
+        )
             .Paint(Palette.Ice, Palette.Snow)
             .Matte()
             .Glowing(0.2f);
@@ -52,7 +60,7 @@ internal static class Troll
                 4,
                 chance =>
                     Shape
-                        .Ball(chance.Between(0.06f, 0.08f), 7)
+                        .Ball(chance.Between(0.06f, 0.08f), Sides(7, detail))
                         .At(Quaternion.Euler(-52, 0, 0) * chance.Direction(0.72f) * 0.2f)
             )
             .Paint(Palette.Leaf, Palette.Meadow)
@@ -86,17 +94,19 @@ internal static class Troll
     }
 
     /// <summary>A ring of hanging fur, so many degrees down from the crown, which keeps clear of the face.</summary>
-    private static Shape Locks(float down, int count, float parting) =>
+    private static Shape Locks(float down, int count, float parting, int sides) =>
         Shape.Each(
             count,
             i =>
                 Shape
-                    .Egg(0.095f, 0.15f, 0.5f, 7)
+                    .Egg(0.095f, 0.15f, 0.5f, sides)
                     .Turned(x: 60)
                     .At(0, 0.205f)
                     .Turned(x: down)
                     .Turned(y: float.Mix(parting, 360 - parting, (i + 0.5f) / count))
         );
+
+    private static int Sides(int full, float detail) => Math.Max(5, (int)MathF.Round(full * detail));
 
     /// <summary>Open at the front, so that the face shows.</summary>
     private static Shape Ice() =>

@@ -114,7 +114,7 @@ internal static class Fixtures
             )
                 .Mirrored()
                 .Gilded();
-        var bird = new Model("Percher").At(0, height, 0).Scaled(0.62f).Add(Creatures.Phoenix.Rig());
+        var bird = new Model("Percher").At(0, height, 0).Scaled(0.62f).Add(Creatures.Phoenix.Rig(detail: 0.5f));
         return Piece(nameof(Phoenix), perch.Joint(Whole).Add(bird))
             .Answering(Idle().Along(PhoenixClips.Idle).Blinking(2), use => use.Along(PhoenixClips.LevelUp, Contact));
     }
@@ -127,7 +127,7 @@ internal static class Fixtures
                 .Paint(Palette.Stone)
                 .Blushed(Palette.Meadow, new(-0.15f, 0.15f, 0.05f), 0.2f)
             + Minerals.Rock(0.17f).At(0.18f, 0.02f, 0.15f);
-        var troll = new Model("Sitter").At(0, 0.15f).Scaled(0.85f).Add(Creatures.Troll.Rig());
+        var troll = new Model("Sitter").At(0, 0.15f).Scaled(0.85f).Add(Creatures.Troll.Rig(detail: 0.7f));
         return Piece(nameof(Troll), rock.Joint(Whole).Add(troll))
             .Answering(Idle().Along(TrollClips.Idle).Blinking(1.4f), use => use.Along(TrollClips.Hug, Contact));
     }

@@ -8,7 +8,10 @@ namespace Glimmerkeep.Content.Diary;
 internal static class GoalPages
 {
     private const int Lines = 6;
-    private const float LineHeight = 92;
+    private const float LineHeight = 80;
+
+    /// <summary>The list sits high on its page, so that the tutorial's message box leaves the last line in view.</summary>
+    private const float Middle = 40;
 
     /// <summary>The line of "decorate", which the diary's tutorial points out.</summary>
     private const int DecorateLine = 1;
@@ -29,7 +32,7 @@ internal static class GoalPages
         ];
         var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 226);
         diary.m_ToysetName = name.Get<Label>();
-        diary.m_FxTutoAllObjectives = Highlight("AllGoals", Lines * LineHeight, 0);
+        diary.m_FxTutoAllObjectives = Highlight("AllGoals", Lines * LineHeight, Middle);
         diary.m_FxTutoDecorateObjective = Highlight("DecorateGoal", LineHeight, HeightOf(DecorateLine));
 
         return new Node("Goals")
@@ -38,13 +41,13 @@ internal static class GoalPages
             .As(out diary.m_ObjectivesPanel);
     }
 
-    private static float HeightOf(int line) => ((Lines - 1) / 2f - line) * LineHeight + 6;
+    private static float HeightOf(int line) => ((Lines - 1) / 2f - line) * LineHeight + Middle;
 
     private static Node Page(string name, float x, DiaryPopup diary)
     {
         Node[] lines = [.. Enumerable.Range(0, Lines).Select(line => Line().At(0, HeightOf(line)))];
         diary.m_Objectives.AddRange(lines.Select(line => line.Get<ObjectivePrefabSetter>()));
-        var watermark = Pictures.Of("Watermark", Icons.HeartCrystal, 300, Color.White.WithAlpha(0.13f));
+        var watermark = Pictures.Of("Watermark", Icons.HeartCrystal, 300, Color.White.WithAlpha(0.13f)).At(0, Middle);
         return new Node(name)
             .At(x, 0)
             .Holding([watermark, Pictures.Twinkles(420, 480, 6, Palette.Gold.WithAlpha(0.35f)), .. lines]);
@@ -52,15 +55,15 @@ internal static class GoalPages
 
     private static Node Line()
     {
-        var icon = new Node("Icon").Sized(76).Showing(Icons.Star).At(-184, 0);
-        var tick = Pictures.Of("Tick", Icons.Done, 68).At(-184, 0).Inactive();
-        var optional = Labels.Plain("Optional", 356, 78, Optional).At(44, 0);
-        var mandatory = Labels.Plain("Mandatory", 316, 78, Mandatory).At(24, 0);
+        var icon = new Node("Icon").Sized(66).Showing(Icons.Star).At(-184, 0);
+        var tick = Pictures.Of("Tick", Icons.Done, 60).At(-184, 0).Inactive();
+        var optional = Labels.Plain("Optional", 356, 70, Optional).At(44, 0);
+        var mandatory = Labels.Plain("Mandatory", 316, 70, Mandatory).At(24, 0);
         return new Node(nameof(Line))
             .Sized(468, LineHeight - 8)
             .Showing(Skins.Tile, Palette.Gold.WithAlpha(0.16f))
             .Holding(
-                Pictures.Of("Disc", Skins.Disc, 80, Palette.Sky.Lighter(0.55f)).At(-184, 0),
+                Pictures.Of("Disc", Skins.Disc, 70, Palette.Sky.Lighter(0.55f)).At(-184, 0),
                 icon,
                 tick,
                 optional,

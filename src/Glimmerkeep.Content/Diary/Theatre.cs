@@ -25,8 +25,9 @@ internal static class Theatre
     public static Node Build(CutscenePlayer player)
     {
         (player.m_TransitionAnimator, player.m_FXTrigger) = (new Animator { Graph = Veiling }, Turn);
-        return Book.Open(1276, 716)
-            .Named(nameof(Theatre))
+        // The story hides the room behind the diary entirely, so the room need not be drawn meanwhile.
+        var darkness = new Node("Darkness").FillingScreen().Showing(null, Palette.Ink);
+        var book = Book.Open(1276, 716)
             .With(ClipPlayer.Of(Nearing))
             .Holding(
                 new Node("Screen")
@@ -40,7 +41,7 @@ internal static class Theatre
                             .With(player.m_TransitionAnimator),
                         Book.MountFor(Slide.Size)
                     )
-            )
-            .As(out player.m_Overlay);
+            );
+        return new Node(nameof(Theatre)).Holding(darkness, book).As(out player.m_Overlay);
     }
 }

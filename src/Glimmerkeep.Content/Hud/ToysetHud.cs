@@ -26,6 +26,8 @@ internal static class ToysetHud
             .Calling(nameof(HudWindow.OnClickDecoration));
         hud.m_BackButton = back.Get<EventButton>();
         hud.m_HudWindowButtons = [back, settings, hud.m_DiaryButton, hud.m_DecorationButton];
+        var gems = GemCounter(hud);
+        hud.m_EdgeControls = [.. hud.m_HudWindowButtons, gems];
         hud.m_IndicatorParent = new Node("Wishes").Stretched();
         hud.m_MainGroup = new Node("Playing")
             .Stretched()
@@ -39,14 +41,7 @@ internal static class ToysetHud
             );
         // The pointers lie over the buttons, so that a tap meant for one never leaves the toyset instead.
         return Window
-            .Of(
-                WindowEnum.HudWindow,
-                back,
-                GemCounter(hud),
-                hud.m_MainGroup,
-                DecorationPanel.Build(hud),
-                PickUpRing(hud)
-            )
+            .Of(WindowEnum.HudWindow, back, gems, hud.m_MainGroup, DecorationPanel.Build(hud), PickUpRing(hud))
             .AsScreen(hud);
     }
 

@@ -34,7 +34,7 @@ internal static class TutorialOverlay
                     .Holding(MessageBox(out var text, out var next).As(out var box)),
                 // Between the gems and the panel.
                 new Node("Above")
-                    .Pinned(Anchor.Top, 78, -76)
+                    .Pinned(Anchor.Top, 108, -86)
                     .Scaled(0.9f)
                     .As(out var above),
                 Skip().As(out var skip),

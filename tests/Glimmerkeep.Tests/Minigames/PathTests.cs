@@ -55,6 +55,20 @@ public sealed class PathTests
             Assert.True(nirel.UseAbility());
         });
 
+    [Fact]
+    public void AFallAsTheCurtainComesDownStartsNothingInTheNextScene() =>
+        OnTheIce(world =>
+        {
+            Utilities.LoadToyset(SceneEnum.Glimmerkeep);
+            world.Step();
+            Level.ResetMinigame();
+
+            world.RunUntil(() => !WindowEnum.TransitionWindow.IsOpen);
+            world.Run(4);
+            Assert.False(WindowEnum.GoWindow.IsOpen);
+            Assert.False(NirelPathLevel.IsStarted);
+        });
+
     private static void OnTheIce(Action<TestWorld> body) =>
         Activity.Play(
             global::Minigames.NirelAdventure,

@@ -7,28 +7,47 @@ public sealed class ScenarioTests
 {
     private static readonly SemaphoreSlim Seats = new(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
 
+    // Each seed of the monkey shakes the game differently, so it has a few more than the stories, which are all seed 1.
+    private static readonly int[] MonkeySeeds = [1, 101, 201];
+
     // The cases of a theory take turns, so the first one sets all scenarios going and each waits for its own.
-    private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Output)>>> Runs = new(() =>
-        Repertoire.All().ToDictionary(scenario => scenario.Name, scenario => Play(scenario.Name))
+    private static readonly Lazy<Dictionary<(string, int), Task<(int ExitCode, string Output)>>> Runs = new(() =>
+        Plays().ToDictionary(play => play, play => Play(play.Name, play.Seed))
     );
 
-    public static TheoryData<string> Names => [.. Repertoire.All().Select(scenario => scenario.Name)];
+    public static TheoryData<string, int> Cases()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var (name, seed) in Plays())
+            cases.Add(name, seed);
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public async Task PlaysToItsEnd(string name)
+    [MemberData(nameof(Cases))]
+    public async Task PlaysToItsEnd(string name, int seed)
     {
-        var (exitCode, output) = await Runs.Value[name];
+        var (exitCode, output) = await Runs.Value[(name, seed)];
         Assert.True(exitCode == 0, output);
     }
 
+    private static IEnumerable<(string Name, int Seed)> Plays() =>
+        Repertoire
+            .All()
+            .SelectMany(scenario =>
+                scenario.Name == "monkey" ? MonkeySeeds.Select(seed => (scenario.Name, seed)) : [(scenario.Name, 1)]
+            );
+
     /// <summary>In a process of its own: sharing one heap, the scenarios would mostly wait for each other's collections.</summary>
-    private static async Task<(int, string)> Play(string name)
+    private static async Task<(int, string)> Play(string name, int seed)
     {
         await Seats.WaitAsync().ConfigureAwait(false);
         try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Playtest.Scenario).Assembly.Location, name])
+            var start = new ProcessStartInfo(
+                "dotnet",
+                [typeof(Playtest.Scenario).Assembly.Location, name, "--seed", $"{seed}"]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -30,8 +30,9 @@ internal static class ContactSheets
 
     private static void Draw(string[] page, string folder, int across, string path)
     {
-        using var first = SKBitmap.Decode(page[0]);
-        var cell = new SKSizeI(first.Width / across, first.Height / across);
+        // Cells take the largest picture's size, and a picture of another shape is fitted inside its cell.
+        var largest = page.Select(Size).MaxBy(size => size.Width * size.Height);
+        var cell = new SKSizeI(Math.Max(1, largest.Width / across), Math.Max(1, largest.Height / across));
         var rows = (page.Length + across - 1) / across;
         using var sheet = new SKBitmap(cell.Width * across, (cell.Height + CaptionHeight) * rows);
         using var canvas = new SKCanvas(sheet);
@@ -42,7 +43,15 @@ internal static class ContactSheets
         {
             using var image = SKImage.FromEncodedData(picture);
             var corner = new SKPoint(i % across * cell.Width, i / across * (cell.Height + CaptionHeight));
-            canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, cell.Width, cell.Height), Smooth);
+            var scale = Math.Min((float)cell.Width / image.Width, (float)cell.Height / image.Height);
+            var (width, height) = (image.Width * scale, image.Height * scale);
+            var fitted = SKRect.Create(
+                corner.X + (cell.Width - width) / 2,
+                corner.Y + (cell.Height - height) / 2,
+                width,
+                height
+            );
+            canvas.DrawImage(image, fitted, Smooth);
             var caption = Path.GetRelativePath(folder, picture);
             canvas.DrawText(
                 caption,
@@ -55,5 +64,11 @@ internal static class ContactSheets
         }
         using var file = File.Create(path);
         sheet.Encode(file, SKEncodedImageFormat.Png, 90);
+    }
+
+    private static SKSizeI Size(string picture)
+    {
+        using var codec = SKCodec.Create(picture);
+        return codec.Info.Size;
     }
 }

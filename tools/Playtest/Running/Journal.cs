@@ -17,7 +17,7 @@ internal sealed class Journal(Options options)
         options.Progress.WriteLine($"{Clock.RealTime, 7:0.0} s  {step}");
     }
 
-    public void RunFrame(World world, float seconds) => options.RunFrame(world, seconds, CurrentStep);
+    public void RunFrame(World world, float seconds) => options.RunFrame(world, seconds, CurrentStep, Place.Now());
 
     public void Warn(string message) => options.Progress.WriteLine($"           warning: {message}");
 

@@ -13,8 +13,11 @@ public sealed record Options
     /// <summary>Where pictures go; null for none.</summary>
     public string? ShotFolder { get; init; }
 
-    /// <summary>Steps the world through each frame that is not photographed, and is told the step that it belongs to.</summary>
-    public Action<World, float, string> RunFrame { get; init; } = (world, seconds, _) => world.Step(seconds);
+    /// <summary>
+    /// Steps the world through each frame that is not photographed, and is told the step that it belongs to and the
+    /// <see cref="Place"/> that it shows.
+    /// </summary>
+    public Action<World, float, string, string> RunFrame { get; init; } = (world, seconds, _, _) => world.Step(seconds);
 
     /// <summary>Hears of each step as it begins, and of the game's warnings.</summary>
     public TextWriter Progress { get; init; } = TextWriter.Null;

@@ -25,7 +25,7 @@ public sealed class ChapterOne : Scenario
             Unbox(player);
         });
 
-    private static void FindFriend(Player player, int visit)
+    public static void FindFriend(Player player, int visit)
     {
         player.Step($"Telescope visit {visit}");
         Lookout.FindNextFriend(player);

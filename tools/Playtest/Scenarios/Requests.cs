@@ -112,7 +112,7 @@ internal sealed class Requests : Scenario
         var (bubble, site) = (slot.MySpawnedBubble!, slot.m_CurrentDecoration!);
         player.Wheel(12);
         LookAwayFrom(player, slot, () => bubble.IsIndicator);
-        player.Expect(IsClearOfTheButtons(bubble));
+        player.Expect(IsClearOfTheControls(bubble.IndicatorExtent));
 
         player.Step($"{toyset}: indicator followed");
         player.Tap("Indicator/Badge");
@@ -126,6 +126,11 @@ internal sealed class Requests : Scenario
 
         player.Step($"{toyset}: arrow");
         LookAwayFrom(player, site, () => player.CanPress("Arrow/Follow"));
+        var arrow = Scene.Find<RequestPointerClick>()!.Node.Get<Frame>().WorldRect;
+        player.Expect(IsClearOfTheControls(arrow));
+        player.Expect(
+            Scene.All<CharacterIndicator>().TrueForAll(indicator => indicator.Extent.Intersect(arrow).IsEmpty)
+        );
 
         player.Step($"{toyset}: arrow followed");
         player.Tap("Arrow/Follow");
@@ -225,10 +230,10 @@ internal sealed class Requests : Scenario
         player.Wait(0.5f);
     }
 
-    private static bool IsClearOfTheButtons(RequestBubble indicator) =>
+    private static bool IsClearOfTheControls(Rect pointer) =>
         WindowEnum
             .HudWindow.Get<HudWindow>()!
-            .m_HudWindowButtons.TrueForAll(button =>
-                !button.IsActive || button.Get<Frame>().WorldRect.Intersect(indicator.IndicatorExtent).IsEmpty
+            .m_EdgeControls.TrueForAll(button =>
+                !button.IsActive || button.Get<Frame>().WorldRect.Intersect(pointer).IsEmpty
             );
 }

@@ -141,16 +141,16 @@ internal static class Pastimes
 
     private static Clip Sleep(string name, float height)
     {
-        // On its back with the head towards +x, and rolled a little so that the face shows. Skirt and tail
-        // shrink to stay under the quilt.
+        // On its back with the head towards +x, and rolled a little so that the face shows. The arms lie along the
+        // sides, and skirt, tail and a round belly shrink to stay under the quilt.
         var lying = Rest.Shift(height + 0.075f, -SpotDistance, -0.32f)
             .Turn(Joints.Rig, x: -90, y: -90)
             .Stretch(Joints.Skirt, 0.75f, 1, 0.35f)
             .Scale(Joints.Tail, 0.3f)
             .Look(up: -24, right: 48)
-            .Arms(20, -16, 75);
+            .Arms(4, 4, 10);
         return HopOnto(name, lying)
-            .Stretch(Joints.Torso, z: 1 + Wave(0.09f, 1.3f) * Busy)
+            .Stretch(Joints.Torso, z: 1 + (Wave(0.09f, 1.3f) + -0.4f) * Busy)
             .Dozing(Contact, Leaving - 0.15f)
             .Gasping(1.6f, 3.2f);
     }

@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Decorations;
 using Glimmerkeep.Content.Scenery;
 
 namespace Glimmerkeep.Content.Toysets;
@@ -29,7 +30,33 @@ internal static class GardenGate
             .Range(0, 11)
             .Select(i => MathF.SinCos(MathF.PI * i / 10))
             .Select(at => new Vector3(at.Cos * span, PillarHeight + 0.12f + at.Sin * span, 0));
-        return GardenWalls.Pillar(PillarHeight).At(span, 0).Mirrored() + Roses.Climber([.. bow], 0.135f, 1);
+        return Post().At(span, 0).Mirrored() + Roses.Climber([.. bow], 0.135f, 1);
+    }
+
+    /// <summary>
+    /// A gate post that bears a close look: a stepped plinth, a shaft with a rose panel and a gilt heart on each face,
+    /// and a gilt band under a moulded cap, on which the arch of roses stands.
+    /// </summary>
+    private static Shape Post()
+    {
+        const float shaft = 0.26f;
+        var panel =
+            Shape.Box(0.15f, PillarHeight * 0.5f, 0.03f, 0.012f).Paint(Palette.Rose.Lighter(0.35f)).Matte()
+            + Minerals.HeartCrystal(0.08f, Palette.Gold).At(0, PillarHeight * 0.25f + 0.06f, -0.02f).Glossy();
+        var faces = Shape.Each(4, i => panel.At(0, 0.3f, -shaft / 2).Turned(y: i * 90));
+        return Shape.Of(
+            Shape.Box(0.36f, 0.1f, 0.36f, 0.03f).Paint(Palette.Stone.Darker(0.05f), Palette.Stone),
+            Shape.Box(0.31f, 0.08f, 0.31f, 0.025f).At(0, 0.1f).Paint(Palette.Cream),
+            Shape
+                .Box(shaft, PillarHeight, shaft, 0.015f)
+                .Divided(0.4f)
+                .Paint(GardenWalls.Sandstone, Palette.Cream)
+                .Glowing(0.2f),
+            faces,
+            Shape.Box(shaft + 0.025f, 0.04f, shaft + 0.025f, 0.015f).At(0, PillarHeight - 0.14f).Gilded(),
+            Shape.Box(0.33f, 0.05f, 0.33f, 0.02f).At(0, PillarHeight - 0.02f).Paint(Palette.Cream),
+            Shape.Box(0.37f, 0.06f, 0.37f, 0.025f).At(0, PillarHeight + 0.03f).Paint(Palette.Cream.Lighter(0.2f))
+        );
     }
 
     /// <summary>From its hinge along +x, rising towards the middle.</summary>

@@ -6,7 +6,7 @@ namespace Glimmerkeep.Content.Toysets;
 /// <summary>Thornarch's stonework: the wall, the mound with its gazebo, and the fountain.</summary>
 internal static class GardenWalls
 {
-    private static readonly Color Sandstone = Color.Hex(0xFFD9BC);
+    public static readonly Color Sandstone = Color.Hex(0xFFD9BC);
 
     public static Shape Pillar(float height) =>
         Shape.Of(

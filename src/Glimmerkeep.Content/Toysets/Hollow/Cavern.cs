@@ -57,33 +57,73 @@ internal static class Cavern
             .Glowing(0.55f)
             .Matte();
 
+    /// <summary>The hill's shell, a little larger than the vault, at a point of the vault.</summary>
+    private static Vector3 OnHill(float across, float back) => OnVault(across, back) * new Vector3(1.12f, 1.17f, 1.25f);
+
     private static Shape Hill()
     {
         var shell = Shape
-            .Sheet(24, 9, (u, v) => OnVault(1 - u, v) * new Vector3(1.12f, 1.17f, 1.25f))
+            .Sheet(24, 9, (u, v) => OnHill(1 - u, v))
             .Lumpy(0.13f, 0.9f, 2)
-            .Paint(Rock);
+            .Paint(point => Color.Mix(Rock.Darker(0.12f), Rock.Lighter(0.1f), 0.5f + Noise.At(point * 0.8f, 3) * 0.6f));
         var peak = Shape
             .Cone(0.85f, 1.35f, 0.1f, 0.15f, 12)
             .Divided(0.4f)
             .Lumpy(0.09f, 0.6f)
             .Paint(point => Color.Mix(Rock, Palette.Snow, float.SmoothFraction(0.6f, 0.8f, point.Y)));
-        return (shell + peak.At(0.35f, 2.2f, 0.8f) + peak.Scaled(0.8f).At(-1, 2, 0.8f)).SnowedOn().Glossy(0.15f);
+        return (shell + Peaked(peak, new(0.35f, 2, 0.45f)) + Peaked(peak.Scaled(0.8f), new(-1, 1.75f, 0.5f)))
+            .SnowedOn()
+            .Glossy(0.15f);
     }
 
-    /// <summary>Boulders and crystals that break out of the hill's back.</summary>
+    /// <summary>A peak whose foot is hidden in a collar of snowy boulders, wherever the hill falls away below it.</summary>
+    private static Shape Peaked(Shape peak, Vector3 foot) =>
+        peak.At(foot)
+        + Shape.Each(
+            8,
+            i =>
+            {
+                var (z, x) = MathF.SinCos(i * MathF.PI / 4 + foot.X);
+                var size = peak.Bounds.Size.X * (0.36f + i % 3 * 0.05f);
+                return Minerals
+                    .Rock(size, i, Rock)
+                    .At(
+                        foot
+                            + new Vector3(x, -size * 0.35f, z)
+                                * new Vector3(peak.Bounds.Size.X * 0.5f, 1, peak.Bounds.Size.X * 0.5f)
+                    );
+            }
+        );
+
+    /// <summary>Boulders and crystals that break out of the hill's back, with firs on its flanks and rocks at its foot.</summary>
     private static Shape Outcrops() =>
         Shape.Each(
             14,
             i =>
             {
-                var root = OnVault(0.04f + i * 0.618f % 0.92f, 0.38f + i % 3 * 0.2f) * new Vector3(1.1f, 1.12f, 1.2f);
+                var root = OnHill(0.04f + i * 0.618f % 0.92f, 0.38f + i % 3 * 0.2f) * 0.985f;
                 var crystals = Minerals
-                    .Crystals(i % 4 == 0 ? Palette.Blossom : Palette.Water, 0.6f)
+                    .Crystals(i % 4 == 0 ? Palette.Blossom : Palette.Water, 0.75f)
                     .Glowing(0.8f)
                     .Pointing(root + Vector3.Up * 2);
                 return (i % 2 == 0 ? crystals : Minerals.Rock(0.8f, i, Rock).SnowedOn().Glowing(0.3f)).At(root);
             }
+        )
+        + Shape.Each(
+            7,
+            i =>
+                Plants
+                    .Fir(Color.Hex(0x2FA590), snowy: true, sides: 8)
+                    .Scaled(0.75f + i % 2 * 0.25f)
+                    .At(OnHill(0.08f + i * 0.14f, 0.6f + i % 3 * 0.1f) * 0.97f)
+        )
+        + Shape.Each(
+            11,
+            i =>
+                Minerals
+                    .Rock(0.55f + i * 7 % 3 * 0.12f, i + 20, Rock)
+                    .SnowedOn()
+                    .At(OnHill(i / 10f, 0.9f + i % 2 * 0.05f).WithY(-0.05f))
         );
 
     /// <summary>An arch of boulders, hung with icicles.</summary>

@@ -124,9 +124,25 @@ public sealed partial class HudWindow : BaseWindow
     private void OnTrackRequestObjective(Vector2 i_Viewport)
     {
         m_TrackingArrow.Active = m_ArrowVisual.Active = true;
-        var place = UICamera.ViewportToWorld(i_Viewport.WithZ(0)).WithZ(0);
-        m_TrackingArrow.Position = m_ArrowVisual.Position = place;
-        m_TrackingArrow.Turned(z: float.RadiansToDegrees(MathF.Atan2(place.Y, place.X)) - 90);
+        var button = m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
+        // Over an indicator, the arrow would take the taps meant for it.
+        var indicators = m_IndicatorParent
+            .AllInChildren<CharacterIndicator>()
+            .Select(indicator => indicator.Extent)
+            .ToArray();
+        PlaceClear(
+            i_Viewport,
+            RequestManager.ARROW_MARGINS.HoldsOnASide(i_Viewport),
+            PlaceArrow,
+            () => button.WorldRect,
+            indicators
+        );
+    }
+
+    private void PlaceArrow(Vector3 i_Place)
+    {
+        m_TrackingArrow.Position = m_ArrowVisual.Position = i_Place;
+        m_TrackingArrow.Turned(z: float.RadiansToDegrees(MathF.Atan2(i_Place.Y, i_Place.X)) - 90);
     }
 
     private void HideArrow() => m_TrackingArrow.Active = m_ArrowVisual.Active = false;

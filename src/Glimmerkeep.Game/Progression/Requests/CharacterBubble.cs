@@ -9,9 +9,6 @@ public sealed partial class CharacterBubble : Component
 
     private static readonly CameraMargins INDICATOR_MARGINS = new(0.075f, 0.95f, 0.9f, 0.075f);
 
-    /// <summary>Enough to cross the tallest corner button.</summary>
-    private const int INDICATOR_SLIDE_STEPS = 24;
-
     public CharacterType m_CharacterImOn;
 
     /// <summary>The bubble's anchor above the character.</summary>
@@ -97,10 +94,15 @@ public sealed partial class CharacterBubble : Component
         }
         m_Nudge = Vector2.Zero;
         var viewport = RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS);
-        var place = WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0);
-        Place(bubble, place);
         if (WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud)
-            SlideClearOf(hud.m_HudWindowButtons, bubble, place, alongSide: viewport.X is <= 0.1f or >= 0.9f);
+            hud.PlaceClear(
+                viewport,
+                INDICATOR_MARGINS.HoldsOnASide(viewport),
+                place => Place(bubble, place),
+                () => bubble.IndicatorExtent
+            );
+        else
+            Place(bubble, WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0));
     }
 
     private static void Place(RequestBubble i_Bubble, Vector3 i_Place)
@@ -109,31 +111,6 @@ public sealed partial class CharacterBubble : Component
         i_Bubble.Node.Angles =
             Vector3.Forward
             * (i_Bubble.IsIndicator ? float.RadiansToDegrees(MathF.Atan2(i_Place.Y, i_Place.X)) - 180 : 0);
-    }
-
-    /// <summary>
-    /// Moves an indicator along its edge of the screen, towards the middle, until it no longer lies over a corner
-    /// button, where it would take the button's taps.
-    /// </summary>
-    private static void SlideClearOf(List<Node> i_Buttons, RequestBubble i_Bubble, Vector3 i_Place, bool alongSide)
-    {
-        var towardsMiddle = alongSide
-            ? new Vector3(0, -MathF.Sign(i_Place.Y), 0)
-            : new Vector3(-MathF.Sign(i_Place.X), 0, 0);
-        for (var step = 0; step < INDICATOR_SLIDE_STEPS && Covers(i_Buttons, i_Bubble.IndicatorExtent); step++)
-        {
-            i_Place += towardsMiddle * (i_Bubble.IndicatorExtent.Height / 4);
-            Place(i_Bubble, i_Place);
-        }
-    }
-
-    private static bool Covers(List<Node> i_Buttons, Rect i_Portrait)
-    {
-        // The portrait sits inside a ring that is a third wider.
-        var badge = new Rect(i_Portrait.Min - i_Portrait.Size / 6, i_Portrait.Size * 4 / 3);
-        return i_Buttons.Exists(button =>
-            button.IsActive && button.Find<Frame>() is Frame frame && !frame.WorldRect.Intersect(badge).IsEmpty
-        );
     }
 
     private void OnInteractionStateChanged(InteractionState i_State)

@@ -14,7 +14,15 @@ public sealed class CharacterIndicator : Component
     public void Represent(RequestBubble i_Bubble, CharacterType i_Character) =>
         (m_Interaction, m_Portrait.Sprite) = (i_Bubble, m_Portraits[(int)i_Character]);
 
-    public Rect Extent => m_Portrait.Node.Get<Frame>().WorldRect;
+    /// <summary>Where its badge lies: the portrait sits inside a ring that is a third wider.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            var portrait = m_Portrait.Node.Get<Frame>().WorldRect;
+            return new Rect(portrait.Min - portrait.Size / 6, portrait.Size * 4 / 3);
+        }
+    }
 
     public void OnTap() => m_Interaction.OnTap();
 

@@ -43,7 +43,7 @@ public sealed class RequestBubble : Component
         }
     }
 
-    /// <summary>Where the indicator's portrait lies in the world, while it is shown.</summary>
+    /// <summary>Where the indicator lies in the world, while it is shown.</summary>
     public Rect IndicatorExtent => m_IndicatorVisual.Extent;
 
     private Animator Animator => Node.Get<Animator>();

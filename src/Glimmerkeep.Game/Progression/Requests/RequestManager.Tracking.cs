@@ -2,7 +2,7 @@ namespace KGM.Progression;
 
 public sealed partial class RequestManager
 {
-    private static readonly CameraMargins ARROW_MARGINS = new(0.05f, 0.95f, 0.95f, 0.05f);
+    public static readonly CameraMargins ARROW_MARGINS = new(0.05f, 0.95f, 0.95f, 0.05f);
 
     /// <summary>By default the main camera.</summary>
     public Camera? m_TrackingCamera;

@@ -77,8 +77,29 @@ internal sealed class Grownup(Player player)
         if (InputManager.Instance.SelectedCharacter != character)
             Poke(player.CanPress(character) ? character : (Target)"Indicator/Badge");
         else
-            Poke(player.CanPress(wish.m_CurrentDecoration!) ? wish.m_CurrentDecoration! : (Target)"Arrow/Follow");
+            Poke(
+                player.CanPress(wish.m_CurrentDecoration!) ? Clear(wish.m_CurrentDecoration!) : (Target)"Arrow/Follow"
+            );
     }
+
+    /// <summary>A part of it in front of which nobody stands, since a tap on them would choose them instead.</summary>
+    private Target Clear(InteractableDecoration decoration)
+    {
+        var bounds = decoration
+            .Node.AllInChildren<Collider>()
+            .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+        foreach (var height in (float[])[0, 0.3f, 0.6f, 0.9f])
+        {
+            Target part = bounds.Center + Vector3.Up * bounds.Extents.Y * height;
+            if (player.CanPress(part) && !IsAnyoneAt(player.PixelToPress(part)))
+                return part;
+        }
+        return decoration;
+    }
+
+    private static bool IsAnyoneAt(Vector2 pixel) =>
+        Cast.RayAll(Camera.Main!.RayThrough(pixel), Camera.Main.Far, InputManager.Instance.m_RaycastMaskCharacter)
+            .Exists(hit => hit.Node.Find<Character>() != InputManager.Instance.SelectedCharacter);
 
     /// <summary>Taps where it is now, since it may be on its way out.</summary>
     private void Poke(Target target)

@@ -4,8 +4,8 @@ namespace Playtest.Scenarios;
 
 internal sealed class Monkey : Scenario
 {
-    /// <summary>Six stages make half an hour.</summary>
-    private const float SecondsPerStage = 300;
+    /// <summary>Eight stages make half an hour.</summary>
+    private const float SecondsPerStage = 30 * 60 / 8f;
 
     public override string Summary =>
         "Half an hour of random taps, drags, wheel turns, back keys and resizes, after which wishes can still be granted.";
@@ -13,11 +13,26 @@ internal sealed class Monkey : Scenario
     protected override void Play()
     {
         Shake("a new game", start: null);
-        Shake("the gate", ToysetType.Thornarch, () => WriteSaves(untaught: TutorialType.Thornarch));
-        Shake("the cave", ToysetType.Fernhollow, () => WriteSaves(untaught: TutorialType.Fernhollow));
+        Shake("the first chapter", ToysetType.Glimmerkeep, LearnTheFirstToyset);
+        Shake("the gate", ToysetType.Thornarch, Rich(untaught: TutorialType.Thornarch));
+        Shake("the cave", ToysetType.Fernhollow, Rich(untaught: TutorialType.Fernhollow));
         foreach (var toyset in (ToysetType[])[ToysetType.Glimmerkeep, ToysetType.Thornarch, ToysetType.Fernhollow])
-            Shake($"all of {toyset}", toyset, () => WriteSaves(untaught: null));
+            Shake($"all of {toyset}", toyset, Rich(untaught: null));
+        Shake("the end", ToysetType.Glimmerkeep, () => PrepareSaves(Champion.WriteSaves));
     }
+
+    /// <summary>Played, not written: the lessons of the first toyset and a friend found from the telescope.</summary>
+    private void LearnTheFirstToyset() =>
+        Launch(player =>
+        {
+            Opening.Enter(player, ToysetType.Glimmerkeep);
+            new Pupil(player).Follow(Pupil.FirstCues);
+            FreePlay.Expect(player);
+            ChapterOne.FindFriend(player, visit: 1);
+        });
+
+    /// <summary>Written: everything open, one lesson perhaps untaught, and gems and pickaxes to spare.</summary>
+    private Action Rich(TutorialType? untaught) => () => PrepareSaves(() => WriteSaves(untaught));
 
     private static void WriteSaves(TutorialType? untaught)
     {
@@ -31,19 +46,19 @@ internal sealed class Monkey : Scenario
         statue.Save();
     }
 
-    private void Shake(string stage, ToysetType? start, Action? writeSaves = null)
+    /// <param name="reach">Fills the empty save folder with the saves of a child who has come this far.</param>
+    private void Shake(string stage, ToysetType? start, Action? reach = null)
     {
         ForgetSaves();
-        if (writeSaves != null)
-            PrepareSaves(writeSaves);
+        reach?.Invoke();
         Launch(player =>
         {
             if (start is { } toyset)
                 Opening.Enter(player, toyset);
             player.Step($"Shake {stage}");
-            new Toddler(player, new Chance(Dice.Range(0, int.MaxValue))).PlayFor(SecondsPerStage);
+            var visited = new Toddler(player, new Chance(Dice.Range(0, int.MaxValue))).PlayFor(SecondsPerStage);
 
-            player.Step($"Grant a wish after shaking {stage}, from {Scene.Name}");
+            player.Step($"Grant a wish after shaking {stage} in {string.Join(", ", visited)}, from {Scene.Name}");
             new Grownup(player).GrantAWish();
         });
     }

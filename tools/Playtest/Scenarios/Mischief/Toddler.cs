@@ -12,8 +12,10 @@ internal sealed class Toddler(Player player, Chance whim)
         (720, 1280),
     ];
 
-    public void PlayFor(float seconds)
+    /// <returns>The scenes that it has been in, in the order that it first came to them.</returns>
+    public IReadOnlyCollection<string> PlayFor(float seconds)
     {
+        var visited = new List<string>();
         var end = Clock.RealTime + seconds;
         while (Clock.RealTime < end)
         {
@@ -23,7 +25,10 @@ internal sealed class Toddler(Player player, Chance whim)
             else
                 Act();
             player.Wait(whim.Pick(0, 0, 0, 0.1f, 0.2f, 0.4f, 0.8f, 2));
+            if (!visited.Contains(Scene.Name))
+                visited.Add(Scene.Name);
         }
+        return visited;
     }
 
     private void Act()
