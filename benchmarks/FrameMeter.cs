@@ -42,8 +42,9 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
                 MemoryAfterChanges.Add(Environment.WorkingSet);
             (place, framesInPlace) = (now, 0);
         }
-        var sparseness = Of(places, place).Count < SamplesPerPlace ? 1 : 10;
-        var isSampled = framesInPlace++ < firstFrames || frame++ % (sparseness * framesPerSample) == 0;
+        var period = (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
+        var isFirst = framesInPlace++ < firstFrames;
+        var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)
         {
             world.Step(seconds);
@@ -58,9 +59,10 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var work = Environment.CpuUsage.TotalTime - workBefore;
 
-        Of(steps, step).Add(time, work, bytes);
+        var weight = isFirst ? 1 : period;
+        Of(steps, step).Add(time, work, bytes, weight);
         var costs = Of(places, place);
-        costs.Add(time, work, bytes);
+        costs.Add(time, work, bytes, weight);
         if (toysets.Contains(place) && framesInPlace > firstFrames && costs.Count % SamplesPerComparison == 0)
             Compare(time);
     }
