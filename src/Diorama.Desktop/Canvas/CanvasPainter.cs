@@ -15,6 +15,10 @@ internal sealed class CanvasPainter : IDisposable
     private readonly ModelPainter models;
     private readonly QuadBatch batch;
     private readonly ImagePainter images;
+    private readonly Workshop<(Lettering Lettering, float Density), TextDrawing> lettering = new(key => new TextDrawing(
+        key.Lettering,
+        key.Density
+    ));
     private readonly GpuCache<(Lettering Lettering, float Density), TextPicture> texts;
     private readonly List<Renderer> neighbours = [];
 
@@ -26,7 +30,23 @@ internal sealed class CanvasPainter : IDisposable
         (this.gl, this.models) = (gl, models);
         batch = new QuadBatch(gl);
         images = new ImagePainter(batch, sprites);
-        texts = new(key => new TextPicture(gl, key.Lettering, key.Density));
+        texts = new(key =>
+        {
+            using var drawing = lettering.Collect(key);
+            return new TextPicture(gl, drawing);
+        });
+    }
+
+    /// <summary>
+    /// Starts drawing, on workers, the pictures of drawings and texts that this frame shows for the first time, such as
+    /// all of a window's as it opens, so that they are made side by side and while the scene is drawn.
+    /// </summary>
+    public void OrderPictures()
+    {
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+            for (var i = 0; i < canvas.Items.Count; i++)
+                if (canvas.Items[i] is { Drawn: Graphic graphic } item && IsShown(graphic, item))
+                    Order(graphic, BrushOf(graphic, item));
     }
 
     /// <summary>
@@ -97,7 +117,11 @@ internal sealed class CanvasPainter : IDisposable
         Finish();
     }
 
-    public void EndFrame() => texts.EndFrame();
+    public void EndFrame()
+    {
+        lettering.EndFrame();
+        texts.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -134,9 +158,9 @@ internal sealed class CanvasPainter : IDisposable
 
     private void Paint(Graphic graphic, CanvasItem item)
     {
-        if (item.Tint.A * graphic.Color.A <= 0 || graphic.Frame.WorldRect.Intersect(item.Clip).IsEmpty)
+        if (!IsShown(graphic, item))
             return;
-        var brush = new Brush(Brush.PlacementOf(graphic.Node), ToPixels(item.Clip), item.Tint);
+        var brush = BrushOf(graphic, item);
         if (graphic is Image image)
             images.Paint(image, brush);
         else if (graphic is Label { Text.Length: > 0 } label)
@@ -149,6 +173,20 @@ internal sealed class CanvasPainter : IDisposable
                 }
             );
     }
+
+    private void Order(Graphic graphic, in Brush brush)
+    {
+        if (graphic is Image image)
+            images.Order(image, brush);
+        else if (graphic is Label { Text.Length: > 0 } label && !texts.Holds((Lettering.Of(label), brush.Density)))
+            lettering.Order((Lettering.Of(label), brush.Density));
+    }
+
+    private static bool IsShown(Graphic graphic, CanvasItem item) =>
+        item.Tint.A * graphic.Color.A > 0 && !graphic.Frame.WorldRect.Intersect(item.Clip).IsEmpty;
+
+    private static Brush BrushOf(Graphic graphic, CanvasItem item) =>
+        new(Brush.PlacementOf(graphic.Node), ToPixels(item.Clip), item.Tint);
 
     private void PaintText(Lettering lettering, Vector2 corner, in Brush brush)
     {

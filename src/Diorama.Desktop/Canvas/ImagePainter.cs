@@ -22,6 +22,21 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
             PaintWhole(image, frame, brush);
     }
 
+    /// <summary>Starts making the picture that <see cref="Paint"/> will ask for with the same brush.</summary>
+    public void Order(Image image, Brush brush)
+    {
+        var frame = image.Frame.Rect;
+        if (image.Sprite == null || image.Fill == 0 || frame.IsEmpty)
+            return;
+        if (image.Sprite is SvgSprite svg && svg.Border != Vector2.Zero)
+        {
+            var (natural, scale) = Slicing(svg, frame);
+            sprites.Order(svg, natural * scale * brush.Density);
+        }
+        else
+            sprites.Order(image.Sprite, Extent(image, frame).Size * brush.Density);
+    }
+
     private static Rect Extent(Image image, Rect frame)
     {
         if (image.Sprite is not SvgSprite svg || image.Fit == ImageFit.Stretch)
@@ -64,9 +79,7 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
 
     private void PaintSliced(Image image, SvgSprite sprite, Rect frame, in Brush brush)
     {
-        var natural = SvgDrawing.Of(sprite).Size;
-        var room = frame.Size / (2 * sprite.Border * natural);
-        var scale = MathF.Min(MathF.Min(room.X, room.Y), sprite.Border.Y < 0.5f ? 1 : float.PositiveInfinity);
+        var (natural, scale) = Slicing(sprite, frame);
         batch.Use(sprites[sprite, natural * scale * brush.Density], brush);
 
         var area = brush.Snapped(frame);
@@ -81,6 +94,14 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
                 new Vector2(cuts[slice % 3].X, cuts[slice / 3].Y),
                 new Vector2(cuts[slice % 3 + 1].X, cuts[slice / 3 + 1].Y)
             );
+    }
+
+    /// <summary>A nine-slice drawing's own size, and the scale at which its edges are shown in a frame.</summary>
+    private static (Vector2 Natural, float Scale) Slicing(SvgSprite sprite, Rect frame)
+    {
+        var natural = SvgDrawing.Of(sprite).Size;
+        var room = frame.Size / (2 * sprite.Border * natural);
+        return (natural, MathF.Min(MathF.Min(room.X, room.Y), sprite.Border.Y < 0.5f ? 1 : float.PositiveInfinity));
     }
 
     private void AddWithin(Rect limit, Rect area, Rect part)

@@ -12,29 +12,43 @@ internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
 
     private ModelPainter? painter;
 
-    public GpuTexture Render(ModelSprite sprite, (int Width, int Height) pixels)
+    /// <param name="subject">The sprite's subject, which may have been built ahead.</param>
+    public GpuTexture Render(ModelSprite sprite, Node subject, (int Width, int Height) pixels)
     {
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
         var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
 
-        Renderer[] parts = [.. sprite.Subject.AllInChildren<Renderer>().Where(part => part.Enabled)];
+        Renderer[] parts = [.. subject.AllInChildren<Renderer>().Where(part => part.Enabled)];
         var aspect = (float)pixels.Width / pixels.Height;
-        var camera = sprite.Subject.FindInChildren<Camera>();
+        var camera = subject.FindInChildren<Camera>();
         using var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
         target.Clear(Color.Clear);
         painter ??= new ModelPainter(gl, sprites);
-        painter.Paint(parts, camera == null ? Fitted(sprite, aspect) : Through(camera, aspect));
-        var rows = target.ReadPixels().Chunk(4 * pixels.Width).Reverse();
+        painter.Paint(parts, camera == null ? Fitted(sprite, subject, aspect) : Through(camera, aspect));
+        var rows = target.ReadPixels();
+        using var picture = new MipChain(
+            pixels.Width,
+            pixels.Height,
+            address => UpsideDown(rows, 4 * pixels.Width, address)
+        );
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, interrupted);
         gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
-        return new GpuTexture(gl, pixels.Width, pixels.Height, [.. rows.SelectMany(row => row)], mipmaps: true);
+        return new GpuTexture(gl, picture);
     }
 
     public void EndFrame() => painter?.EndFrame();
 
     public void Dispose() => painter?.Dispose();
+
+    /// <summary>Copies the rows that the device read from the bottom up, top first.</summary>
+    private static unsafe void UpsideDown(byte[] rows, int stride, nint address)
+    {
+        var flipped = new Span<byte>((void*)address, rows.Length);
+        for (var (from, to) = (0, rows.Length - stride); to >= 0; (from, to) = (from + stride, to - stride))
+            rows.AsSpan(from, stride).CopyTo(flipped[to..]);
+    }
 
     private static Viewpoint Through(Camera camera, float aspect)
     {
@@ -47,11 +61,11 @@ internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
         );
     }
 
-    private static Viewpoint Fitted(ModelSprite sprite, float aspect)
+    private static Viewpoint Fitted(ModelSprite sprite, Node subject, float aspect)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(sprite.ViewAngles).Inverted);
         var seen = Bounds.Empty;
-        foreach (var part in sprite.Subject.AllInChildren<MeshRenderer>())
+        foreach (var part in subject.AllInChildren<MeshRenderer>())
         {
             var toView = part.Node.ToWorld * turn;
             foreach (var vertex in part.Mesh.Vertices)

@@ -1,10 +1,9 @@
 using Diorama.Desktop.Gpu;
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Diorama.Desktop.Canvas;
 
-/// <summary>Turns 2D drawing into premultiplied textures whose top row lies at v = 0.</summary>
+/// <summary>Turns 2D drawing into premultiplied pictures whose top row comes first. Safe on any thread.</summary>
 internal static class Raster
 {
     private const int LargestSide = 4096;
@@ -16,13 +15,19 @@ internal static class Raster
     }
 
     /// <summary>Draws a page of some size, measured from its top left, so that it fills the pixels.</summary>
-    public static GpuTexture Draw(GL gl, (int Width, int Height) pixels, Vector2 page, Action<SKCanvas> draw)
-    {
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(pixels.Width / page.X, pixels.Height / page.Y);
-        draw(canvas);
-        return new GpuTexture(gl, pixels.Width, pixels.Height, bitmap.GetPixelSpan(), mipmaps: true);
-    }
+    public static MipChain Draw((int Width, int Height) pixels, Vector2 page, Action<SKCanvas> draw) =>
+        new(
+            pixels.Width,
+            pixels.Height,
+            address =>
+            {
+                using var bitmap = new SKBitmap();
+                var layout = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                bitmap.InstallPixels(layout, address, layout.RowBytes);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Scale(pixels.Width / page.X, pixels.Height / page.Y);
+                draw(canvas);
+            }
+        );
 }

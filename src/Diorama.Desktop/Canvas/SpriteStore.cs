@@ -7,14 +7,22 @@ namespace Diorama.Desktop.Canvas;
 internal sealed class SpriteStore : IDisposable
 {
     private readonly PortraitStudio studio;
+    private readonly Workshop<(SvgDrawing Drawing, (int, int) Pixels), MipChain> drawn = new(key =>
+        Raster.Draw(key.Pixels, key.Drawing.Size, key.Drawing.Draw)
+    );
+    private readonly Workshop<ModelSprite, Node> subjects = new(sprite => sprite.Subject);
     private readonly GpuCache<(SvgDrawing Drawing, (int, int) Pixels), GpuTexture> drawings;
     private readonly GpuCache<(ModelSprite Model, (int, int) Pixels), GpuTexture> portraits;
 
     public SpriteStore(GL gl)
     {
         studio = new PortraitStudio(gl, this);
-        drawings = new(key => Raster.Draw(gl, key.Pixels, key.Drawing.Size, key.Drawing.Draw));
-        portraits = new(key => studio.Render(key.Model, key.Pixels));
+        drawings = new(key =>
+        {
+            using var picture = drawn.Collect(key);
+            return new GpuTexture(gl, picture);
+        });
+        portraits = new(key => studio.Render(key.Model, subjects.Collect(key.Model), key.Pixels));
     }
 
     /// <summary>Making a model's picture keeps the bound target but changes all other drawing state.</summary>
@@ -23,8 +31,26 @@ internal sealed class SpriteStore : IDisposable
             ? drawings[(SvgDrawing.Of(svg), Raster.Whole(pixels))]
             : portraits[((ModelSprite)sprite, Raster.Whole(pixels))];
 
+    /// <summary>
+    /// Starts making on a worker what a sprite will need at a size, if it is not on the device: the whole picture of a
+    /// drawing, but only the model of a portrait, which the device has to render.
+    /// </summary>
+    public void Order(Sprite sprite, Vector2 pixels)
+    {
+        if (sprite is SvgSprite svg)
+        {
+            var key = (SvgDrawing.Of(svg), Raster.Whole(pixels));
+            if (!drawings.Holds(key))
+                drawn.Order(key);
+        }
+        else if (!portraits.Holds(((ModelSprite)sprite, Raster.Whole(pixels))))
+            subjects.Order((ModelSprite)sprite);
+    }
+
     public void EndFrame()
     {
+        drawn.EndFrame();
+        subjects.EndFrame();
         drawings.EndFrame();
         portraits.EndFrame();
         studio.EndFrame();

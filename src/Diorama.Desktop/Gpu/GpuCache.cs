@@ -23,6 +23,9 @@ internal sealed class GpuCache<TSource, TMade>(Func<TSource, TMade> make) : IDis
         }
     }
 
+    /// <summary>Whether it is made, without counting as a use.</summary>
+    public bool Holds(TSource source) => entries.ContainsKey(source);
+
     public void EndFrame()
     {
         // A clock that went back belongs to a newer world, which the older one's objects do not serve.

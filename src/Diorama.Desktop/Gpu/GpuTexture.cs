@@ -8,7 +8,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <param name="rgba">Four bytes a pixel, or nothing for a texture that will be drawn into.</param>
-    public unsafe GpuTexture(
+    public GpuTexture(
         GL gl,
         int width,
         int height,
@@ -16,28 +16,31 @@ internal sealed class GpuTexture : IDisposable
         bool mipmaps = false,
         InternalFormat format = InternalFormat.Rgba8
     )
+        : this(gl, width, height)
+    {
+        Upload(0, width, height, rgba, format);
+        if (mipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        Filter(mipmaps);
+    }
+
+    /// <summary>Uploads a picture with the mipmaps made for it, which costs the draw thread no filtering.</summary>
+    public GpuTexture(GL gl, MipChain picture)
+        : this(gl, picture.Width, picture.Height)
+    {
+        for (var level = 0; level < picture.LevelCount; level++)
+        {
+            var (width, height) = picture.SizeOf(level);
+            Upload(level, width, height, picture.PixelsOf(level), InternalFormat.Rgba8);
+        }
+        Filter(mipmaps: true);
+    }
+
+    private GpuTexture(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenTexture();
         Bind();
-        fixed (byte* pixels = rgba)
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                format,
-                (uint)width,
-                (uint)height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                pixels
-            );
-        if (mipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }
@@ -47,6 +50,30 @@ internal sealed class GpuTexture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private unsafe void Upload(int level, int width, int height, ReadOnlySpan<byte> rgba, InternalFormat format)
+    {
+        fixed (byte* pixels = rgba)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                format,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+    }
+
+    private void Filter(bool mipmaps)
+    {
+        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
 
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
