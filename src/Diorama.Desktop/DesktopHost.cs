@@ -14,8 +14,10 @@ public static class DesktopHost
         Task.Run(() => WarmUp(catalog));
         try
         {
+            // The world starts building its first scene on a worker, which then goes on while the window opens.
+            using var world = new World(catalog, Machine.Describe(title), Random.Shared.Next());
             using var window = GlWindow.Open(title);
-            Play(window, Machine.Describe(title), catalog);
+            Play(window, world);
             return 0;
         }
         catch (HostException problem)
@@ -32,13 +34,13 @@ public static class DesktopHost
             catalog.BuildScene(name);
     }
 
-    private static void Play(GlWindow window, Device device, Catalog catalog)
+    private static void Play(GlWindow window, World world)
     {
+        var device = world.Device;
         window.Measure(device);
         using var painter = new FramePainter(window.Gl);
         using var speakers = AudioDevice.Open();
         using var endRequests = new EndRequests();
-        using var world = new World(catalog, device, Random.Shared.Next());
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");
 
         var events = new EventPump(window, world);
