@@ -1,4 +1,5 @@
 using Diorama.Desktop.Audio;
+using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Drawing;
 using Diorama.Desktop.Windowing;
 
@@ -12,6 +13,7 @@ public static class DesktopHost
     public static int Run(string title, Catalog catalog)
     {
         Task.Run(() => WarmUp(catalog));
+        Task.Run(SvgDrawing.WarmUp);
         try
         {
             // The world starts building its first scene on a worker, which then goes on while the window opens.
