@@ -18,11 +18,14 @@ internal sealed class Occlusion
     /// <summary>The square of each cell's distance to its sample, kept since every sample offered is measured against it.</summary>
     private readonly float[] gaps;
 
-    /// <summary><paramref name="reach"/> is how far from a corner the shade spreads.</summary>
-    public Occlusion(Shape surfaces, float reach)
+    /// <summary>
+    /// Of triangles given as three indices each into <paramref name="points"/>, which lie within
+    /// <paramref name="extent"/>. <paramref name="reach"/> is how far from a corner the shade spreads.
+    /// </summary>
+    public Occlusion(IReadOnlyList<Vector3> points, IReadOnlyList<int> corners, Bounds extent, float reach)
     {
         const float mostCells = 600_000;
-        bounds = surfaces.Bounds.Grown(reach);
+        bounds = extent.Grown(reach);
         cell = MathF.Max(reach / Probes, MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z / mostCells));
         (width, height, depth) = (
             (int)(bounds.Size.X / cell) + 3,
@@ -34,11 +37,11 @@ internal sealed class Occlusion
         gaps = new float[nearest.Length];
         Array.Fill(gaps, float.PositiveInfinity);
 
-        for (var i = 0; i < surfaces.Indices.Length; i += 3)
+        for (var i = 0; i + 2 < corners.Count; i += 3)
             Sample(Corner(i), Corner(i + 1), Corner(i + 2));
         Spread();
 
-        Vector3 Corner(int i) => InCells(surfaces.Vertices[surfaces.Indices[i]].Position);
+        Vector3 Corner(int i) => InCells(points[corners[i]]);
     }
 
     /// <summary>0 in the open, up to 1 deep in a corner.</summary>
