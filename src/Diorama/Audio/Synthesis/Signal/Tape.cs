@@ -11,8 +11,6 @@ internal sealed unsafe class Tape(int length) : IDisposable
 {
     private float* samples = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
 
-    public int Length => length;
-
     public Span<float> Samples =>
         samples != null ? new(samples, length) : throw new ObjectDisposedException(nameof(Tape));
 
