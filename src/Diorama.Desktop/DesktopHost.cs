@@ -56,6 +56,7 @@ public static class DesktopHost
             events.Pump();
             world.Step(seconds, window.IsInSight ? draw : null);
             speakers?.Follow(world);
+            world.Service<SceneChangeTidy>().AfterFrame();
         }
     }
 }
