@@ -54,6 +54,5 @@ public sealed partial class Shape
     /// <summary>Hangs the shape on a joint that turns about the shape's origin and sits at a place in its parent.</summary>
     public Model Joint(string name, Vector3 at = default) => new Model(name).At(at).Add(this);
 
-    private Shape Map(Func<Vertex, Vertex> change) =>
-        new(Array.ConvertAll(Vertices, vertex => change(vertex)), Indices);
+    private Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change), Indices);
 }
