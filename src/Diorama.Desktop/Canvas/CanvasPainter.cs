@@ -26,7 +26,11 @@ internal sealed class CanvasPainter : IDisposable
         (this.gl, this.models) = (gl, models);
         batch = new QuadBatch(gl);
         images = new ImagePainter(batch, sprites);
-        texts = new(key => new TextPicture(gl, key.Lettering, key.Density));
+        texts = new(
+            key => new TextPicture(gl, key.Lettering, key.Density),
+            text => text.Texture.Bytes,
+            SpriteStore.SpareBytes
+        );
     }
 
     /// <summary>

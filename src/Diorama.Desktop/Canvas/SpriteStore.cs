@@ -6,6 +6,12 @@ namespace Diorama.Desktop.Canvas;
 /// <summary>Sprites as premultiplied textures, top row at v = 0, each made once for a size.</summary>
 internal sealed class SpriteStore : IDisposable
 {
+    /// <summary>
+    /// Of each kind of picture, how much may be kept after it goes unused: enough for a scene's wishes and the curtain,
+    /// which come and go, and would be slow to make anew each time.
+    /// </summary>
+    public const long SpareBytes = 8 << 20;
+
     private readonly PortraitStudio studio;
     private readonly GpuCache<(SvgDrawing Drawing, (int, int) Pixels), GpuTexture> drawings;
     private readonly GpuCache<(ModelSprite Model, (int, int) Pixels), GpuTexture> portraits;
@@ -13,8 +19,8 @@ internal sealed class SpriteStore : IDisposable
     public SpriteStore(GL gl)
     {
         studio = new PortraitStudio(gl, this);
-        drawings = new(key => Raster.Draw(gl, key.Pixels, key.Drawing.Size, key.Drawing.Draw));
-        portraits = new(key => studio.Render(key.Model, key.Pixels));
+        drawings = new(key => Raster.Draw(gl, key.Pixels, key.Drawing.Size, key.Drawing.Draw), SizeOf, SpareBytes);
+        portraits = new(key => studio.Render(key.Model, key.Pixels), SizeOf, SpareBytes);
     }
 
     /// <summary>Making a model's picture keeps the bound target but changes all other drawing state.</summary>
@@ -36,4 +42,6 @@ internal sealed class SpriteStore : IDisposable
         portraits.Dispose();
         studio.Dispose();
     }
+
+    private static long SizeOf(GpuTexture texture) => texture.Bytes;
 }

@@ -18,6 +18,8 @@ internal sealed class GpuTexture : IDisposable
     )
     {
         (this.gl, Width, Height) = (gl, width, height);
+        // A chain of mipmaps adds a third.
+        Bytes = (format == InternalFormat.RG32f ? 8L : 4L) * width * height * (mipmaps ? 4 : 3) / 3;
         Handle = gl.GenTexture();
         Bind();
         fixed (byte* pixels = rgba)
@@ -43,6 +45,9 @@ internal sealed class GpuTexture : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>What it takes on the device.</summary>
+    public long Bytes { get; }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
