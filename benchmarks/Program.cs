@@ -3,7 +3,17 @@ using Playtest.Running;
 
 // With no arguments, runs every measurement and prints one table. With a scenario, plays it at 1280 × 720 with the real
 // renderer and says what the frames of each step and each place cost.
-var game = Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerkeep", "release", "Glimmerkeep");
+// The game as the README tells a parent to publish it.
+var game = Path.Combine(
+    AppContext.BaseDirectory,
+    "..",
+    "..",
+    "..",
+    "publish",
+    "Glimmerkeep",
+    "release_linux-x64",
+    "Glimmerkeep"
+);
 if (args is [])
     return Suite.Run(game, Console.Error);
 if (args is ["start", .. var other] && other.Length < 2)

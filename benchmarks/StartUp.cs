@@ -21,7 +21,12 @@ internal sealed class StartUp(string game, string saves, StartUp.Screen[] screen
     private const float Unlike = 25;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan PressAgain = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>
+    /// Longer than a taken press needs to move the screen by <see cref="Unlike"/>: the curtain closes over half a second
+    /// or so, and a press made before the screen had moved would be credited with the first press's work.
+    /// </summary>
+    private static readonly TimeSpan PressAgain = TimeSpan.FromSeconds(1.2);
 
     private readonly Stopwatch clock = new();
 

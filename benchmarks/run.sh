@@ -6,6 +6,6 @@ cd "$(dirname "$0")/.."
 source scripts/prepare.sh
 
 install_missing $PLAY_PACKAGES $TEST_PACKAGES
-dotnet build -c Release src/Glimmerkeep >/dev/null
+dotnet publish -c Release -r linux-x64 --self-contained src/Glimmerkeep >/dev/null
 dotnet build -c Release benchmarks >/dev/null
 LIBGL_ALWAYS_SOFTWARE=1 exec xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --no-build --project benchmarks -- "$@"

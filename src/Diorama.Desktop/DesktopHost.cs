@@ -1,4 +1,5 @@
 using Diorama.Desktop.Audio;
+using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Drawing;
 using Diorama.Desktop.Windowing;
 
@@ -12,10 +13,13 @@ public static class DesktopHost
     public static int Run(string title, Catalog catalog)
     {
         Task.Run(() => WarmUp(catalog));
+        Task.Run(SvgDrawing.WarmUp);
         try
         {
+            // The world starts building its first scene on a worker, which then goes on while the window opens.
+            using var world = new World(catalog, Machine.Describe(title), Random.Shared.Next());
             using var window = GlWindow.Open(title);
-            Play(window, Machine.Describe(title), catalog);
+            Play(window, world);
             return 0;
         }
         catch (HostException problem)
@@ -32,13 +36,13 @@ public static class DesktopHost
             catalog.BuildScene(name);
     }
 
-    private static void Play(GlWindow window, Device device, Catalog catalog)
+    private static void Play(GlWindow window, World world)
     {
+        var device = world.Device;
         window.Measure(device);
         using var painter = new FramePainter(window.Gl);
         using var speakers = AudioDevice.Open();
         using var endRequests = new EndRequests();
-        using var world = new World(catalog, device, Random.Shared.Next());
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");
 
         var events = new EventPump(window, world);
@@ -52,6 +56,7 @@ public static class DesktopHost
             events.Pump();
             world.Step(seconds, window.IsInSight ? draw : null);
             speakers?.Follow(world);
+            world.Service<SceneChangeTidy>().AfterFrame();
         }
     }
 }

@@ -47,6 +47,7 @@ public static class Photographer
         {
             window ??= GlWindow.OpenHidden();
             window.BindContext();
+            World.Current.Service<SceneChangeTidy>().AfterFrame();
             return new HeldContext(window, painter ??= new FramePainter(window.Gl));
         }
         catch

@@ -30,11 +30,15 @@ internal sealed class CanvasPainter : IDisposable
         (this.gl, this.models) = (gl, models);
         batch = new QuadBatch(gl);
         images = new ImagePainter(batch, sprites);
-        texts = new(key =>
-        {
-            using var drawing = lettering.Collect(key);
-            return new TextPicture(gl, drawing);
-        });
+        texts = new(
+            key =>
+            {
+                using var drawing = lettering.Collect(key);
+                return new TextPicture(gl, drawing);
+            },
+            text => text.Texture.Bytes,
+            SpriteStore.SpareBytes
+        );
     }
 
     /// <summary>

@@ -6,6 +6,12 @@ namespace Diorama.Desktop.Canvas;
 /// <summary>Sprites as premultiplied textures, top row at v = 0, each made once for a size.</summary>
 internal sealed class SpriteStore : IDisposable
 {
+    /// <summary>
+    /// Of each kind of picture, how much may be kept after it goes unused: enough for a scene's wishes and the curtain,
+    /// which come and go, and would be slow to make anew each time.
+    /// </summary>
+    public const long SpareBytes = 8 << 20;
+
     private readonly PortraitStudio studio;
     private readonly Workshop<(SvgDrawing Drawing, (int, int) Pixels), MipChain> drawn = new(key =>
         Raster.Draw(key.Pixels, key.Drawing.Size, key.Drawing.Draw)
@@ -17,12 +23,16 @@ internal sealed class SpriteStore : IDisposable
     public SpriteStore(GL gl)
     {
         studio = new PortraitStudio(gl, this);
-        drawings = new(key =>
-        {
-            using var picture = drawn.Collect(key);
-            return new GpuTexture(gl, picture);
-        });
-        portraits = new(key => studio.Render(key.Model, subjects.Collect(key.Model), key.Pixels));
+        drawings = new(
+            key =>
+            {
+                using var picture = drawn.Collect(key);
+                return new GpuTexture(gl, picture);
+            },
+            SizeOf,
+            SpareBytes
+        );
+        portraits = new(key => studio.Render(key.Model, subjects.Collect(key.Model), key.Pixels), SizeOf, SpareBytes);
     }
 
     /// <summary>Making a model's picture keeps the bound target but changes all other drawing state.</summary>
@@ -62,4 +72,6 @@ internal sealed class SpriteStore : IDisposable
         portraits.Dispose();
         studio.Dispose();
     }
+
+    private static long SizeOf(GpuTexture texture) => texture.Bytes;
 }

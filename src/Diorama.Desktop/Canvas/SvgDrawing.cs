@@ -25,5 +25,20 @@ public sealed class SvgDrawing
     public static SvgDrawing Of(SvgSprite sprite) =>
         BySprite.GetValue(sprite, static sprite => ByMarkup.GetOrAdd(sprite.Markup, static markup => new(markup)));
 
+    /// <summary>
+    /// The first drawing parsed in a run also loads the SVG library's code and finds the typeface, which takes some
+    /// hundreds of milliseconds. A few letters on a path, parsed on a worker as the game starts, keep that off its
+    /// first frame.
+    /// </summary>
+    public static void WarmUp() =>
+        new SKSvg().FromSvg(
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="40">
+              <path id="line" d="M0 30H100" stroke="#000"/>
+              <text font-family="{Font.Default.Name}" font-weight="bold" font-size="20"><textPath href="#line">Ag</textPath></text>
+            </svg>
+            """
+        );
+
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(svg.Picture);
 }

@@ -18,7 +18,6 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
     private const int Margin = 8;
 
     private readonly RenderTarget map = new(gl, Size, Size, format: InternalFormat.RG32f);
-    private readonly RenderTarget halfBlurred = new(gl, Size, Size, format: InternalFormat.RG32f);
     private readonly ShaderProgram cast = new(gl, "Shadow");
     private readonly ShaderProgram blur = new(gl, "Cover", "Blur");
     private readonly ScreenCover cover = new(gl);
@@ -34,6 +33,8 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
         drawnFor = fingerprint;
         Aim(casters, lighting);
         Cast(casters);
+        // Made for each redraw, which comes once a scene or so; kept, it would hold twelve megabytes of the device.
+        using var halfBlurred = new RenderTarget(gl, Size, Size, format: InternalFormat.RG32f);
         Blur(map, halfBlurred, Vector2.UnitX);
         Blur(halfBlurred, map, Vector2.UnitY);
     }
@@ -50,7 +51,6 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
     public void Dispose()
     {
         map.Dispose();
-        halfBlurred.Dispose();
         cast.Dispose();
         blur.Dispose();
         cover.Dispose();

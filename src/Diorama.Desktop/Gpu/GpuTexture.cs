@@ -16,7 +16,7 @@ internal sealed class GpuTexture : IDisposable
         bool mipmaps = false,
         InternalFormat format = InternalFormat.Rgba8
     )
-        : this(gl, width, height)
+        : this(gl, width, height, format, mipmaps)
     {
         Upload(0, width, height, rgba, format);
         if (mipmaps)
@@ -26,7 +26,7 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>Uploads a picture with the mipmaps made for it, which costs the draw thread no filtering.</summary>
     public GpuTexture(GL gl, MipChain picture)
-        : this(gl, picture.Width, picture.Height)
+        : this(gl, picture.Width, picture.Height, InternalFormat.Rgba8, mipmaps: true)
     {
         for (var level = 0; level < picture.LevelCount; level++)
         {
@@ -36,9 +36,11 @@ internal sealed class GpuTexture : IDisposable
         Filter(mipmaps: true);
     }
 
-    private GpuTexture(GL gl, int width, int height)
+    private GpuTexture(GL gl, int width, int height, InternalFormat format, bool mipmaps)
     {
         (this.gl, Width, Height) = (gl, width, height);
+        // A chain of mipmaps adds a third.
+        Bytes = (format == InternalFormat.RG32f ? 8L : 4L) * width * height * (mipmaps ? 4 : 3) / 3;
         Handle = gl.GenTexture();
         Bind();
     }
@@ -46,6 +48,9 @@ internal sealed class GpuTexture : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>What it takes on the device.</summary>
+    public long Bytes { get; }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 

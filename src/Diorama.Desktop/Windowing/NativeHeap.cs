@@ -4,7 +4,8 @@ namespace Diorama.Desktop.Windowing;
 
 /// <summary>
 /// The C library's heap on Linux. A software renderer takes and frees many megabytes in each frame; if they go back to
-/// the system every time, faulting them in again can double the frame's length.
+/// the system every time, faulting them in again can double the frame's length. So freed memory is kept, and given
+/// back only when asked, as after a scene change, when what the last scene's pictures and meshes held lies free.
 /// </summary>
 internal static unsafe class NativeHeap
 {
@@ -14,14 +15,24 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)
-        )
+        if (Find("mallopt") is not { } export)
             return;
         var tune = (delegate* unmanaged<int, int, int>)export;
         tune(TrimThreshold, 256 * Megabyte);
         tune(TopPad, 128 * Megabyte);
     }
+
+    /// <summary>Returns the pages that lie free anywhere in the heap, not only at its top.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (Find("malloc_trim") is { } export)
+            ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var export)
+            ? export
+            : null;
 }

@@ -74,9 +74,37 @@ public sealed class Model(string name)
 
     private Occlusion? Surroundings()
     {
-        var whole = Merged();
-        var reach = shadeReach ?? Math.Clamp(whole.Bounds.Size.Length() * 0.05f, 0.02f, 0.4f);
-        return reach > 0 && whole.TriangleCount > 0 ? new Occlusion(whole, reach) : null;
+        var (points, corners) = (new List<Vector3>(), new List<int>());
+        AddSurfaces(points, corners);
+        var bounds = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var reach = shadeReach ?? Math.Clamp(bounds.Size.Length() * 0.05f, 0.02f, 0.4f);
+        return reach > 0 && corners.Count >= 3 ? new Occlusion(points, corners, bounds, reach) : null;
+    }
+
+    /// <summary>
+    /// The triangles of <see cref="Merged"/>, placed by the same steps in the same order, but without the paint and the
+    /// normals that occlusion has no use for.
+    /// </summary>
+    private void AddSurfaces(List<Vector3> points, List<int> corners)
+    {
+        if (isHidden)
+            return;
+        var (firstPoint, firstCorner) = (points.Count, corners.Count);
+        foreach (var shape in shapes)
+        {
+            var offset = points.Count;
+            points.AddRange(shape.Vertices.Select(vertex => vertex.Position));
+            corners.AddRange(shape.Indices.Select(index => index + offset));
+        }
+        foreach (var joint in joints)
+            joint.AddSurfaces(points, corners);
+
+        var size = new Vector3(scale);
+        for (var i = firstPoint; i < points.Count; i++)
+            points[i] = rotation * (points[i] * size) + position;
+        // A scale that mirrors turns the triangles round, as in Shape.Scaled.
+        if (!(scale * scale * scale > 0))
+            corners.Reverse(firstCorner, corners.Count - firstCorner);
     }
 
     private Node Bake(Occlusion? surroundings, Vector3 parentPlace, Quaternion parentTurn, float parentSize)

@@ -15,11 +15,17 @@ internal sealed class Occlusion
         depth;
     private readonly Vector3[] nearest;
 
-    /// <summary><paramref name="reach"/> is how far from a corner the shade spreads.</summary>
-    public Occlusion(Shape surfaces, float reach)
+    /// <summary>The square of each cell's distance to its sample, kept since every sample offered is measured against it.</summary>
+    private readonly float[] gaps;
+
+    /// <summary>
+    /// Of triangles given as three indices each into <paramref name="points"/>, which lie within
+    /// <paramref name="extent"/>. <paramref name="reach"/> is how far from a corner the shade spreads.
+    /// </summary>
+    public Occlusion(IReadOnlyList<Vector3> points, IReadOnlyList<int> corners, Bounds extent, float reach)
     {
         const float mostCells = 600_000;
-        bounds = surfaces.Bounds.Grown(reach);
+        bounds = extent.Grown(reach);
         cell = MathF.Max(reach / Probes, MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z / mostCells));
         (width, height, depth) = (
             (int)(bounds.Size.X / cell) + 3,
@@ -28,12 +34,14 @@ internal sealed class Occlusion
         );
         nearest = new Vector3[width * height * depth];
         Array.Fill(nearest, new Vector3(1e9f));
+        gaps = new float[nearest.Length];
+        Array.Fill(gaps, float.PositiveInfinity);
 
-        for (var i = 0; i < surfaces.Indices.Length; i += 3)
+        for (var i = 0; i + 2 < corners.Count; i += 3)
             Sample(Corner(i), Corner(i + 1), Corner(i + 2));
         Spread();
 
-        Vector3 Corner(int i) => InCells(surfaces.Vertices[surfaces.Indices[i]].Position);
+        Vector3 Corner(int i) => InCells(points[corners[i]]);
     }
 
     /// <summary>0 in the open, up to 1 deep in a corner.</summary>
@@ -57,34 +65,50 @@ internal sealed class Occlusion
             + (int)(
                 1.5f * MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)))
             );
+        var (along, across) = (b - a, c - a);
         for (var i = 0; i <= steps; i++)
         for (var j = 0; i + j <= steps; j++)
         {
-            var point = a + ((b - a) * i + (c - a) * j) / steps;
-            Offer((int)(point.X + 0.5f), (int)(point.Y + 0.5f), (int)(point.Z + 0.5f), point);
+            var point = a + (along * i + across * j) / steps;
+            var (x, y, z) = ((int)(point.X + 0.5f), (int)(point.Y + 0.5f), (int)(point.Z + 0.5f));
+            Offer((z * height + y) * width + x, new Vector3(x, y, z), point);
         }
     }
 
-    private void Offer(int x, int y, int z, Vector3 candidate)
+    /// <summary>Keeps whichever of the known sample and the candidate lies nearer the cell's centre.</summary>
+    private void Offer(int cellIndex, Vector3 here, Vector3 candidate)
     {
-        var here = new Vector3(x, y, z);
-        ref var known = ref nearest[(z * height + y) * width + x];
-        if (Vector3.DistanceSquared(candidate, here) < Vector3.DistanceSquared(known, here))
-            known = candidate;
+        var gap = Vector3.DistanceSquared(candidate, here);
+        if (gap < gaps[cellIndex])
+            (nearest[cellIndex], gaps[cellIndex]) = (candidate, gap);
     }
 
     /// <summary>Hands samples on to the empty cells, in one sweep each way.</summary>
     private void Spread()
     {
-        foreach (var back in (int[])[-1, 1])
-            for (var n = 0; n < nearest.Length; n++)
-            {
-                var i = back < 0 ? n : nearest.Length - 1 - n;
-                var (x, y, z) = (i % width, i / width % height, i / width / height);
-                Offer(x, y, z, nearest[Index(x + back, y, z)]);
-                Offer(x, y, z, nearest[Index(x, y + back, z)]);
-                Offer(x, y, z, nearest[Index(x, y, z + back)]);
-            }
+        Sweep(back: -1);
+        Sweep(back: 1);
+    }
+
+    /// <summary>
+    /// Each cell in turn takes what its neighbours behind it in the sweep know, they being swept already. A cell on the
+    /// grid's edge has no neighbour there.
+    /// </summary>
+    private void Sweep(int back)
+    {
+        for (var k = 0; k < depth; k++)
+        for (var j = 0; j < height; j++)
+        for (var n = 0; n < width; n++)
+        {
+            var (x, y, z) = back < 0 ? (n, j, k) : (width - 1 - n, height - 1 - j, depth - 1 - k);
+            var (i, here) = ((z * height + y) * width + x, new Vector3(x, y, z));
+            if ((uint)(x + back) < (uint)width)
+                Offer(i, here, nearest[i + back]);
+            if ((uint)(y + back) < (uint)height)
+                Offer(i, here, nearest[i + back * width]);
+            if ((uint)(z + back) < (uint)depth)
+                Offer(i, here, nearest[i + back * width * height]);
+        }
     }
 
     private float Clearance(Vector3 point)

@@ -3,13 +3,16 @@ namespace Diorama.Modelling;
 /// <summary>Gathers triangles, turning each to face the way that its corners' normals point.</summary>
 internal sealed class Quilt
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
+
+    /// <param name="corners">How many corners to make room for, each with the two triangles of a patch; more may follow.</param>
+    public Quilt(int corners = 0) => (vertices, indices) = (new(corners), new(corners * 6));
 
     /// <summary>A grid of patches, from the point and normal at each of its corners.</summary>
     public static Shape Sew(int columns, int rows, Func<int, int, (Vector3 Point, Vector3 Normal)> corner)
     {
-        var quilt = new Quilt();
+        var quilt = new Quilt((columns + 1) * (rows + 1));
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column <= columns; column++)
         {

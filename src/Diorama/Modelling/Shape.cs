@@ -22,6 +22,9 @@ public sealed partial class Shape
     public static Shape Of(params IEnumerable<Shape> shapes)
     {
         var parts = shapes.ToList();
+        // A shape never changes, so one alone is its own whole; a model's mesh then shares its order of corners.
+        if (parts.Count == 1)
+            return parts[0];
         var vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
         var indices = new int[parts.Sum(part => part.Indices.Length)];
         var (vertexCount, indexCount) = (0, 0);
@@ -51,6 +54,5 @@ public sealed partial class Shape
     /// <summary>Hangs the shape on a joint that turns about the shape's origin and sits at a place in its parent.</summary>
     public Model Joint(string name, Vector3 at = default) => new Model(name).At(at).Add(this);
 
-    private Shape Map(Func<Vertex, Vertex> change) =>
-        new(Array.ConvertAll(Vertices, vertex => change(vertex)), Indices);
+    private Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change), Indices);
 }

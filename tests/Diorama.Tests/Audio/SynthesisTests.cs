@@ -45,6 +45,23 @@ public class SynthesisTests
         Assert.Equal("C4 E4 A4 C5 F4 B4".Split(' ').Select(Pitch.Parse), heard);
     }
 
+    /// <summary>A tune's working copy would otherwise lie dead among the large objects until a full collection.</summary>
+    [Fact]
+    public void RenderingATuneLeavesTheCollectorLittleButItsSamples()
+    {
+        var tune = new Studio(Level: -18, Echo: 0.3f, RoomSeconds: 1.5f, Channels: 2).RecordLoop(
+            "",
+            Bar.Play("C4 E4 G4 C5 | A4 F4 D4 B3", 0.5f),
+            seconds: 20
+        );
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = tune.Render();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(spent, sizeof(short) * samples.Length, sizeof(short) * samples.Length + 100_000);
+    }
+
     [Theory]
     [InlineData("C4 - E4 | G4 - - -")]
     [InlineData("C4 - H4 -")]

@@ -26,23 +26,28 @@ public sealed record Studio(float Level, float Echo, float RoomSeconds, int Chan
 
     private short[] Render(Recipe recipe, int count, bool loops)
     {
-        var tape = new float[count * Channels];
-        foreach (var takes in recipe.Placements.GroupBy(placement => placement.Tone))
+        var tones = recipe.Placements.GroupBy(placement => placement.Tone).ToList();
+        using var tape = new Tape(count * Channels);
+        using var scratch = new Tape(
+            tones.Select(takes => AudioClip.SamplesIn(takes.Key.Length)).DefaultIfEmpty().Max()
+        );
+        foreach (var takes in tones)
         {
-            var tone = new float[AudioClip.SamplesIn(takes.Key.Length)];
+            var tone = scratch.Samples[..AudioClip.SamplesIn(takes.Key.Length)];
+            tone.Clear();
             takes.Key.Render(tone);
             Envelope.FadeOut(tone, MathF.Min(ToneFade, takes.Key.Length / 4));
             foreach (var placement in takes)
-                Lay(tape, tone, placement, loops);
+                Lay(tape.Samples, tone, placement, loops);
         }
 
-        AddRoom(tape, loops);
+        AddRoom(tape.Samples, loops);
         if (!loops)
-            Envelope.FadeOut(tape, EndFade * Channels);
-        return Master(tape);
+            Envelope.FadeOut(tape.Samples, EndFade * Channels);
+        return Master(tape.Samples);
     }
 
-    private void Lay(float[] tape, float[] tone, Recipe.Placement placement, bool loops)
+    private void Lay(Span<float> tape, ReadOnlySpan<float> tone, Recipe.Placement placement, bool loops)
     {
         for (int channel = 0; channel < Channels; channel++)
         {
@@ -63,7 +68,7 @@ public sealed record Studio(float Level, float Echo, float RoomSeconds, int Chan
         }
     }
 
-    private void AddRoom(float[] tape, bool loops)
+    private void AddRoom(Span<float> tape, bool loops)
     {
         var room = new Reverb(RoomSeconds);
 
@@ -83,10 +88,12 @@ public sealed record Studio(float Level, float Echo, float RoomSeconds, int Chan
         }
     }
 
-    private short[] Master(float[] tape)
+    private short[] Master(ReadOnlySpan<float> tape)
     {
         var samples = new short[tape.Length];
-        float peak = tape.Max(MathF.Abs);
+        float peak = 0;
+        foreach (float sample in tape)
+            peak = MathF.Max(peak, MathF.Abs(sample));
         if (peak == 0)
             return samples;
 

@@ -15,6 +15,11 @@ internal static class Curtain
     private const float OutroTime = 0.7f;
     private const float ValanceLift = 190;
 
+    /// <summary>Seconds into the intro when the drapes have met, and into the outro when they begin to part.</summary>
+    private const float Shut = 0.6f;
+    private const float Parting = 0.12f;
+
+    private const string Backing = nameof(Backing);
     private const string Drape = nameof(Drape);
     private const string Valance = nameof(Valance);
     private const string Emblem = nameof(Emblem);
@@ -27,6 +32,10 @@ internal static class Curtain
                     .FillingScreen()
                     .CatchingPointer()
                     .Holding(
+                        // Plain and opaque, so that nothing behind the shut curtain is drawn, the scene included.
+                        new Node(Backing) { Active = false }
+                            .FillingScreen()
+                            .Showing(null, Palette.Ink),
                         Half(),
                         new Node("Mirror").Stretched().Turned(y: 180).Holding(Half()),
                         new Node(Valance)
@@ -53,13 +62,15 @@ internal static class Curtain
     private static Clip Intro() =>
         new Clip("Shut", IntroTime)
             .Move(Valance, y: [(0, ValanceLift), (0.35f, 0, Ease.Out)])
-            .Stretch(Drape, x: [(0, 0), (0.6f, 1.04f), (0.85f, 1)])
+            .Stretch(Drape, x: [(0, 0), (Shut, 1.04f), (0.85f, 1)])
+            .Show(Backing, from: Shut)
             .Scale(Emblem, [(0.5f, 0), (0.9f, 1, Ease.Overshoot)]);
 
     private static Clip Outro() =>
         new Clip("Open", OutroTime)
             .Scale(Emblem, [(0, 1), (0.07f, 1.1f), (0.24f, 0, Ease.In)])
-            .Stretch(Drape, x: [(0.12f, 1), (OutroTime, 0)])
+            .Stretch(Drape, x: [(Parting, 1), (OutroTime, 0)])
+            .Show(Backing, until: Parting)
             .Move(Valance, y: [(0.35f, 0), (OutroTime, ValanceLift, Ease.In)])
             .Event(OutroTime / 2, nameof(LoadingWindow.OnOutroHalfFinished));
 }
