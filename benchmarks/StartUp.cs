@@ -23,10 +23,10 @@ internal sealed class StartUp(string game, string saves, StartUp.Screen[] screen
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// Longer than a taken press needs to move the screen by <see cref="Unlike"/>: the curtain closes over half a second
-    /// or so, and a press made before the screen had moved would be credited with the first press's work.
+    /// Longer than a taken press needs to move the screen by <see cref="Unlike"/>, which on an idle machine is a third of
+    /// a second as the curtain closes; on a busy one a press can be credited with the work of the one before it.
     /// </summary>
-    private static readonly TimeSpan PressAgain = TimeSpan.FromSeconds(1.2);
+    private static readonly TimeSpan PressAgain = TimeSpan.FromSeconds(0.5);
 
     private readonly Stopwatch clock = new();
 
