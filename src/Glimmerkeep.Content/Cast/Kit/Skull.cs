@@ -8,7 +8,7 @@ internal static class Skull
 
     public static readonly Vector3 Radii = new(0.135f, 0.118f, 0.12f);
 
-    public static Shape Bare => Shape.Ellipsoid(Radii.X * 2, Radii.Y * 2, Radii.Z * 2, sides: 26);
+    public static Shape Bare => Shape.Ellipsoid(Radii.X * 2, Radii.Y * 2, Radii.Z * 2, sides: 20);
 
     /// <summary>With ears, a button nose and rosy cheeks.</summary>
     public static Shape Of(Color skin)
