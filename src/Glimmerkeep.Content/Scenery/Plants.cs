@@ -84,16 +84,16 @@ internal static class Plants
                 + Shape.Scatter(
                     4,
                     seed,
-                    chance => Bloom(color, 10).At(0, 0.178f).Pointing(chance.Direction(0.1f)).At(0, 0.12f)
+                    chance => Bloom(color).At(0, 0.178f).Pointing(chance.Direction(0.1f)).At(0, 0.12f)
                 )
             : bush;
     }
 
-    /// <summary>A five-petalled head, 0.11 across, facing up. Two sides to a petal will do where it is small.</summary>
-    public static Shape Bloom(Color petals, int sides = 20)
+    /// <summary>A five-petalled head, 0.11 across, facing up.</summary>
+    public static Shape Bloom(Color petals)
     {
         var head = Shape
-            .Lathe([new(0.05f, 0.004f), new(0.036f, 0.017f), new(0, 0.008f)], sides)
+            .Lathe([new(0.05f, 0.004f), new(0.036f, 0.017f), new(0, 0.008f)], 20)
             .Warped(point =>
                 (
                     point
@@ -108,7 +108,7 @@ internal static class Plants
 
     /// <summary>On a short stalk, nodding towards −z.</summary>
     public static Shape Flower(Color petals) =>
-        (Tuft(Palette.Leaf, 0.09f) + Bloom(petals, 10).Turned(x: -28).At(0, 0.085f)).Swaying(0.014f);
+        (Tuft(Palette.Leaf, 0.09f) + Bloom(petals).Turned(x: -28).At(0, 0.085f)).Swaying(0.014f);
 
     public static Shape Tulip(Color petals)
     {
