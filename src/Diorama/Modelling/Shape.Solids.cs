@@ -23,6 +23,35 @@ public sealed partial class Shape
             .Scaled(width / 2, height / 2, depth / 2);
     }
 
+    /// <summary>
+    /// Balls that overlap, as one lump: a crown of leaves, a cloud. What of each lies inside another is left out, for
+    /// nothing can show it.
+    /// </summary>
+    public static Shape Lump(IReadOnlyList<(Vector3 At, float Radius)> balls, int sides = 0)
+    {
+        // A faceted ball lies inside its sphere; only what is inside its flattest facets is sure to be hidden.
+        var hidden = balls
+            .Select(ball =>
+            {
+                var around = SidesFor(ball.Radius, sides);
+                var rows = Math.Max(3, around * 3 / 5);
+                return (ball.At, Radius: ball.Radius * MathF.Cos(MathF.PI / around) * MathF.Cos(MathF.PI / rows / 2));
+            })
+            .ToList();
+        return Of(
+            balls.Select(
+                (ball, i) =>
+                    Ball(ball.Radius, sides)
+                        .At(ball.At)
+                        .Without(point =>
+                            hidden
+                                .Where((_, j) => j != i)
+                                .Any(other => Vector3.Distance(point, other.At) < other.Radius)
+                        )
+            )
+        );
+    }
+
     /// <summary>Upright, and narrower towards its top by <paramref name="taper"/>.</summary>
     public static Shape Egg(float width, float height, float taper = 0.2f, int sides = 0) =>
         Ellipsoid(width, height, width, sides)
@@ -61,16 +90,20 @@ public sealed partial class Shape
         return Lathe(Outline.Rounded(profile, edge, steps: 2), sides);
     }
 
-    /// <summary><paramref name="rounding"/> is the radius of its edges.</summary>
-    public static Shape Box(float width, float height, float depth, float? rounding = null)
+    /// <summary>
+    /// <paramref name="rounding"/> is the radius of its edges, turned in so many <paramref name="steps"/>; left at 0,
+    /// they follow from the radius.
+    /// </summary>
+    public static Shape Box(float width, float height, float depth, float? rounding = null, int steps = 0)
     {
         var thinnest = MathF.Min(width, MathF.Min(height, depth));
         var edge = MathF.Min(rounding ?? MathF.Min(0.04f, thinnest * 0.25f), thinnest * 0.499f);
         var core = new Vector3(width, height, depth) / 2 - new Vector3(edge);
-        var steps =
-            edge < 0.012f ? 1
-            : edge < 0.05f ? 2
-            : 3;
+        if (steps <= 0)
+            steps =
+                edge < 0.012f ? 1
+                : edge < 0.05f ? 2
+                : 3;
 
         // A ball cut into eighths, which are pushed out to the corners; the first and last rows close the ends.
         var (columns, rows) = (4 * (steps + 1), 2 * (steps + 1) + 1);

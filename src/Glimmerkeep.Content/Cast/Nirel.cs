@@ -8,11 +8,11 @@ internal static class Nirel
     private static readonly Color Skin = Color.Hex(0xC4804F);
     private static readonly Color Hair = Color.Hex(0x42262E);
 
+    private static readonly Curve Hairline = [(0, 42), (24, 62, Ease.Out), (62, 74), (84, 96), (110, 122), (180, 142)];
+
     private static readonly Model Body = new Figure
     {
-        Head =
-            Skull.Of(Skin)
-            + Skull.Hair(Hair, [(0, 42), (24, 62, Ease.Out), (62, 74), (84, 96), (110, 122), (180, 142)]),
+        Head = Skull.Of(Skin, Hairline) + Skull.Hair(Hair, Hairline),
         Tuft = Bun().Mirrored(),
         Face = new Face(Color.Hex(0xA8622C), Hair) { HasLashes = true },
         Torso = Neck(Skin),

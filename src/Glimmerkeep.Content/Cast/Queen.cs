@@ -8,9 +8,11 @@ internal static class Queen
     private static readonly Color Skin = Color.Hex(0xBC7A4E);
     private static readonly Color Silver = Color.Hex(0xE4DEF2);
 
+    private static readonly Curve Hairline = [(0, 50), (30, 58), (66, 76), (100, 112), (180, 135)];
+
     private static readonly Model Body = new Figure
     {
-        Head = Skull.Of(Skin) + Curls() + Spectacles(),
+        Head = Skull.Of(Skin, Hairline) + Curls() + Spectacles(),
         Tuft = Crown().At(0, 0.122f, -0.005f),
         Face = new Face(Color.Hex(0x8A5AC8), Silver) { HasLashes = true },
         Torso = Shape.Of(
@@ -33,10 +35,9 @@ internal static class Queen
 
     private static Shape Curls()
     {
-        var curl = Shape.Ball(0.042f, 10).At(0.135f, 0.035f, 0) + Shape.Ball(0.034f, 9).At(0.132f, -0.018f, -0.035f);
-        var knot = Shape.Ball(0.06f, 12).At(0, 0.02f, -0.15f);
-        return Skull.Hair(Silver, [(0, 50), (30, 58), (66, 76), (100, 112), (180, 135)], 0.2f)
-            + (curl.Mirrored() + knot).Paint(Silver).Glossy(0.5f);
+        var curl = Shape.Ball(0.042f, 8).At(0.135f, 0.035f, 0) + Shape.Ball(0.034f, 7).At(0.132f, -0.018f, -0.035f);
+        var knot = Shape.Ball(0.06f, 10).At(0, 0.02f, -0.15f);
+        return Skull.Hair(Silver, Hairline, 0.2f) + (curl.Mirrored() + knot).Paint(Silver).Glossy(0.5f);
     }
 
     private static Shape Spectacles()

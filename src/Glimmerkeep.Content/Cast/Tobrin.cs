@@ -13,13 +13,11 @@ internal static class Tobrin
     private static readonly Color Hair = Color.Hex(0xA85430);
     private static readonly Color Coat = Color.Hex(0x4A8FD8);
 
+    private static readonly Curve Hairline = [(0, 72), (14, 62), (30, 72), (48, 64), (76, 96), (180, 134)];
+
     private static readonly Model Body = new Figure
     {
-        Head =
-            Skull.Of(Skin)
-            + Freckles()
-            + Skull.Hair(Hair, [(0, 72), (14, 62), (30, 72), (48, 64), (76, 96), (180, 134)], 0.11f)
-            + Hat(),
+        Head = Skull.Of(Skin, Hairline) + Freckles() + Skull.Hair(Hair, Hairline, 0.11f) + Hat(),
         Tuft = Shape.Ball(0.04f, 12).Lumpy(0.005f, 0.022f).At(0, 0.218f, -0.08f).Paint(Palette.Cream).Matte(),
         Face = new Face(Color.Hex(0x4A9AE0), Hair),
         Torso = Shape.Of(

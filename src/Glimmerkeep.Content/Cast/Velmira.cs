@@ -9,11 +9,13 @@ internal static class Velmira
     private static readonly Color Hair = Color.Hex(0x3FB878);
     private static readonly Color Denim = Color.Hex(0xFFCE3D);
 
+    private static readonly Curve Hairline = [(0, 66), (44, 68), (66, 128), (180, 136)];
+
     private static readonly Model Body = new Figure
     {
         Head = Shape.Of(
-            Skull.Of(Skin),
-            Skull.Hair(Hair, [(0, 66), (44, 68), (66, 128), (180, 136)], 0.17f, flare: 0.26f),
+            Skull.Of(Skin, Hairline),
+            Skull.Hair(Hair, Hairline, 0.17f, flare: 0.26f),
             Goggles().Turned(x: -30).At(0, 0.03f)
         ),
         Tuft = Bow(Palette.Rose, 0.11f).At(0, 0.15f, -0.03f).Turned(z: -32),

@@ -26,7 +26,11 @@ internal static class Masonry
             chance => Brick().At(0, chance.Between(0.3f, height - 0.4f), -radius * 0.975f).Turned(y: chance.Degrees)
         );
         return Shape.Of(
-            Shape.Lathe(Outline.Rounded(profile, 0.03f, 1), 22).Paint(Footing, Plaster).Glossy(0.2f).Glowing(0.22f),
+            Shape
+                .Lathe(Outline.Rounded(profile, 0.03f, 1), (int)(12 + radius * 20))
+                .Paint(Footing, Plaster)
+                .Glossy(0.2f)
+                .Glowing(0.22f),
             bricks,
             Window(radius * 0.5f).At(0, height - 0.42f - radius * 0.75f, -radius * 0.96f).Around(4),
             Roof(radius * 1.38f, radius * 2.5f, roof).At(0, height - 0.02f)
@@ -78,19 +82,23 @@ internal static class Masonry
             + (cloth + cloth.InsideOut()).Swaying(point => point.X * point.X * 0.7f);
     }
 
-    /// <summary>Lamplit, in a violet frame with a sill.</summary>
+    /// <summary>Lamplit, in a violet frame with a sill. Its back half is sunk in a wall, and so left out.</summary>
     public static Shape Window(float width)
     {
         var height = width * 1.5f;
-        return Shape.Of(
-            Shape.Extruded(Outline.Arch(width * 1.28f, height + width * 0.14f, 6), 0.06f, 0.011f).Paint(Palette.Violet),
-            Shape
-                .Extruded(Outline.Arch(width, height, 6), 0.07f, 0)
-                .Paint(Palette.Gold, Palette.Lamplight.Lighter(0.5f))
-                .Glowing(),
-            (Bar(0.018f, height) + Bar(width, 0.018f).At(0, height * 0.55f)).PaintEvenly(Palette.Violet),
-            Shape.Box(width * 1.5f, 0.04f, 0.12f, 0.011f).At(0, -0.03f).Paint(Palette.Gold)
-        );
+        return Shape
+            .Of(
+                Shape
+                    .Extruded(Outline.Arch(width * 1.28f, height + width * 0.14f, 6), 0.06f, 0.011f)
+                    .Paint(Palette.Violet),
+                Shape
+                    .Extruded(Outline.Arch(width, height, 6), 0.07f, 0)
+                    .Paint(Palette.Gold, Palette.Lamplight.Lighter(0.5f))
+                    .Glowing(),
+                (Bar(0.018f, height) + Bar(width, 0.018f).At(0, height * 0.55f)).PaintEvenly(Palette.Violet),
+                Shape.Box(width * 1.5f, 0.04f, 0.12f, 0.011f).At(0, -0.03f).Paint(Palette.Gold)
+            )
+            .Without(point => point.Z > 0.015f);
 
         static Shape Bar(float width, float height) =>
             Shape.Extruded(
@@ -152,7 +160,7 @@ internal static class Masonry
             bricks,
             Shape.Box(length, 0.1f, thickness + 0.1f).At(0, height - 0.08f).Paint(Palette.Blossom),
             Shape
-                .Box(0.18f, 0.17f, thickness + 0.06f, 0.035f)
+                .Box(0.18f, 0.17f, thickness + 0.06f, 0.035f, steps: 1)
                 .At(0, height)
                 .Row(merlons, Vector3.Right * length / merlons)
                 .Paint(Plaster)
@@ -226,17 +234,9 @@ internal static class Masonry
                 .Paint(Palette.Violet)
         );
 
+    // Square cornered: a brick is too small on screen for rounded corners to show.
     private static Shape Brick() =>
         Shape
-            .Extruded(
-                Outline.Rounded(
-                    [new(-0.07f, 0), new(0.07f, 0), new(0.07f, 0.065f), new(-0.07f, 0.065f)],
-                    0.014f,
-                    1,
-                    closed: true
-                ),
-                0.03f,
-                0
-            )
+            .Extruded([new(-0.07f, 0), new(0.07f, 0), new(0.07f, 0.065f), new(-0.07f, 0.065f)], 0.03f, 0)
             .PaintEvenly(Color.Mix(Palette.Cream, Palette.Blossom, 0.6f));
 }

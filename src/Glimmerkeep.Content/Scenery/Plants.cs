@@ -26,7 +26,7 @@ internal static class Plants
                 ),
         ];
         var crown = Shape
-            .Of(puffs.Select(puff => Shape.Ball(puff.Radius, 14).At(puff.At)))
+            .Lump(puffs, 14)
             .Paint(leaves.Darker(0.22f), leaves.Lighter(0.25f))
             .Glossy(0.25f)
             .Glowing(0.2f);

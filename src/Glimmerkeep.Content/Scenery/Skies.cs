@@ -11,14 +11,14 @@ internal static class Skies
     public static Shape Cloud(int seed, Color? underside = null)
     {
         var chance = new Chance(seed);
-        var puffs = Shape.Each(
-            5,
-            i =>
-                Shape
-                    .Ball(chance.Between(0.55f, 0.7f) - 0.15f * Math.Abs(i - 2), 12)
-                    .At((i - 2) * 0.5f, 0, chance.Between(-0.2f, 0.2f))
-        );
-        return puffs
+        var puffs = new (Vector3 At, float Radius)[5];
+        for (var i = 0; i < puffs.Length; i++)
+        {
+            var radius = chance.Between(0.55f, 0.7f) - 0.15f * Math.Abs(i - 2);
+            puffs[i] = (new((i - 2) * 0.5f, 0, chance.Between(-0.2f, 0.2f)), radius);
+        }
+        return Shape
+            .Lump(puffs, 12)
             .Warped(point => point.Y < 0 ? point.WithY(point.Y * 0.45f) : point)
             .Paint(underside ?? Color.Hex(0xE9DDF8), Color.White)
             .Matte()

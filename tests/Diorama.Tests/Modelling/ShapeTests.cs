@@ -54,4 +54,56 @@ public sealed class ShapeTests
             corner => Assert.Equal(Color.White, corner.Color)
         );
     }
+
+    // Seen from anywhere outside, a lump must look like its balls, though it has fewer triangles.
+    [Fact]
+    public void ALumpLooksLikeItsBallsWithFewerTriangles()
+    {
+        (Vector3 At, float Radius)[] balls =
+        [
+            (new(-0.25f, 0, 0), 0.7f),
+            (new(0.25f, 0.1f, 0), 0.6f),
+            (new(3, 0, 0), 0.5f),
+        ];
+        var lump = Shape.Lump(balls, 12);
+        var whole = Shape.Of(balls.Select(ball => Shape.Ball(ball.Radius, 12).At(ball.At)));
+
+        Assert.True(lump.TriangleCount < whole.TriangleCount * 0.95);
+        for (var i = 0; i < 400; i++)
+        {
+            // Points spread evenly over a big sphere, each looking at a point near the lump.
+            var (y, turn) = (1 - (i + 0.5f) * 2 / 400, i * 2.3999632f);
+            var eye =
+                new Vector3(MathF.Cos(turn) * MathF.Sqrt(1 - y * y), y, MathF.Sin(turn) * MathF.Sqrt(1 - y * y)) * 10;
+            var target = new Vector3(i % 7 * 0.5f - 1, i % 3 * 0.2f - 0.2f, i % 5 * 0.1f - 0.2f);
+            Assert.Equal(NearestHit(whole, eye, target - eye), NearestHit(lump, eye, target - eye), 3);
+        }
+    }
+
+    private static float NearestHit(Shape shape, Vector3 from, Vector3 way)
+    {
+        var mesh = shape.ToMesh();
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[mesh.Indices[i]].Position,
+                mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position
+            );
+            var (ab, ac) = (b - a, c - a);
+            var across = Vector3.Cross(way, ac);
+            var det = Vector3.Dot(ab, across);
+            if (MathF.Abs(det) < 1e-9f)
+                continue;
+            var offset = from - a;
+            var u = Vector3.Dot(offset, across) / det;
+            var up = Vector3.Cross(offset, ab);
+            var v = Vector3.Dot(way, up) / det;
+            var t = Vector3.Dot(ac, up) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0)
+                nearest = MathF.Min(nearest, t);
+        }
+        return nearest;
+    }
 }

@@ -7,7 +7,7 @@ internal static class Features
     private static readonly Color Lips = Color.Hex(0x8E2444);
 
     /// <summary>A low oval dome.</summary>
-    public static Shape Dot(float width, float height, float depth, int sides = 14) =>
+    public static Shape Dot(float width, float height, float depth, int sides = 10) =>
         Shape
             .Lathe([new(1, 0), new(0.85f, 0.6f), new(0.45f, 0.93f), new(0, 1)], sides)
             .Turned(x: 90)
@@ -33,7 +33,7 @@ internal static class Features
         Shape.Of(
             Dot(0.86f, 1, 0.08f).PaintEvenly(Palette.Snow).Glowing(0.45f),
             Dot(0.72f, 0.88f, 0.09f).Paint(iris.Lighter(0.12f), Line).Glowing(0.3f).At(-0.04f, 0, 0.04f),
-            Dot(0.42f, 0.54f, 0.06f, 10).PaintEvenly(Line).At(-0.04f, 0.03f, 0.1f)
+            Dot(0.42f, 0.54f, 0.06f, 8).PaintEvenly(Line).At(-0.04f, 0.03f, 0.1f)
         );
 
     /// <summary>The catchlights of an eye. They are not mirrored: both eyes see the same sun.</summary>

@@ -8,15 +8,19 @@ internal static class Skull
 
     public static readonly Vector3 Radii = new(0.135f, 0.118f, 0.12f);
 
-    public static Shape Bare => Shape.Ellipsoid(Radii.X * 2, Radii.Y * 2, Radii.Z * 2, sides: 26);
+    public static Shape Bare => Shape.Ellipsoid(Radii.X * 2, Radii.Y * 2, Radii.Z * 2, sides: 20);
 
-    /// <summary>With ears, a button nose and rosy cheeks.</summary>
-    public static Shape Of(Color skin)
+    /// <summary>
+    /// With ears, a button nose and rosy cheeks. Above a <paramref name="hairline"/>, as <see cref="Hair"/> takes it, the
+    /// crown is left out: the hair hides it.
+    /// </summary>
+    public static Shape Of(Color skin, Curve? hairline = null)
     {
         var ear = Shape.Ellipsoid(0.03f, 0.046f, 0.034f, 8).At(0.132f, -0.022f, 0.008f);
         var nose = OnFace(Shape.Ellipsoid(0.026f, 0.018f, 0.02f, 8).At(0, -0.034f));
+        var bare = hairline is null ? Bare : Bare.Without(point => IsUnder(hairline, point));
         return Shape.Of(
-            (Bare + ear.Mirrored()).PaintEvenly(skin).Glossy(0.15f).Glowing(Warmth),
+            (bare + ear.Mirrored()).PaintEvenly(skin).Glossy(0.15f).Glowing(Warmth),
             nose.PaintEvenly(Color.Mix(skin, Palette.Rose, 0.2f)),
             Cheeks(skin)
         );
@@ -36,6 +40,14 @@ internal static class Skull
         flat.Warped(point =>
             point.WithZ(point.Z + Radii.Z * MathF.Sqrt(MathF.Max(0, 1 - (point / Radii).XY.LengthSquared())))
         );
+
+    // The hair's edge tucks in just above its hairline, so a little of the skin above that stays.
+    private static bool IsUnder(Curve hairline, Vector3 point)
+    {
+        var way = (point / Radii).Normalized;
+        var (down, heading) = (MathF.Acos(way.Y), MathF.Abs(MathF.Atan2(way.X, way.Z)));
+        return float.RadiansToDegrees(down) < hairline.At(float.RadiansToDegrees(heading)) - 8;
+    }
 
     /// <summary>A moulded shell of hair or fur over the crown.</summary>
     /// <param name="hairline">Degrees down from the crown, for each heading from 0 (the brow) to 180 (the nape).</param>

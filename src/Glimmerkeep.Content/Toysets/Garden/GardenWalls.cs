@@ -11,8 +11,8 @@ internal static class GardenWalls
     public static Shape Pillar(float height) =>
         Shape.Of(
             Shape.Box(0.24f, height, 0.24f, 0.011f).Divided(0.4f).Paint(Sandstone, Palette.Cream).Glowing(0.2f),
-            Shape.Box(0.31f, 0.12f, 0.31f, 0.03f).Paint(Palette.Stone),
-            Shape.Box(0.32f, 0.07f, 0.32f, 0.03f).At(0, height).Paint(Palette.Cream),
+            Shape.Box(0.31f, 0.12f, 0.31f, 0.03f, steps: 1).Paint(Palette.Stone),
+            Shape.Box(0.32f, 0.07f, 0.32f, 0.03f, steps: 1).At(0, height).Paint(Palette.Cream),
             Shape.Ball(0.09f, 10).At(0, height + 0.14f).Paint(Palette.Violet).Glossy()
         );
 

@@ -17,7 +17,6 @@ internal static class Castle
         return Shape.Of(
             Wall(3.4f, 1.8f, 0.5f).At(0, 0, Front + 0.25f),
             windows.At(0, 0, Front),
-            windows.At(0, -0.3f, Front + 0.5f),
             Wall(1.1f, 1.25f, 0.3f, seed: 2).Turned(y: -14).At(-2.4f, 0, Front + 0.08f),
             Bunting(new(0.5f, 2.35f, Front + 0.1f), new(1.5f, 2.1f, Front + 0.05f), 6).Mirrored()
         );
