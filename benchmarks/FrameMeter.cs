@@ -6,7 +6,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// Runs a scenario's frames, and draws and measures some of them from first hook to last pixel: every frame for a while
-/// after the screen comes to show another place, since first frames are the slow ones, and then a regular sample.
+/// after the screen comes to show another place, since first frames are the slow ones, and then a regular sample; and
+/// every frame of the curtain.
 /// </summary>
 /// <param name="framesPerSample">Drawing every frame would make a long story take as long as playing it.</param>
 /// <param name="firstFrames">How many are drawn after each change of place.</param>
@@ -42,7 +43,10 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
                 MemoryAfterChanges.Add(Environment.WorkingSet);
             (place, framesInPlace) = (now, 0);
         }
-        var period = (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
+        // The host tidies memory on the frame after a scene change, which falls behind the curtain; drawn only now and
+        // then, the curtain would leave that pause to the first frame drawn in the new scene.
+        var period =
+            place == Place.Curtain ? 1 : (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
         var isFirst = framesInPlace++ < firstFrames;
         var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)
