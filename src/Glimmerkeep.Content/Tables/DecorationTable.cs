@@ -11,7 +11,7 @@ internal static class DecorationTable
         m_ClickFX = Bursts.Click().OnCanvas(),
         m_Items =
         [
-            .. Wares.All.Select(ForSale),
+            .. SideBySide.Build([.. Wares.All.Select(ware => (Func<DecorationData.Data>)(() => ForSale(ware)))]),
             Fixed(Gateways.Telescope()),
             Fixed(Gateways.Wardrobe()),
             Fixed(Gateways.Phoenix(), isThereAtFirst: false),
