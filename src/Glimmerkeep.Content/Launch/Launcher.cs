@@ -14,18 +14,15 @@ namespace Glimmerkeep.Content.Launch;
 /// <summary>The first scene: the managers that last the whole run, and what shows behind the title.</summary>
 internal static class Launcher
 {
-    /// <remarks>The keep behind the title takes longest, so it is built alongside the rest and the title shows sooner.</remarks>
-    public static IEnumerable<Node> Build()
-    {
-        // On a thread of its own, which ends with the build, as the scene's own does.
-        var backdrop = Task.Factory.StartNew(
-            () => TitleBackdrop.Build().ToArray(),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default
-        );
-        return [Application(), SoundSystem.Build(), .. backdrop.GetAwaiter().GetResult()];
-    }
+    /// <remarks>The managers, the sounds and the keep behind the title are built side by side, so the title shows sooner.</remarks>
+    public static IEnumerable<Node> Build() =>
+        SideBySide
+            .Build<IEnumerable<Node>>(
+                () => [Application()],
+                () => [SoundSystem.Build()],
+                () => [.. TitleBackdrop.Build()]
+            )
+            .SelectMany(part => part);
 
     /// <summary>The application manager keeps this node, and so every other manager on it.</summary>
     private static Node Application() =>

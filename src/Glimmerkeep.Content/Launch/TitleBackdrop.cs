@@ -25,25 +25,26 @@ internal static class TitleBackdrop
         .Along(Gestures.Celebrate, delay: 2.5f);
 
     public static IEnumerable<Node> Build() =>
-        [
-            KeepSet.Build(),
-            CirclingPhoenix(),
-            Queen
-                .Build()
-                .At(0.55f, KeepPlan.TerraceHeight, 0.9f)
-                .Turned(y: 180)
-                .With(ClipPlayer.Of(Greeting, 0.5f), new BlobShadow()),
-            new Node("Turntable")
-                .With(ClipPlayer.Of(Turning))
-                .Holding(
-                    new Node("Camera")
-                        .Tagged(Camera.MainTag)
-                        .At(0, 4.3f, -12.2f)
-                        .Turned(x: 9)
-                        .With(new Camera { FieldOfView = 40 })
-                        .Holding(Riding(Nirel.Build(), Greeting, side: -1), Riding(Kesto.Build(), Rejoicing, side: 1))
-                ),
-        ];
+        SideBySide.Build(KeepSet.Build, CirclingPhoenix, GreetingQueen, Turntable);
+
+    private static Node GreetingQueen() =>
+        Queen
+            .Build()
+            .At(0.55f, KeepPlan.TerraceHeight, 0.9f)
+            .Turned(y: 180)
+            .With(ClipPlayer.Of(Greeting, 0.5f), new BlobShadow());
+
+    private static Node Turntable() =>
+        new Node("Turntable")
+            .With(ClipPlayer.Of(Turning))
+            .Holding(
+                new Node("Camera")
+                    .Tagged(Camera.MainTag)
+                    .At(0, 4.3f, -12.2f)
+                    .Turned(x: 9)
+                    .With(new Camera { FieldOfView = 40 })
+                    .Holding(Riding(Nirel.Build(), Greeting, side: -1), Riding(Kesto.Build(), Rejoicing, side: 1))
+            );
 
     private static Node CirclingPhoenix() =>
         new Node("Orbit")

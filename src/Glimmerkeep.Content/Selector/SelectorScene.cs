@@ -8,24 +8,25 @@ namespace Glimmerkeep.Content.Selector;
 /// <summary>The playroom table, from which the player picks a toyset or the ice statue.</summary>
 internal static class SelectorScene
 {
+    /// <remarks>The managers' tables and the miniatures take longest, so they are built side by side.</remarks>
     public static IEnumerable<Node> Build()
     {
+        var handlers = new ToysetBox[ToyRange.All.Length];
+        var built = SideBySide.Build<Node>([
+            () => SceneManagers.Build(),
+            .. ToyRange.All.Select((range, i) => (Func<Node>)(() => ToyBoxes.OnTable(range, out handlers[i]))),
+        ]);
         var boxes = new ToysetSelectorUnlockHandler
         {
             m_UnlockFX = new Node("Unboxing").Holding(Bursts.Unlock().Scaled(2.6f).At(0, 1, -1.2f)),
         };
-        var table = new Node("Boxes").With(boxes);
-        foreach (var range in ToyRange.All)
-        {
-            table.Holding(ToyBoxes.OnTable(range, out var box));
-            boxes.m_ToysetBoxes.Add(box);
-        }
+        boxes.m_ToysetBoxes.AddRange(handlers);
         return
         [
-            SceneManagers.Build(),
+            built[0],
             Tabletop.Viewpoint(),
             Playroom.Build(),
-            table,
+            new Node("Boxes").With(boxes).Holding(built[1..]),
             Statue(),
             SceneSounds.ToysetSelector(),
         ];

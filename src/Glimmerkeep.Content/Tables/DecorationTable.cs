@@ -6,12 +6,16 @@ namespace Glimmerkeep.Content.Tables;
 /// <summary>Every decoration: those for sale, then those that belong to a toyset.</summary>
 internal static class DecorationTable
 {
+    /// <remarks>
+    /// The wares are made side by side, while this field is still being made: nothing that makes one may read a field
+    /// of this table, or it waits for itself.
+    /// </remarks>
     public static readonly DecorationData Data = new()
     {
         m_ClickFX = Bursts.Click().OnCanvas(),
         m_Items =
         [
-            .. Wares.All.Select(ForSale),
+            .. SideBySide.Build([.. Wares.All.Select(ware => (Func<DecorationData.Data>)(() => ForSale(ware)))]),
             Fixed(Gateways.Telescope()),
             Fixed(Gateways.Wardrobe()),
             Fixed(Gateways.Phoenix(), isThereAtFirst: false),
