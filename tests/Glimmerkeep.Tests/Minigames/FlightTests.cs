@@ -33,6 +33,31 @@ public sealed class FlightTests
         );
 
     [Fact]
+    public void TheCounterStopsAtTheGoalWhileEveryGemBeyondItIsStillPaid() =>
+        Activity.Play(
+            global::Minigames.Flying,
+            level: 1,
+            world =>
+            {
+                var flight = Scene.Find<FlyingPhoenixManager>()!;
+                var window = Scene.Find<FlightWindow>()!;
+                var gems = Scene.All<GemCollectable>();
+                var phoenix = flight.GetTarget().Get<Collider>();
+                phoenix.Enabled = false;
+                var (goal, caught) = (flight.GetNoofGemsToCollect(), flight.GetNoofGemsToCollect() + 3);
+                Assert.True(gems.Count >= caught);
+
+                world.RunUntil(() => flight.IsMinigameStarted);
+                gems[..caught].ForEach(gem => gem.OnTriggerEntered(phoenix));
+                world.Run(1);
+                Assert.Equal($"{goal}/{goal}", window.m_CrystalAmount!.Text);
+
+                world.RunUntil(() => WindowEnum.Popup_MinigameResults_Win.IsOpen);
+                Assert.Equal(caught, CrystalGemsManager.Instance.CurrentAmountOfGems);
+            }
+        );
+
+    [Fact]
     public void TheBackgroundsPiecesStayEndToEndThroughEveryWrap() =>
         Activity.Play(
             global::Minigames.Flying,
