@@ -6,6 +6,9 @@ public sealed partial class HudWindow
     /// <summary>The buttons and meters along the screen's edges, which the indicators and the arrow keep clear of.</summary>
     public List<Node> m_EdgeControls = [];
 
+    /// <summary>The meters along the edges, which take no taps and so only the wishes' balloons keep clear of.</summary>
+    public List<Node> m_EdgeMeters = [];
+
     /// <summary>
     /// Puts something that is held at the screen's edge there, and then moves it along that edge, towards the middle,
     /// until it lies over none of the edge controls, so that it neither hides one nor takes its taps.
@@ -33,6 +36,15 @@ public sealed partial class HudWindow
             i_Put(place);
         }
     }
+
+    /// <summary>Where the edge controls and meters lie that are showing, in the HUD's space.</summary>
+    public IEnumerable<Rect> TakenPlaces() =>
+        m_EdgeControls
+            .Concat(m_EdgeMeters)
+            .Where(node => node.IsActive)
+            .Select(node => node.Find<Frame>())
+            .OfType<Frame>()
+            .Select(frame => frame.WorldRect);
 
     private bool LiesOverAControl(Rect i_Extent, Rect[] i_Others) =>
         m_EdgeControls.Exists(control =>

@@ -31,7 +31,8 @@ public sealed partial class CharacterBubble
             Clock.Delta,
             i_TieRight: (int)m_CharacterImOn % 2 == 1
         );
-        BalloonCentre = rest + m_Nudge;
+        BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, HudControls(), unit);
+        m_Nudge = BalloonCentre - rest;
         var tail = (i_Anchor - BalloonCentre).Normalized;
         i_Bubble.Node.Position = (BalloonCentre + tail * height).WithZ(0);
         var lean = float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90;
@@ -51,6 +52,9 @@ public sealed partial class CharacterBubble
             yield return (Vector2.Mix(feet, top, FACE_HEIGHT), (top - feet).Length() * FACE_RADIUS);
         }
     }
+
+    private static IEnumerable<Rect> HudControls() =>
+        WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud ? hud.TakenPlaces() : [];
 
     private static Vector2 OnHud(Vector3 i_Position) =>
         WindowManager.Instance.UICamera.ViewportToWorld(Camera.Main!.WorldToViewport(i_Position).WithZ(0)).XY;
