@@ -32,7 +32,8 @@ public sealed partial class CharacterBubble
             i_TieRight: (int)m_CharacterImOn % 2 == 1
         );
         BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, HudControls(), unit);
-        m_Nudge = BalloonCentre - rest;
+        if (BalloonCentre.X != rest.X + m_Nudge.X)
+            m_Nudge = BalloonCentre - rest;
         var tail = (i_Anchor - BalloonCentre).Normalized;
         i_Bubble.Node.Position = (BalloonCentre + tail * height).WithZ(0);
         var lean = float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90;
