@@ -27,16 +27,10 @@ internal static class ToysetHud
         hud.m_BackButton = back.Get<EventButton>();
         hud.m_HudWindowButtons = [back, settings, hud.m_DiaryButton, hud.m_DecorationButton];
         var gems = GemCounter(hud);
+        hud.m_EdgeControls = [.. hud.m_HudWindowButtons, gems];
         hud.m_IndicatorParent = new Node("Wishes").Stretched();
         var happiness = HappinessMeter.Build(hud).Pinned(Anchor.Left, 76, -6);
-        hud.m_EdgeControls =
-        [
-            .. hud.m_HudWindowButtons,
-            gems,
-            happiness,
-            hud.m_HappinessMeter,
-            happiness.Descendant("Heart"),
-        ];
+        hud.m_EdgeMeters = [happiness, hud.m_HappinessMeter, happiness.Descendant("Heart")];
         hud.m_MainGroup = new Node("Playing")
             .Stretched()
             .Holding(

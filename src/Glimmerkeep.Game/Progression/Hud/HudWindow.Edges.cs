@@ -3,11 +3,11 @@ public sealed partial class HudWindow
     /// <summary>Enough to cross the tallest of the controls.</summary>
     private const int CLEARING_STEPS = 24;
 
-    /// <summary>
-    /// The buttons and meters along the screen's edges, which the indicators, the arrow and the wishes' balloons keep
-    /// clear of.
-    /// </summary>
+    /// <summary>The buttons and meters along the screen's edges, which the indicators and the arrow keep clear of.</summary>
     public List<Node> m_EdgeControls = [];
+
+    /// <summary>The meters along the edges, which take no taps and so only the wishes' balloons keep clear of.</summary>
+    public List<Node> m_EdgeMeters = [];
 
     /// <summary>
     /// Puts something that is held at the screen's edge there, and then moves it along that edge, towards the middle,
@@ -37,16 +37,19 @@ public sealed partial class HudWindow
         }
     }
 
-    /// <summary>Where the edge controls lie that are showing, in the HUD's space.</summary>
+    /// <summary>Where the edge controls and meters lie that are showing, in the HUD's space.</summary>
     public IEnumerable<Rect> TakenPlaces() =>
         m_EdgeControls
+            .Concat(m_EdgeMeters)
             .Where(node => node.IsActive)
             .Select(node => node.Find<Frame>())
             .OfType<Frame>()
             .Select(frame => frame.WorldRect);
 
     private bool LiesOverAControl(Rect i_Extent, Rect[] i_Others) =>
-        TakenPlaces().Concat(i_Others).Any(taken => Meet(taken, i_Extent));
+        m_EdgeControls.Exists(control =>
+            control.IsActive && control.Find<Frame>() is Frame frame && Meet(frame.WorldRect, i_Extent)
+        ) || Array.Exists(i_Others, other => Meet(other, i_Extent));
 
     private static bool Meet(Rect i_One, Rect i_Other) => !i_One.Intersect(i_Other).IsEmpty;
 }
