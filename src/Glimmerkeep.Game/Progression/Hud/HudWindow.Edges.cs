@@ -6,7 +6,10 @@ public sealed partial class HudWindow
     /// <summary>The buttons and meters along the screen's edges, which the indicators and the arrow keep clear of.</summary>
     public List<Node> m_EdgeControls = [];
 
-    /// <summary>The meters along the edges, which take no taps and so only the wishes' balloons keep clear of.</summary>
+    /// <summary>
+    /// What else lies along the edges, such as the happiness meter. The wishes' balloons keep clear of it too, but an
+    /// indicator or the arrow may lie over it, as it takes no taps.
+    /// </summary>
     public List<Node> m_EdgeMeters = [];
 
     /// <summary>
