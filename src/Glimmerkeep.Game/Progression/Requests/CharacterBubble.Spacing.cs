@@ -14,6 +14,9 @@ public sealed partial class CharacterBubble
     /// <summary>The middle of the balloon's round part on the HUD, while it shows over the character.</summary>
     private Vector2 BalloonCentre { get; set; }
 
+    private bool ShowsIndicator =>
+        MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && bubble.IsIndicator;
+
     private bool ShowsBalloon => MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && !bubble.IsIndicator;
 
     /// <summary>Keeps the balloon clear of the others and of faces, with its tail still turned to its character.</summary>
@@ -48,6 +51,11 @@ public sealed partial class CharacterBubble
         {
             if (slot.ShowsBalloon)
                 yield return (slot.BalloonCentre, BubbleSpacing.RADIUS * i_Unit);
+            else if (slot.ShowsIndicator)
+            {
+                var extent = slot.MySpawnedBubble!.IndicatorExtent;
+                yield return (extent.Center, MathF.Max(extent.Width, extent.Height) / 2);
+            }
             var feet = OnHud(slot.Node.Position);
             var top = OnHud(slot.m_SpawnPoint.Position);
             yield return (Vector2.Mix(feet, top, FACE_HEIGHT), (top - feet).Length() * FACE_RADIUS);
