@@ -4,7 +4,7 @@ using QVL.Window;
 
 namespace Glimmerkeep.Content.Hud;
 
-/// <summary>Notes that slide in at an edge without stopping the play, and leave by themselves or at a tap.</summary>
+/// <summary>Notes at an edge that do not stop the play, and leave by themselves or at a tap.</summary>
 internal static class Announcements
 {
     private const float Width = 540,
@@ -62,14 +62,14 @@ internal static class Announcements
             .Pinned(edge, 44, -96 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;
-        var window = Window
-            .Of(name, note)
-            .AsWindow(
-                popup,
-                Layer.Group.Popup,
+        // Notes that stack come and go where they stand, as one sliding in or out would pass over the others.
+        var (intro, outro) = popup.m_StackStep.Equals(Vector3.Zero)
+            ? (
                 new Clip("SlideIn", 0.4f).Move(Window.Body, y: [(0, away), (0.4f, 0, Ease.Overshoot)]),
                 new Clip("SlideOut", 0.25f).Move(Window.Body, y: [(0, 0), (0.25f, away, Ease.In)])
-            );
+            )
+            : Window.Pops(note.Name);
+        var window = Window.Of(name, note).AsWindow(popup, Layer.Group.Popup, intro, outro);
         popup.m_Note = note;
         // Over the popups, but not one of them, or it would swallow the back key.
         popup.m_Layer = new Layer { m_Group = Layer.Group.Custom, m_Value = popup.m_Layer.Value + 1 };

@@ -29,10 +29,12 @@ internal static class ToysetHud
         var gems = GemCounter(hud);
         hud.m_EdgeControls = [.. hud.m_HudWindowButtons, gems];
         hud.m_IndicatorParent = new Node("Wishes").Stretched();
+        var happiness = HappinessMeter.Build(hud).Pinned(Anchor.Left, 76, -6);
+        hud.m_EdgeMeters = [happiness, hud.m_HappinessMeter, happiness.Descendant("Heart")];
         hud.m_MainGroup = new Node("Playing")
             .Stretched()
             .Holding(
-                HappinessMeter.Build(hud).Pinned(Anchor.Left, 76, -6),
+                happiness,
                 settings,
                 hud.m_DiaryButton,
                 hud.m_DecorationButton,

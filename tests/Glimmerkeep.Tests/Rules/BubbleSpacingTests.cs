@@ -31,4 +31,20 @@ public class BubbleSpacingTests
         Assert.Equal(0, nudge.Y);
         Assert.InRange(nudge.Length(), Radius, 150);
     }
+
+    [Theory]
+    [InlineData(-300, 0, -300 + 40 + Radius)]
+    [InlineData(300, 0, 300 - 40 - Radius)]
+    [InlineData(-300, 200 + Radius, -300)]
+    public void ABalloonThatWouldTouchAMeterGoesRoundItTowardsTheMiddleAndStaysThere(float x, float y, float clearX)
+    {
+        // A meter 80 wide and 400 tall, at the side where the balloon rests.
+        var meter = new Rect(x - 40, -200, 80, 400);
+        var rest = new Vector2(x, y);
+        var nudge = Vector2.Zero;
+        for (var frame = 0; frame < 300; frame++)
+            nudge = BubbleSpacing.Clear(rest + BubbleSpacing.Nudge(nudge, rest, [], 1, Frame, true), [meter], 1) - rest;
+
+        Assert.Equal(new Vector2(clearX, y), rest + nudge);
+    }
 }

@@ -99,7 +99,8 @@ internal static partial class Playroom
                 },
                 new IconInfo { m_Usage = IconInfo.Usage.Bubble },
                 new FingerInput(),
-                new BoxCollider { Size = new(0.5f) }
+                new BoxCollider { Size = new(0.5f) },
+                new Obstacle { IsRound = true, Size = new(0.54f, 0.3f, 0.54f) }
             );
 
     private static Node Figure(CharacterType type)

@@ -126,9 +126,34 @@ public class ToysetTests
             Assert.Equal(["entered", "stayed", "left"], listener.Heard.Distinct());
         });
 
-    private static void Carry(TestWorld world, string from, string to, float hold)
+    [Fact]
+    public void ADecorationPutDownWhereSomeoneStandsIsLeftFreeForTheNextToUseIt() =>
+        Run(world =>
+        {
+            Carry(
+                world,
+                Left,
+                Middle,
+                hold: 0.7f,
+                () => Nirel.Agent.Warp(Toys.GetDecorationLocationByID(Middle)!.Node.Position)
+            );
+            Toys.ChangeInteractionState(InteractionState.Menu);
+            world.Run(3);
+
+            var spot = In(Middle)!.m_TargetPosition.Position;
+            Assert.True(Vector3.Distance(Nirel.Node.Position, spot) > 0.5f, $"Nirel stays at {Nirel.Node.Position}.");
+            var queen = Scene.All<Character>().Single(character => character.m_CharacterType == CharacterType.Queen);
+            InputManager.Instance.SelectedCharacter = queen;
+            InputManager.Instance.UpdateSelection(PixelOf(In(Middle)!.Node));
+            world.Until(() => queen.LockedByInteraction);
+            Assert.True(Vector3.Distance(queen.Node.Position, spot) < Character.ARRIVAL_DISTANCE);
+        });
+
+    /// <param name="first">What happens in the toyset before the decoration is carried.</param>
+    private static void Carry(TestWorld world, string from, string to, float hold, Action? first = null)
     {
         world.Enter();
+        first?.Invoke();
         Toys.ChangeInteractionState(InteractionState.Decoration);
         ToysetCamera.Instance.Enabled = false;
         var target = Camera.Main!.WorldToScreen(Toys.GetDecorationLocationByID(to)!.Node.Position).XY;

@@ -43,9 +43,10 @@ internal static class Title
                 }
             );
 
+    /// <summary>On the island's front edge. The island keeps to the middle of any window, and so does this.</summary>
     private static Node Invitation(string name, Sprite glyph, string method) =>
         new Node($"{name}Invitation")
-            .Pinned(Anchor.Bottom, 0, 108)
+            .Pinned(Anchor.Center, 0, -252)
             .Holding(
                 Pictures.Of("Glow", Flourishes.Glow, 300, Palette.Lamplight),
                 Buttons.Round(name, glyph, Buttons.Green, 176).Calling(method).Beckoning(),

@@ -18,22 +18,25 @@ internal static class Window
     public static Node Of(WindowValue name, params IEnumerable<Node> content) =>
         new Node(name.Name).Stretched().With(new Group()).Holding(new Node(Body).Stretched().Holding(content));
 
+    /// <summary>A window's intro and outro that grow and shrink one part of it where it stands, as it fades.</summary>
+    public static (Clip In, Clip Out) Pops(string part) =>
+        (
+            new Clip("PopIn", 0.36f)
+                .Fade(Clip.Self, [(0, 0), (0.12f, 1)])
+                .Scale(part, [(0, 0.65f), (0.36f, 1, Ease.Overshoot)]),
+            new Clip("PopOut", 0.22f)
+                .Fade(Clip.Self, [(0.08f, 1), (0.22f, 0)])
+                .Scale(part, [(0, 1), (0.06f, 1.04f), (0.22f, 0.7f, Ease.In)])
+        );
+
     extension(Node root)
     {
         /// <summary>Pops up over a dimmed screen, above the menus; the back key closes it.</summary>
         public Node AsPopup(BaseWindow window, float dimming = 0.6f)
         {
             root.Holding(Pictures.Dimmer(dimming)).Children[^1].SiblingIndex = 0;
-            return root.AsWindow(
-                window,
-                Layer.Group.Popup,
-                new Clip("PopIn", 0.36f)
-                    .Fade(Clip.Self, [(0, 0), (0.12f, 1)])
-                    .Scale(Body, [(0, 0.65f), (0.36f, 1, Ease.Overshoot)]),
-                new Clip("PopOut", 0.22f)
-                    .Fade(Clip.Self, [(0.08f, 1), (0.22f, 0)])
-                    .Scale(Body, [(0, 1), (0.06f, 1.04f), (0.22f, 0.7f, Ease.In)])
-            );
+            var (popIn, popOut) = Pops(Body);
+            return root.AsWindow(window, Layer.Group.Popup, popIn, popOut);
         }
 
         /// <summary>Fades in over the scene, which takes whatever presses its controls do not.</summary>

@@ -18,7 +18,11 @@ internal sealed class Disk : IDisk
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string i_From, string i_To) => File.Move(i_From, i_To, overwrite: true);
+    public void Move(string i_From, string i_To)
+    {
+        File.Move(i_From, i_To, overwrite: true);
+        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(i_To))!);
+    }
 
     public void Delete(string i_Path) => File.Delete(i_Path);
 }

@@ -16,8 +16,12 @@ public sealed class LevelButton : Component
 
     private EventButton Control => Node.FindInChildren<EventButton>()!;
 
+    /// <summary>
+    /// Shows the level as it stood before this visit's news, without sound or a way in, so that it already looks
+    /// right while the curtain opens on it.
+    /// </summary>
     /// <param name="i_RedirectingToStatue">Some level's pickaxe is about to be shown, so no level may be started.</param>
-    public void SetButton(BaseMinigameSave i_CurrentSave, int i_Index, bool i_RedirectingToStatue)
+    public void ShowAsBefore(BaseMinigameSave i_CurrentSave, int i_Index, bool i_RedirectingToStatue)
     {
         foreach (var label in m_Labels)
             label.Text = $"{i_Index + 1}";
@@ -29,10 +33,28 @@ public sealed class LevelButton : Component
         switch (i_CurrentSave.m_ButtonStates[i_Index])
         {
             case MinigameButtonState.Completed when isNews || hasPickaxe:
-                Run(WaitAndComplete(i_CurrentSave, i_Index, i_RedirectingToStatue));
+                ShowOpen(hasPickaxe);
                 break;
             case MinigameButtonState.Completed:
                 m_Animator.SetTrigger(m_AlreadyComplete);
+                break;
+            case MinigameButtonState.New when !i_RedirectingToStatue && !isNews:
+                ShowOpen(hasPickaxe);
+                break;
+        }
+    }
+
+    /// <summary>Tells this visit's news, and lets the level be started. It follows <see cref="ShowAsBefore"/>.</summary>
+    /// <param name="i_RedirectingToStatue">Some level's pickaxe is about to be shown, so no level may be started.</param>
+    public void SetButton(BaseMinigameSave i_CurrentSave, int i_Index, bool i_RedirectingToStatue)
+    {
+        var isNews = i_CurrentSave.m_ButtonDoAnimStates[i_Index];
+        switch (i_CurrentSave.m_ButtonStates[i_Index])
+        {
+            case MinigameButtonState.Completed when isNews || i_CurrentSave.m_ButtonPickAxeStates[i_Index]:
+                Run(WaitAndComplete(i_CurrentSave, i_Index, i_RedirectingToStatue));
+                break;
+            case MinigameButtonState.Completed:
                 Control.enabled = !i_RedirectingToStatue;
                 break;
             case MinigameButtonState.New when !i_RedirectingToStatue && isNews:
@@ -40,7 +62,6 @@ public sealed class LevelButton : Component
                 break;
             case MinigameButtonState.New when !i_RedirectingToStatue:
                 PlayHeartBeatSfx();
-                ShowOpen(hasPickaxe);
                 Control.enabled = true;
                 break;
         }
@@ -60,7 +81,6 @@ public sealed class LevelButton : Component
 
     private IEnumerator<Wait> WaitAndComplete(BaseMinigameSave i_Save, int i_Index, bool i_RedirectingToStatue)
     {
-        ShowOpen(i_Save.m_ButtonPickAxeStates[i_Index]);
         yield return Wait.RealSeconds(0.7f);
         m_Animator.SetTrigger(m_CompleteTrigger);
         AudioManager.Instance.Play(AudioID_Global.mg_levelselector_levelup);

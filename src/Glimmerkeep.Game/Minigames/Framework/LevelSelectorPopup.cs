@@ -27,7 +27,9 @@ public sealed class LevelSelectorPopup : AnnouncedPopup
     protected override void OnStart()
     {
         m_CloseButton.enabled = !Save.UnlockingPickaxeThisLevel();
-        // On the way back from a level, the buttons wait until the curtain lets them be seen.
+        foreach (var (i, button) in m_Buttons.Index())
+            button.ShowAsBefore(Save, i, Save.UnlockingPickaxeThisLevel());
+        // On the way back from a level, the news waits until the curtain lets it be seen.
         if (WindowEnum.TransitionWindow.Get<LoadingWindow>() is LoadingWindow curtain)
             curtain.OnOutroHalfFinishedCallback += UpdateButtons;
         else

@@ -7,6 +7,12 @@ public sealed partial class HudWindow
     public List<Node> m_EdgeControls = [];
 
     /// <summary>
+    /// What else lies along the edges, such as the happiness meter. The wishes' balloons keep clear of it too, but an
+    /// indicator or the arrow may lie over it, as it takes no taps.
+    /// </summary>
+    public List<Node> m_EdgeMeters = [];
+
+    /// <summary>
     /// Puts something that is held at the screen's edge there, and then moves it along that edge, towards the middle,
     /// until it lies over none of the edge controls, so that it neither hides one nor takes its taps.
     /// </summary>
@@ -33,6 +39,15 @@ public sealed partial class HudWindow
             i_Put(place);
         }
     }
+
+    /// <summary>Where the edge controls and meters lie that are showing, in the HUD's space.</summary>
+    public IEnumerable<Rect> TakenPlaces() =>
+        m_EdgeControls
+            .Concat(m_EdgeMeters)
+            .Where(node => node.IsActive)
+            .Select(node => node.Find<Frame>())
+            .OfType<Frame>()
+            .Select(frame => frame.WorldRect);
 
     private bool LiesOverAControl(Rect i_Extent, Rect[] i_Others) =>
         m_EdgeControls.Exists(control =>

@@ -50,4 +50,24 @@ public static class BubbleSpacing
         var reach = REACH * i_Unit;
         return nudge.Length() > reach ? nudge.Normalized * reach : nudge;
     }
+
+    /// <summary>
+    /// Moves a balloon sideways, towards the middle of the screen at x = 0, until its round part lies over none of
+    /// the rectangles, such as the HUD's buttons and meters, which it must never touch however far it has to go.
+    /// </summary>
+    /// <returns>The middle of its round part.</returns>
+    public static Vector2 Clear(Vector2 i_Centre, IEnumerable<Rect> i_Taken, float i_Unit)
+    {
+        var radius = RADIUS * i_Unit;
+        foreach (var rect in i_Taken)
+        {
+            var below = MathF.Max(0, MathF.Max(rect.Min.Y - i_Centre.Y, i_Centre.Y - rect.Max.Y));
+            if (below >= radius)
+                continue;
+            var gap = MathF.Sqrt(radius * radius - below * below);
+            i_Centre.X =
+                rect.Center.X < 0 ? MathF.Max(i_Centre.X, rect.Max.X + gap) : MathF.Min(i_Centre.X, rect.Min.X - gap);
+        }
+        return i_Centre;
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class CharacterBubble
     /// <summary>The middle of the balloon's round part on the HUD, while it shows over the character.</summary>
     private Vector2 BalloonCentre { get; set; }
 
+    private bool ShowsIndicator =>
+        MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && bubble.IsIndicator;
+
     private bool ShowsBalloon => MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && !bubble.IsIndicator;
 
     /// <summary>Keeps the balloon clear of the others and of faces, with its tail still turned to its character.</summary>
@@ -31,7 +34,9 @@ public sealed partial class CharacterBubble
             Clock.Delta,
             i_TieRight: (int)m_CharacterImOn % 2 == 1
         );
-        BalloonCentre = rest + m_Nudge;
+        BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, HudControls(), unit);
+        if (BalloonCentre.X != rest.X + m_Nudge.X)
+            m_Nudge = BalloonCentre - rest;
         var tail = (i_Anchor - BalloonCentre).Normalized;
         i_Bubble.Node.Position = (BalloonCentre + tail * height).WithZ(0);
         var lean = float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90;
@@ -46,11 +51,19 @@ public sealed partial class CharacterBubble
         {
             if (slot.ShowsBalloon)
                 yield return (slot.BalloonCentre, BubbleSpacing.RADIUS * i_Unit);
+            else if (slot.ShowsIndicator)
+            {
+                var extent = slot.MySpawnedBubble!.IndicatorExtent;
+                yield return (extent.Center, MathF.Max(extent.Width, extent.Height) / 2);
+            }
             var feet = OnHud(slot.Node.Position);
             var top = OnHud(slot.m_SpawnPoint.Position);
             yield return (Vector2.Mix(feet, top, FACE_HEIGHT), (top - feet).Length() * FACE_RADIUS);
         }
     }
+
+    private static IEnumerable<Rect> HudControls() =>
+        WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud ? hud.TakenPlaces() : [];
 
     private static Vector2 OnHud(Vector3 i_Position) =>
         WindowManager.Instance.UICamera.ViewportToWorld(Camera.Main!.WorldToViewport(i_Position).WithZ(0)).XY;

@@ -9,6 +9,9 @@ public sealed partial class Character
 
     private bool m_PathComplete = true;
 
+    /// <summary>A decoration has been put down where it stood, and it has been given nowhere else to go since.</summary>
+    private bool m_MakesRoom;
+
     /// <summary>Raised a frame after a destination was accepted.</summary>
     public event Action<Character, Vector3>? m_OnDestinationUpdated;
 
@@ -36,6 +39,7 @@ public sealed partial class Character
     {
         if (CurrentStairs != null)
             return;
+        m_MakesRoom = false;
         m_Animator.ResetTrigger(m_IdleParameter);
         Run(SetDestination(i_Position));
     }
@@ -111,8 +115,24 @@ public sealed partial class Character
             Floors.NearestPoint(Node.Position) is { } nearest
             && Vector3.Distance(nearest, Node.Position) > ARRIVAL_DISTANCE
         )
+        {
             Agent.Warp(i_Decoration.m_TargetPosition.Position);
+            m_MakesRoom = true;
+        }
         m_OnPathComplete?.Invoke(this);
+        MakeRoom();
+    }
+
+    /// <summary>
+    /// Leaves the spot of the decoration that was put down where it stood, once it may walk, unless the decoration has
+    /// taken it: standing there it would stand in the way of whoever comes to use it, and take the taps meant for it.
+    /// </summary>
+    private void MakeRoom()
+    {
+        if (!m_MakesRoom || !RepathAllowed())
+            return;
+        m_MakesRoom = false;
+        StepAside();
     }
 
     private void OnTargetedDecorationMoved()

@@ -144,7 +144,10 @@ public sealed partial class Character : Component
         );
         RequestManager.Instance.FreezeAllBubbles(i_State != InteractionState.Menu);
         if (i_State == InteractionState.Menu)
+        {
             Agent.Enabled = true;
+            MakeRoom();
+        }
         else if (i_State == InteractionState.Decoration)
             Vanish();
     }

@@ -102,7 +102,9 @@ public sealed partial class InputManager
         i_Decoration.OnTapCharacter(SelectedCharacter);
         if (SelectedRequest != "" && SelectedRequest == i_Decoration.Request)
             SelectedCharacter = null;
-        FXManager.Instance.SpawnUIFX(DecorationData.Reference.m_ClickFX, WindowEnum.HudWindow, i_Point);
+        var click = FXManager.Instance.SpawnUIFX(DecorationData.Reference.m_ClickFX, WindowEnum.HudWindow, i_Point);
+        // It marks a place in the toyset, so the window that the tap may open covers it.
+        click.SiblingIndex = WindowManager.Instance.MainCanvas.SafeArea.Node.SiblingIndex;
     }
 
     private void TapGround(Hit i_Hit)
