@@ -66,15 +66,8 @@ public sealed class FlightWindow : MinigameUI
         (m_IsHurryTriggered ? m_TxtTimerHurry : m_TxtTimer).Text = $"{(int)Timer} ";
     }
 
-    /// <summary>
-    /// The counter shows the way to the goal, so it stops at the goal; every gem beyond it is still paid, and the
-    /// result shows them all.
-    /// </summary>
-    private void UpdateGemCounter()
-    {
-        var goal = m_Manager.GetNoofGemsToCollect();
-        m_CrystalAmount!.Text = $"{Math.Min(m_Manager.CollectedGems, goal)}/{goal}";
-    }
+    private void UpdateGemCounter() =>
+        m_CrystalAmount!.Text = $"{m_Manager.CollectedGems}/{m_Manager.GetNoofGemsToCollect()}";
 
     private void ToggleElements(bool i_TurnOn) => m_AllUiElements.ForEach(element => element.Active = i_TurnOn);
 
