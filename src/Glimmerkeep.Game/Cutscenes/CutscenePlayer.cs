@@ -35,6 +35,14 @@ public sealed class CutscenePlayer : Component
 
     public void StopCutscene() => Finish(i_ShowButtons: true);
 
+    /// <summary>Says that a cutscene will soon begin, so that its caption and first slide can be made ahead.</summary>
+    public static void Expect(string i_Prefix)
+    {
+        foreach (var part in (string[])[TEXT_SUFFIX, IMAGE_SUFFIX + 1])
+            if (Resource.Load<Node>(FOLDER + i_Prefix + part) is Node template)
+                Foresight.Expect(template);
+    }
+
     protected override void OnCreate() => m_Overlay.Active = false;
 
     protected override void OnDestroy()
@@ -55,6 +63,8 @@ public sealed class CutscenePlayer : Component
         {
             var isShown = true;
             m_CurrentFrameObject = template.Copy(m_VisualParent).At(Vector3.Zero);
+            if (Resource.Load<Node>(i_Path + IMAGE_SUFFIX + (index + 1)) is Node next)
+                Foresight.Expect(next);
             var frame = m_CurrentFrameObject.Get<Frame>();
             frame.OnAnimDone += () => isShown = false;
             frame.PlayFX += () => m_TransitionAnimator.SetTrigger(m_FXTrigger);
