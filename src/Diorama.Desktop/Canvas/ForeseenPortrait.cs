@@ -4,8 +4,9 @@ using Diorama.Desktop.Gpu;
 namespace Diorama.Desktop.Canvas;
 
 /// <summary>
-/// A model's picture made before it shows, a step at a time: its model is built on an easel, the device renders it in
-/// one frame and reads it back in a later one, when it has long finished, and an easel flips and filters the rows.
+/// A model's picture made before it shows, a step at a time: its model is built on an easel, its meshes go to the device
+/// in one frame, the device renders it in the next and reads it back in a later one, when it has long finished, and an
+/// easel flips and filters the rows.
 /// </summary>
 internal sealed class ForeseenPortrait : IDisposable
 {
@@ -13,6 +14,7 @@ internal sealed class ForeseenPortrait : IDisposable
     private readonly (int Width, int Height) pixels;
     private readonly Job<Node> subject;
     private List<(Sprite Sprite, Vector2 Pixels)>? stickers;
+    private bool isStaged;
     private RenderTarget? shot;
     private Job<MipChain>? printed;
 
@@ -49,7 +51,11 @@ internal sealed class ForeseenPortrait : IDisposable
         foreach (var (picture, size) in stickers)
             if (expect(picture, size))
                 return false;
-        shot = studio.Shoot(sprite, subject.Take(), pixels);
+        if (!isStaged)
+            studio.Stage(subject.Take());
+        else
+            shot = studio.Shoot(sprite, subject.Take(), pixels);
+        isStaged = true;
         return true;
     }
 

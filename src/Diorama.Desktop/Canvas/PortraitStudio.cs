@@ -44,6 +44,14 @@ internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
         return camera == null ? Fitted(sprite, subject, aspect) : Through(camera, aspect);
     }
 
+    /// <summary>Puts a subject's meshes on the device, which is much of the work of a first shot of it.</summary>
+    public void Stage(Node subject)
+    {
+        painter ??= new ModelPainter(gl, sprites);
+        foreach (var part in PartsOf(subject))
+            painter.Keep(part);
+    }
+
     /// <summary>Reads back a shot's rows, from the bottom up; this waits for the device to finish it.</summary>
     public byte[] Develop(RenderTarget shot) => Aside(shot.ReadPixels);
 

@@ -13,9 +13,10 @@ public sealed class Foresight
     private readonly List<(Image Image, Sprite Sprite, float Since)> expected = [];
 
     /// <summary>Every shown image in a tree outside the canvas, such as a window's template, as its frames lay it out.</summary>
-    public static void Expect(Node tree)
+    /// <param name="includeInactive">For a tree that will be made active before it shows.</param>
+    public static void Expect(Node tree, bool includeInactive = false)
     {
-        foreach (var image in tree.AllInChildren<Image>())
+        foreach (var image in tree.AllInChildren<Image>(includeInactive))
             if (image is { Enabled: true, Sprite: { } sprite })
                 Expect(image, sprite);
     }

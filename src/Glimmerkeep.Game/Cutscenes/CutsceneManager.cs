@@ -68,7 +68,7 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
 
         IsCustcenePlaying = true;
         if (!WindowEnum.Popup_Diary.IsOpen)
-            WindowEnum.Popup_Diary.Expect();
+            DiaryPopup.ExpectForCutscene();
         CutscenePlayer.Expect(prefix);
         yield return Wait.Seconds(i_Delay);
         if (LastMusicID == AudioID_Global.NONE)

@@ -14,8 +14,8 @@ public sealed class WindowValue(string i_Value) : CollectionValue(i_Value)
     public T Open<T>()
         where T : BaseWindow => (T)Open();
 
-    /// <summary>Says that the window will soon open, so that its pictures can be made over the frames before.</summary>
-    public void Expect() => Foresight.Expect(WindowManager.Instance.m_WindowReferences.GetWindow(this));
+    /// <summary>What each copy is made from.</summary>
+    public Node Template => WindowManager.Instance.m_WindowReferences.GetWindow(this);
 
     public BaseWindow? Get() => WindowManager.Instance.GetWindow(this);
 

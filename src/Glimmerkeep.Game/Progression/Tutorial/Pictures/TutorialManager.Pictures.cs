@@ -56,17 +56,13 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Whether the series waits for the game before it shows the page with this index.</summary>
-    private bool WaitsBefore(int i_Page) =>
-        CurrentTutorial == TutorialType.NirelsPath && i_Page == PATH_PAGES_AT_START;
+    private bool WaitsBefore(int i_Page) => CurrentTutorial == TutorialType.NirelsPath && i_Page == PATH_PAGES_AT_START;
 
     private static void ExpectPage(List<HelpData.Data> i_Pages, int i_Index)
     {
         if (i_Index < i_Pages.Count)
             Foresight.Expect(
-                WindowManager
-                    .Instance.m_WindowReferences.GetWindow(WindowEnum.Popup_TutorialImage)
-                    .Get<PopupTutorialImage>()
-                    .m_Page.m_Image,
+                WindowEnum.Popup_TutorialImage.Template.Get<PopupTutorialImage>().m_Page.m_Image,
                 i_Pages[i_Index].m_Image
             );
     }
