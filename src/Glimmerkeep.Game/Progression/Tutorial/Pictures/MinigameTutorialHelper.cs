@@ -34,12 +34,6 @@ public sealed class MinigameTutorialHelper : Component
             TutorialManager.Instance.StartMinigameTutorial(m_TutorialType);
     }
 
-    private void ExpectTutorial()
-    {
-        if (m_TutorialType != TutorialType.Count)
-            TutorialManager.Instance.ExpectMinigameTutorial(m_TutorialType);
-    }
-
     protected override void OnEnable()
     {
         if (ApplicationManager.Exists())
@@ -64,5 +58,11 @@ public sealed class MinigameTutorialHelper : Component
             OnIntroOver();
         }
         Minigame.m_IsMinigameStarted = true;
+    }
+
+    private void ExpectTutorial()
+    {
+        if (m_TutorialType != TutorialType.Count)
+            TutorialManager.Instance.ExpectMinigameTutorial(m_TutorialType);
     }
 }
