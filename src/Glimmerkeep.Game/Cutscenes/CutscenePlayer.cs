@@ -59,11 +59,14 @@ public sealed class CutscenePlayer : Component
         m_Overlay.Active = true;
         m_CurrentTextObject = Resource.Load<Node>(i_Path + TEXT_SUFFIX)!.Copy(m_TextParent).At(0, 0, CAPTION_DEPTH);
 
-        for (var index = 1; Resource.Load<Node>(i_Path + IMAGE_SUFFIX + index) is Node template; index++)
+        // Each slide is foreseen as the one before it begins, and held from then on, so that it is not built twice.
+        var template = Resource.Load<Node>(i_Path + IMAGE_SUFFIX + 1);
+        for (var index = 2; template != null; index++)
         {
             var isShown = true;
             m_CurrentFrameObject = template.Copy(m_VisualParent).At(Vector3.Zero);
-            if (Resource.Load<Node>(i_Path + IMAGE_SUFFIX + (index + 1)) is Node next)
+            var next = Resource.Load<Node>(i_Path + IMAGE_SUFFIX + index);
+            if (next != null)
                 Foresight.Expect(next);
             var frame = m_CurrentFrameObject.Get<Frame>();
             frame.OnAnimDone += () => isShown = false;
@@ -72,6 +75,7 @@ public sealed class CutscenePlayer : Component
             m_CurrentFrameObject.Active = false;
             m_CurrentFrameObject.Destroy();
             Resource.ReleaseUnused();
+            template = next;
         }
         Finish(i_IsFromDiary);
     }
