@@ -66,6 +66,32 @@ public sealed partial class PictureTests
         AssertShows(Blue, 2.5f, 0);
     }
 
+    [LinuxFact]
+    public void AForeseenPortraitIsMadeBeforeItShowsAndThenShowsAsAnyOther()
+    {
+        var builder = "";
+        var flag = new ModelSprite(() =>
+        {
+            builder = Thread.CurrentThread.Name ?? "";
+            return new Node("Flag").Holding(Stage.Card(Red).At(0, 11), Stage.Card(Green).At(0, 9));
+        })
+        {
+            ViewAngles = Vector3.Zero,
+        };
+        var portrait = new Node("Portrait").Sized(8 * Unit).Showing(flag);
+        Show(new Node("Ground").Stretched().Showing(null, Blue));
+        Foresight.Expect(portrait);
+        Action draw = Photographer.Rehearse;
+        for (var i = 0; i < 4; i++)
+            world.World.Step(TestWorld.FrameTime, draw);
+
+        Assert.True(SpinWait.SpinUntil(() => builder != "", TimeSpan.FromSeconds(10)));
+        Assert.StartsWith("Easel", builder);
+        Show(portrait);
+        AssertShows(Red, 1.5f, 3.5f);
+        AssertShows(Green, -1.5f, -3.5f);
+    }
+
     /// <summary>Nothing behind an opaque screen-filling image is drawn; any other image must let the scene show through.</summary>
     [LinuxFact]
     public void OnlyAPlainOpaqueImageThatFillsTheScreenHidesTheScene()

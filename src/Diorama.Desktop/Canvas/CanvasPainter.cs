@@ -53,6 +53,13 @@ internal sealed class CanvasPainter : IDisposable
                     Order(graphic, BrushOf(graphic, item));
     }
 
+    /// <summary>Starts making the pictures that the game expects to show in frames to come.</summary>
+    public void Foresee()
+    {
+        while (Foresight.TryTake(out var image, out var sprite))
+            images.Expect(image, sprite);
+    }
+
     /// <summary>
     /// Finds the foremost plain, opaque image that fills the screen, such as a story's dark backdrop. What lies behind it,
     /// the scene included, need not be drawn.

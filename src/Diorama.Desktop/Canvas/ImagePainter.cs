@@ -25,21 +25,34 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
     /// <summary>Starts making the picture that <see cref="Paint"/> will ask for with the same brush.</summary>
     public void Order(Image image, Brush brush)
     {
-        var frame = image.Frame.Rect;
-        if (image.Sprite == null || image.Fill == 0 || frame.IsEmpty)
-            return;
-        if (image.Sprite is SvgSprite svg && svg.Border != Vector2.Zero)
-        {
-            var (natural, scale) = Slicing(svg, frame);
-            sprites.Order(svg, natural * scale * brush.Density);
-        }
-        else
-            sprites.Order(image.Sprite, Extent(image, frame).Size * brush.Density);
+        if (image.Sprite != null && PixelsOf(image, image.Sprite, brush.Density) is { } pixels)
+            sprites.Order(image.Sprite, pixels);
     }
 
-    private static Rect Extent(Image image, Rect frame)
+    /// <summary>Starts making the picture that an image, or a copy of it, will need to show a sprite unscaled.</summary>
+    public void Expect(Image image, Sprite sprite)
     {
-        if (image.Sprite is not SvgSprite svg || image.Fit == ImageFit.Stretch)
+        if (PixelsOf(image, sprite, CanvasRoot.PixelsPerUnit) is { } pixels)
+            sprites.Expect(sprite, pixels);
+    }
+
+    /// <summary>The size of the picture that an image asks for to show a sprite; none for an image that shows nothing.</summary>
+    private static Vector2? PixelsOf(Image image, Sprite sprite, float density)
+    {
+        var frame = image.Frame.Rect;
+        if (image.Fill == 0 || frame.IsEmpty)
+            return null;
+        if (sprite is SvgSprite svg && svg.Border != Vector2.Zero)
+        {
+            var (natural, scale) = Slicing(svg, frame);
+            return natural * scale * density;
+        }
+        return Extent(image, sprite, frame).Size * density;
+    }
+
+    private static Rect Extent(Image image, Sprite? sprite, Rect frame)
+    {
+        if (sprite is not SvgSprite svg || image.Fit == ImageFit.Stretch)
             return frame;
         var natural = SvgDrawing.Of(svg).Size;
         var (x, y) = (frame.Width / natural.X, frame.Height / natural.Y);
@@ -62,7 +75,7 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
 
     private void PaintWhole(Image image, Rect frame, in Brush brush)
     {
-        var extent = Extent(image, frame);
+        var extent = Extent(image, image.Sprite, frame);
         var area = image.Sprite == null ? extent : brush.Snapped(extent);
         batch.Use(image.Sprite == null ? null : sprites[image.Sprite, extent.Size * brush.Density], brush);
         if (image.FillStyle != FillStyle.Clockwise)

@@ -9,6 +9,9 @@ internal sealed class Job<T>(Func<T> make)
     private readonly TaskCompletionSource<T> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int isTaken;
 
+    /// <summary>Whether it is made, or failed, so that taking it would not wait.</summary>
+    public bool IsDone => made.Task.IsCompleted;
+
     /// <summary>Makes it here, unless some thread has begun it.</summary>
     public void Do()
     {

@@ -4,7 +4,10 @@ using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Canvas;
 
-/// <summary>Renders <see cref="ModelSprite"/>s. It has a painter of its own, since it may be called in mid-pass.</summary>
+/// <summary>
+/// Renders <see cref="ModelSprite"/>s. It has a painter of its own, since it may be called in mid-pass. A picture is made
+/// at once or, for one foreseen, in steps that may fall in different frames: shot, developed, and printed on a worker.
+/// </summary>
 internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
 {
     private const int Samples = 4;
@@ -15,32 +18,62 @@ internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
     /// <param name="subject">The sprite's subject, which may have been built ahead.</param>
     public GpuTexture Render(ModelSprite sprite, Node subject, (int Width, int Height) pixels)
     {
-        Span<int> viewport = stackalloc int[4];
-        gl.GetInteger(GetPName.Viewport, viewport);
-        var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-
-        Renderer[] parts = [.. subject.AllInChildren<Renderer>().Where(part => part.Enabled)];
-        var aspect = (float)pixels.Width / pixels.Height;
-        var camera = subject.FindInChildren<Camera>();
-        using var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
-        target.Clear(Color.Clear);
-        painter ??= new ModelPainter(gl, sprites);
-        painter.Paint(parts, camera == null ? Fitted(sprite, subject, aspect) : Through(camera, aspect));
-        var rows = target.ReadPixels();
-        using var picture = new MipChain(
-            pixels.Width,
-            pixels.Height,
-            address => UpsideDown(rows, 4 * pixels.Width, address)
-        );
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, interrupted);
-        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        using var shot = Shoot(sprite, subject, pixels);
+        using var picture = Print(Develop(shot), pixels);
         return new GpuTexture(gl, picture);
     }
+
+    /// <summary>Has the device render a picture into a target of its own, which it may still be drawing when this returns.</summary>
+    public RenderTarget Shoot(ModelSprite sprite, Node subject, (int Width, int Height) pixels) =>
+        Aside(() =>
+        {
+            var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
+            target.Clear(Color.Clear);
+            painter ??= new ModelPainter(gl, sprites);
+            painter.Paint(PartsOf(subject), ViewOf(sprite, subject, pixels));
+            return target;
+        });
+
+    /// <summary>The renderers of a subject that its picture shows, if the viewpoint sees them.</summary>
+    public static Renderer[] PartsOf(Node subject) =>
+        [.. subject.AllInChildren<Renderer>().Where(part => part.Enabled)];
+
+    public static Viewpoint ViewOf(ModelSprite sprite, Node subject, (int Width, int Height) pixels)
+    {
+        var (aspect, camera) = ((float)pixels.Width / pixels.Height, subject.FindInChildren<Camera>());
+        return camera == null ? Fitted(sprite, subject, aspect) : Through(camera, aspect);
+    }
+
+    /// <summary>Puts a subject's meshes on the device, which is much of the work of a first shot of it.</summary>
+    public void Stage(Node subject)
+    {
+        painter ??= new ModelPainter(gl, sprites);
+        foreach (var part in PartsOf(subject))
+            painter.Keep(part);
+    }
+
+    /// <summary>Reads back a shot's rows, from the bottom up; this waits for the device to finish it.</summary>
+    public byte[] Develop(RenderTarget shot) => Aside(shot.ReadPixels);
+
+    /// <summary>Turns the rows that the device read into a picture with its mipmaps. Safe on any thread.</summary>
+    public static MipChain Print(byte[] rows, (int Width, int Height) pixels) =>
+        new(pixels.Width, pixels.Height, address => UpsideDown(rows, 4 * pixels.Width, address));
 
     public void EndFrame() => painter?.EndFrame();
 
     public void Dispose() => painter?.Dispose();
+
+    /// <summary>Does some work on the device and then puts back the target and viewport that it interrupted.</summary>
+    private T Aside<T>(Func<T> work)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var done = work();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, interrupted);
+        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        return done;
+    }
 
     /// <summary>Copies the rows that the device read from the bottom up, top first.</summary>
     private static unsafe void UpsideDown(byte[] rows, int stride, nint address)

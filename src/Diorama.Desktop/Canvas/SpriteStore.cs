@@ -13,6 +13,8 @@ internal sealed class SpriteStore : IDisposable
     public const long SpareBytes = 8 << 20;
 
     private readonly PortraitStudio studio;
+    private readonly ForeseenPictures foreseen;
+    private readonly Func<Sprite, Vector2, bool> expect;
     private readonly Workshop<(SvgDrawing Drawing, (int, int) Pixels), MipChain> drawn = new(key =>
         Raster.Draw(key.Pixels, key.Drawing.Size, key.Drawing.Draw)
     );
@@ -23,16 +25,28 @@ internal sealed class SpriteStore : IDisposable
     public SpriteStore(GL gl)
     {
         studio = new PortraitStudio(gl, this);
+        foreseen = new ForeseenPictures(gl, studio);
+        expect = Expect;
         drawings = new(
             key =>
             {
-                using var picture = drawn.Collect(key);
+                using var picture = foreseen.Take(key) ?? drawn.Collect(key);
                 return new GpuTexture(gl, picture);
             },
             SizeOf,
             SpareBytes
         );
-        portraits = new(key => studio.Render(key.Model, subjects.Collect(key.Model), key.Pixels), SizeOf, SpareBytes);
+        portraits = new(
+            key =>
+            {
+                if (foreseen.Take(key) is not { } picture)
+                    return studio.Render(key.Model, subjects.Collect(key.Model), key.Pixels);
+                using (picture)
+                    return new GpuTexture(gl, picture);
+            },
+            SizeOf,
+            SpareBytes
+        );
     }
 
     /// <summary>Making a model's picture keeps the bound target but changes all other drawing state.</summary>
@@ -50,12 +64,38 @@ internal sealed class SpriteStore : IDisposable
         if (sprite is SvgSprite svg)
         {
             var key = (SvgDrawing.Of(svg), Raster.Whole(pixels));
-            if (!drawings.Holds(key))
+            if (!drawings.Holds(key) && !foreseen.Holds(key))
                 drawn.Order(key);
         }
-        else if (!portraits.Holds(((ModelSprite)sprite, Raster.Whole(pixels))))
-            subjects.Order((ModelSprite)sprite);
+        else if (
+            (Model: (ModelSprite)sprite, Pixels: Raster.Whole(pixels)) is var key
+            && !portraits.Holds(key)
+            && !foreseen.Holds(key)
+        )
+            subjects.Order(key.Model);
     }
+
+    /// <summary>Starts making what a sprite will need at a size in some frame to come, unless it is made or begun.</summary>
+    /// <returns>Whether it is still on its way to the device.</returns>
+    public bool Expect(Sprite sprite, Vector2 pixels)
+    {
+        if (sprite is SvgSprite svg)
+        {
+            var key = (SvgDrawing.Of(svg), Raster.Whole(pixels));
+            if (!drawings.Holds(key) && !foreseen.Holds(key))
+                foreseen.Expect(key);
+            return foreseen.Holds(key);
+        }
+        var portrait = ((ModelSprite)sprite, Raster.Whole(pixels));
+        if (!portraits.Holds(portrait) && !foreseen.Holds(portrait))
+            foreseen.Expect(portrait);
+        return foreseen.Holds(portrait);
+    }
+
+    /// <summary>
+    /// Takes a step towards the pictures foreseen. It uses the device, so it belongs before a frame's drawing begins.
+    /// </summary>
+    public void MakeAhead() => foreseen.Advance(drawings, portraits, expect);
 
     public void EndFrame()
     {
@@ -63,6 +103,7 @@ internal sealed class SpriteStore : IDisposable
         subjects.EndFrame();
         drawings.EndFrame();
         portraits.EndFrame();
+        foreseen.EndFrame();
         studio.EndFrame();
     }
 
@@ -70,6 +111,7 @@ internal sealed class SpriteStore : IDisposable
     {
         drawings.Dispose();
         portraits.Dispose();
+        foreseen.Dispose();
         studio.Dispose();
     }
 

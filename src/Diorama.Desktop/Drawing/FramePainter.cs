@@ -47,6 +47,8 @@ internal sealed class FramePainter : IDisposable
     /// <returns>The finished frame, which is good until the next.</returns>
     public RenderTarget Paint()
     {
+        canvas.Foresee();
+        sprites.MakeAhead();
         canvas.OrderPictures();
         var frame = TargetOfScreenSize();
         scene.Prepare();

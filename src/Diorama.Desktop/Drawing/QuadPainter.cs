@@ -50,16 +50,16 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
 
     public void Add(SpriteRenderer picture)
     {
-        var (toWorld, half) = (picture.Node.ToWorld, picture.Size / 2);
-        var (right, up) = (toWorld.X.AsVector3() * half.X, toWorld.Y.AsVector3() * half.Y);
-        if (picture.FacesCamera)
-            (right, up) = (shot.Viewpoint.Right * right.Length(), shot.Viewpoint.Up * up.Length());
+        var (right, up) = SpansOf(picture, shot.Viewpoint);
+        Gather(sprites[picture.Sprite!, PixelsOf(picture, right, up, shot.Viewpoint)]);
+        Add(picture.Node.ToWorld.Translation, right, up, TopRowFirst, shot.TintOf(picture), picture.Material.Blend);
+    }
 
-        // Sizes go in doubles, so that a picture that grows or nears is not drawn anew in every frame.
-        var shown = 2 * MathF.Max(right.Length(), up.Length()) * shot.Viewpoint.PixelsPerUnitAt(toWorld.Translation);
-        var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(shown, SmallestPicture, LargestPicture));
-        Gather(sprites[picture.Sprite!, half * (side / MathF.Max(half.X, half.Y))]);
-        Add(toWorld.Translation, right, up, TopRowFirst, shot.TintOf(picture), picture.Material.Blend);
+    /// <summary>The size of the picture that a sprite renderer is drawn with from a viewpoint.</summary>
+    public static Vector2 PixelsOf(SpriteRenderer picture, in Viewpoint viewpoint)
+    {
+        var (right, up) = SpansOf(picture, viewpoint);
+        return PixelsOf(picture, right, up, viewpoint);
     }
 
     public void Add(BlobShadow blob)
@@ -101,6 +101,24 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
         speckProgram.Dispose();
         pictureProgram.Dispose();
         specks.Dispose();
+    }
+
+    /// <summary>Half the picture's width and height in the world, as vectors.</summary>
+    private static (Vector3 Right, Vector3 Up) SpansOf(SpriteRenderer picture, in Viewpoint viewpoint)
+    {
+        var (toWorld, half) = (picture.Node.ToWorld, picture.Size / 2);
+        var (right, up) = (toWorld.X.AsVector3() * half.X, toWorld.Y.AsVector3() * half.Y);
+        return picture.FacesCamera ? (viewpoint.Right * right.Length(), viewpoint.Up * up.Length()) : (right, up);
+    }
+
+    private static Vector2 PixelsOf(SpriteRenderer picture, Vector3 right, Vector3 up, in Viewpoint viewpoint)
+    {
+        // Sizes go in doubles, so that a picture that grows or nears is not drawn anew in every frame.
+        var shown =
+            2 * MathF.Max(right.Length(), up.Length()) * viewpoint.PixelsPerUnitAt(picture.Node.ToWorld.Translation);
+        var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(shown, SmallestPicture, LargestPicture));
+        var half = picture.Size / 2;
+        return half * (side / MathF.Max(half.X, half.Y));
     }
 
     private void Gather(GpuTexture texture)

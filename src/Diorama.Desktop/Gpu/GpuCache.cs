@@ -31,6 +31,15 @@ internal sealed class GpuCache<TSource, TMade>(
         }
     }
 
+    /// <summary>Takes in something made elsewhere, which counts as a use; for a source it holds already, disposes of that.</summary>
+    public void Add(TSource source, TMade made)
+    {
+        if (entries.ContainsKey(source))
+            made.Dispose();
+        else
+            entries[source] = (made, Clock.RealTime);
+    }
+
     /// <summary>Whether it is made, without counting as a use.</summary>
     public bool Holds(TSource source) => entries.ContainsKey(source);
 

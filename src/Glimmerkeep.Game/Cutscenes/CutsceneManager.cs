@@ -67,6 +67,9 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
             yield break;
 
         IsCustcenePlaying = true;
+        if (!WindowEnum.Popup_Diary.IsOpen)
+            DiaryPopup.ExpectForCutscene();
+        CutscenePlayer.Expect(prefix);
         yield return Wait.Seconds(i_Delay);
         if (LastMusicID == AudioID_Global.NONE)
             LastMusicID = AudioManager.Instance.MusicID;

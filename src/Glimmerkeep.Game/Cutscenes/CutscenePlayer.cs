@@ -35,6 +35,14 @@ public sealed class CutscenePlayer : Component
 
     public void StopCutscene() => Finish(i_ShowButtons: true);
 
+    /// <summary>Says that a cutscene will soon begin, so that its caption and first slide can be made ahead.</summary>
+    public static void Expect(string i_Prefix)
+    {
+        foreach (var part in (string[])[TEXT_SUFFIX, IMAGE_SUFFIX + 1])
+            if (Resource.Load<Node>(FOLDER + i_Prefix + part) is Node template)
+                Foresight.Expect(template);
+    }
+
     protected override void OnCreate() => m_Overlay.Active = false;
 
     protected override void OnDestroy()
@@ -51,10 +59,15 @@ public sealed class CutscenePlayer : Component
         m_Overlay.Active = true;
         m_CurrentTextObject = Resource.Load<Node>(i_Path + TEXT_SUFFIX)!.Copy(m_TextParent).At(0, 0, CAPTION_DEPTH);
 
-        for (var index = 1; Resource.Load<Node>(i_Path + IMAGE_SUFFIX + index) is Node template; index++)
+        // Each slide is foreseen as the one before it begins, and held from then on, so that it is not built twice.
+        var template = Resource.Load<Node>(i_Path + IMAGE_SUFFIX + 1);
+        for (var index = 2; template != null; index++)
         {
             var isShown = true;
             m_CurrentFrameObject = template.Copy(m_VisualParent).At(Vector3.Zero);
+            var next = Resource.Load<Node>(i_Path + IMAGE_SUFFIX + index);
+            if (next != null)
+                Foresight.Expect(next);
             var frame = m_CurrentFrameObject.Get<Frame>();
             frame.OnAnimDone += () => isShown = false;
             frame.PlayFX += () => m_TransitionAnimator.SetTrigger(m_FXTrigger);
@@ -62,6 +75,7 @@ public sealed class CutscenePlayer : Component
             m_CurrentFrameObject.Active = false;
             m_CurrentFrameObject.Destroy();
             Resource.ReleaseUnused();
+            template = next;
         }
         Finish(i_IsFromDiary);
     }

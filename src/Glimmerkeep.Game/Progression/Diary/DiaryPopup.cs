@@ -35,6 +35,21 @@ public sealed class DiaryPopup : BaseWindow
 
     private static bool IsStoryPlaying => CutsceneManager.Instance.IsCustcenePlaying;
 
+    /// <summary>Says that the diary will soon open to tell a story, so that what it then shows can be made ahead.</summary>
+    public static void ExpectForCutscene()
+    {
+        var template = WindowEnum.Popup_Diary.Template;
+        var diary = template.Get<DiaryPopup>();
+        foreach (var image in template.AllInChildren<Image>())
+            if (
+                image is { Enabled: true, Sprite: { } sprite }
+                && !image.Node.IsWithin(diary.m_ObjectivesPanel)
+                && !image.Node.IsWithin(diary.m_VideosPanel)
+            )
+                Foresight.Expect(image, sprite);
+        Foresight.Expect(diary.m_Frontispiece, includeInactive: true);
+    }
+
     public void SetupForCutscene()
     {
         m_ObjectivesPanel.Active = m_VideosPanel.Active = false;

@@ -14,6 +14,9 @@ public sealed class WindowValue(string i_Value) : CollectionValue(i_Value)
     public T Open<T>()
         where T : BaseWindow => (T)Open();
 
+    /// <summary>What each copy is made from.</summary>
+    public Node Template => WindowManager.Instance.m_WindowReferences.GetWindow(this);
+
     public BaseWindow? Get() => WindowManager.Instance.GetWindow(this);
 
     public T? Get<T>()

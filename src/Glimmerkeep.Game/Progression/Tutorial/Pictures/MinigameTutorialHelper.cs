@@ -19,6 +19,7 @@ public sealed class MinigameTutorialHelper : Component
     {
         CutsceneManager.Instance.PlayCutscene(i_Cutscene, true, STORY_DELAY);
         yield return Wait.While(() => CutsceneManager.Instance.IsCustcenePlaying);
+        ExpectTutorial();
         yield return Wait.Seconds(1);
         OnIntroOver();
         if (!WindowEnum.Popup_TutorialImage.IsOpen)
@@ -52,9 +53,16 @@ public sealed class MinigameTutorialHelper : Component
             yield return Wait.For(HandleTutorialAndCutscene(story));
         else
         {
+            ExpectTutorial();
             yield return Wait.While(() => WindowEnum.TransitionWindow.IsOpen);
             OnIntroOver();
         }
         Minigame.m_IsMinigameStarted = true;
+    }
+
+    private void ExpectTutorial()
+    {
+        if (m_TutorialType != TutorialType.Count)
+            TutorialManager.Instance.ExpectMinigameTutorial(m_TutorialType);
     }
 }
