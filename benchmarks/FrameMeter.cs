@@ -44,9 +44,13 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
             (place, framesInPlace) = (now, 0);
         }
         // The host tidies memory on the frame after a scene change, which falls behind the curtain; drawn only now and
-        // then, the curtain would leave that pause to the first frame drawn in the new scene.
+        // then, the curtain would leave that pause to the first frame drawn in the new scene. The host takes its steps
+        // towards pictures made ahead only in frames that it draws, which would crowd them into the frames that stand for
+        // others.
         var period =
-            place == Place.Curtain ? 1 : (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
+            place == Place.Curtain || Photographer.IsMakingAhead
+                ? 1
+                : (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
         var isFirst = framesInPlace++ < firstFrames;
         var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)

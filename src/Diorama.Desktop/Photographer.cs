@@ -31,6 +31,18 @@ public static class Photographer
     }
 
     /// <summary>
+    /// Whether the frames to come take steps towards pictures that the game expects, which only drawn frames do.
+    /// </summary>
+    public static bool IsMakingAhead
+    {
+        get
+        {
+            lock (Turn)
+                return painter?.IsMakingAhead == true;
+        }
+    }
+
+    /// <summary>
     /// Draws the opaque triangles that the main camera sees, merged into one mesh, in one call with one program. Only
     /// the draw is timed, not the merging.
     /// </summary>

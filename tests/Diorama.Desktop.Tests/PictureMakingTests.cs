@@ -22,6 +22,30 @@ public class PictureMakingTests
     }
 
     [Fact]
+    public void APicturesOpaqueCoreIsTheLargerOfItsWidestAndTallestOpaqueRectangles()
+    {
+        // A panel with a clear frame two pixels wide, and the same with a corner cut out of the panel.
+        static bool Panel(int x, int y) => x is >= 2 and < 98 && y is >= 2 and < 78;
+        (string Name, int Width, int Height, Func<int, int, bool> IsOpaque, Rect Expected)[] cases =
+        [
+            ("opaque", 100, 80, (_, _) => true, new Rect(0, 0, 1, 1)),
+            ("framed", 100, 80, Panel, new Rect(0.02f, 0.025f, 0.96f, 0.95f)),
+            ("cut", 100, 80, (x, y) => Panel(x, y) && !(x < 12 && y < 12), new Rect(0.12f, 0.025f, 0.86f, 0.95f)),
+            ("ring", 100, 80, (x, y) => !(x is > 30 and < 70 && y is > 30 and < 50), default),
+            ("small", 40, 40, (_, _) => true, default),
+        ];
+        foreach (var (name, width, height, isOpaque, expected) in cases)
+        {
+            using var picture = Picture(width, height, (x, y) => [9, 9, 9, (byte)(isOpaque(x, y) ? 255 : 254)]);
+            var core = picture.OpaqueArea;
+            Assert.True(
+                Vector2.Distance(core.Min, expected.Min) + Vector2.Distance(core.Size, expected.Size) < 1e-4f,
+                $"{name}: {core}"
+            );
+        }
+    }
+
+    [Fact]
     public void AnOrderIsMadeOnceAndFailsWhereItIsCollected()
     {
         var made = 0;

@@ -111,6 +111,31 @@ public sealed partial class PictureTests
         AssertShows(Blue, -2, 0);
     }
 
+    /// <summary>A window that hides most of the screen holds the scene round it still, until it goes.</summary>
+    [LinuxFact]
+    public void TheSceneRoundABookThatHidesMostOfTheScreenHoldsStillUntilItCloses()
+    {
+        const string page = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+              <rect x="5" y="5" width="90" height="90" fill="#fff"/>
+            </svg>
+            """;
+        Scene.Add(Stage.Card(Blue).At(0, 0, 1).Scaled(10));
+        var toy = Scene.Add(Stage.Card(Red).At(-7.6f, 0).Scaled(0.3f));
+        var book = new Node("Book").Stretched().Showing(new SvgSprite(() => page), fit: ImageFit.Stretch);
+        Show(book);
+        AssertShows(Color.White, 0, 0);
+        AssertShows(Red, -7.6f, 0);
+
+        toy.LocalPosition = new Vector3(7.6f, 0, 0);
+        AssertShows(Red, -7.6f, 0);
+        AssertShows(Blue, 7.6f, 0);
+
+        book.Active = false;
+        AssertShows(Blue, -7.6f, 0);
+        AssertShows(Red, 7.6f, 0);
+    }
+
     [LinuxFact]
     public void ScalingAndFadingMakeNoNewPictures()
     {

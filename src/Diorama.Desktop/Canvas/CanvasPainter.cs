@@ -61,12 +61,19 @@ internal sealed class CanvasPainter : IDisposable
     }
 
     /// <summary>
+    /// The largest area of the screen, in pixels, that one of the canvases' images hides, such as the inside of an open
+    /// book; empty for none. <see cref="FindCover"/> finds it.
+    /// </summary>
+    public Rect Hidden { get; private set; }
+
+    /// <summary>
     /// Finds the foremost plain, opaque image that fills the screen, such as a story's dark backdrop. What lies behind it,
     /// the scene included, need not be drawn.
     /// </summary>
     /// <returns>Whether there is one.</returns>
     public bool FindCover()
     {
+        FindHidden();
         cover = (-1, -1);
         var c = 0;
         foreach (var canvas in World.Current.All<CanvasRoot>())
@@ -138,6 +145,19 @@ internal sealed class CanvasPainter : IDisposable
     {
         batch.Dispose();
         texts.Dispose();
+    }
+
+    private void FindHidden()
+    {
+        Hidden = default;
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+            for (var i = 0; i < canvas.Items.Count; i++)
+                if (canvas.Items[i] is { Drawn: Image image } item && IsShown(image, item))
+                {
+                    var area = images.HiddenBy(image, BrushOf(image, item));
+                    if (area.Width * area.Height > Hidden.Width * Hidden.Height)
+                        Hidden = area;
+                }
     }
 
     private static bool GoTogether(CanvasItem a, CanvasItem b) =>

@@ -17,6 +17,9 @@ internal sealed class ForeseenPictures(GL gl, PortraitStudio studio) : IDisposab
     [];
     private readonly Dictionary<(ModelSprite Model, (int, int) Pixels), ForeseenPortrait> portraits = [];
 
+    /// <summary>Whether any foreseen picture is still on its way to the device.</summary>
+    public bool IsBusy => drawings.Count > 0 || portraits.Count > 0;
+
     public bool Holds((SvgDrawing, (int, int)) key) => drawings.ContainsKey(key);
 
     public bool Holds((ModelSprite, (int, int)) key) => portraits.ContainsKey(key);

@@ -5,6 +5,9 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
+    /// <summary>How far a picture's filtering may reach past its opaque pixels, on the screen.</summary>
+    private const float EdgePixels = 2;
+
     public void Paint(Image image, Brush brush)
     {
         var frame = image.Frame.Rect;
@@ -20,6 +23,37 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteStore sprites)
             PaintSliced(image, svg, frame, brush);
         else
             PaintWhole(image, frame, brush);
+    }
+
+    /// <summary>
+    /// The pixels that an image is sure to hide, as <see cref="Paint"/> would draw it: its picture's opaque middle, if
+    /// the picture is on the device, shown whole, unturned and unfaded. A margin is left inside it for filtering.
+    /// </summary>
+    public Rect HiddenBy(Image image, Brush brush)
+    {
+        var frame = image.Frame.Rect;
+        if (
+            image is not { Sprite: { } sprite, Fill: >= 1 }
+            || sprite is SvgSprite { Border: var border } && border != Vector2.Zero
+            || frame.IsEmpty
+            || image.Material.Blend == Blend.Additive
+            || (brush.Tint * image.Color * image.Material.Color).A < 1
+            || brush.ToScreen is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return default;
+        var extent = Extent(image, sprite, frame);
+        if (sprites.Held(sprite, extent.Size * brush.Density) is not { OpaqueArea: var opaque })
+            return default;
+
+        // The picture's first row is at the top of its area.
+        var area = brush.Snapped(extent);
+        var core = new Rect(
+            area.Min + area.Size * new Vector2(opaque.Min.X, 1 - opaque.Max.Y),
+            area.Size * opaque.Size
+        ).Intersect(image.Fit == ImageFit.Cover ? frame : area);
+        var (min, max) = (Vector2.Transform(core.Min, brush.ToScreen), Vector2.Transform(core.Max, brush.ToScreen));
+        var hidden = new Rect(min + new Vector2(EdgePixels), max - min - new Vector2(2 * EdgePixels));
+        return hidden.IsEmpty ? default : hidden.Intersect(brush.Clip);
     }
 
     /// <summary>Starts making the picture that <see cref="Paint"/> will ask for with the same brush.</summary>

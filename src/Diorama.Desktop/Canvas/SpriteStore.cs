@@ -55,6 +55,15 @@ internal sealed class SpriteStore : IDisposable
             ? drawings[(SvgDrawing.Of(svg), Raster.Whole(pixels))]
             : portraits[((ModelSprite)sprite, Raster.Whole(pixels))];
 
+    /// <summary>A sprite's picture at a size, if it is on the device already.</summary>
+    public GpuTexture? Held(Sprite sprite, Vector2 pixels)
+    {
+        var size = Raster.Whole(pixels);
+        if (sprite is SvgSprite svg)
+            return drawings.TryGet((SvgDrawing.Of(svg), size), out var drawing) ? drawing : null;
+        return portraits.TryGet(((ModelSprite)sprite, size), out var portrait) ? portrait : null;
+    }
+
     /// <summary>
     /// Starts making on a worker what a sprite will need at a size, if it is not on the device: the whole picture of a
     /// drawing, but only the model of a portrait, which the device has to render.
@@ -91,6 +100,9 @@ internal sealed class SpriteStore : IDisposable
             foreseen.Expect(portrait);
         return foreseen.Holds(portrait);
     }
+
+    /// <summary>Whether a picture that the game expects is still on its way to the device.</summary>
+    public bool IsMakingAhead => foreseen.IsBusy;
 
     /// <summary>
     /// Takes a step towards the pictures foreseen. It uses the device, so it belongs before a frame's drawing begins.

@@ -13,14 +13,19 @@ internal sealed class FramePainter : IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>A step towards pictures made ahead waits for a frame with room, but for no more frames than this.</summary>
+    private const int LongestWait = 6;
+
     private readonly GL gl;
     private readonly ModelPainter models;
     private readonly ScenePainter scene;
     private readonly SpriteStore sprites;
     private readonly CanvasPainter canvas;
     private readonly EdgeSmoother smoother;
+    private readonly HeldScene held;
     private readonly FrameBudget budget = new();
     private RenderTarget? target;
+    private int framesWaited;
 
     /// <summary>The scene before it is filtered; none while samples are used.</summary>
     private RenderTarget? rough;
@@ -33,7 +38,11 @@ internal sealed class FramePainter : IDisposable
         scene = new ScenePainter(gl, models);
         canvas = new CanvasPainter(gl, models, sprites);
         smoother = new EdgeSmoother(gl);
+        held = new HeldScene(gl);
     }
+
+    /// <summary>Whether pictures that the game expects are still being made, a step in each frame.</summary>
+    public bool IsMakingAhead => sprites.IsMakingAhead;
 
     /// <summary>Draws a frame into the window, and has <paramref name="present"/> see it through.</summary>
     public void Show(Action present)
@@ -48,23 +57,30 @@ internal sealed class FramePainter : IDisposable
     public RenderTarget Paint()
     {
         canvas.Foresee();
-        sprites.MakeAhead();
+        if (budget.HasRoom || ++framesWaited >= LongestWait)
+        {
+            sprites.MakeAhead();
+            framesWaited = 0;
+        }
         canvas.OrderPictures();
         var frame = TargetOfScreenSize();
         scene.Prepare();
 
         // The sky covers whatever the scene does not, so the colours need no clearing.
         var isHidden = canvas.FindCover();
-        (isHidden ? frame : rough ?? frame).Bind();
+        var sceneTarget = isHidden ? frame : rough ?? frame;
+        sceneTarget.Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
-        if (isHidden)
+        if (isHidden || held.TryShow(sceneTarget, canvas.Hidden, scene.InScene.Viewpoint))
             scene.KeepScene();
         else
         {
             scene.PaintScene();
-            scene.PaintOverScene();
+            held.Hold(sceneTarget, canvas.Hidden, scene.InScene.Viewpoint);
         }
+        if (!isHidden)
+            scene.PaintOverScene();
         if (rough != null && !isHidden)
         {
             frame.Bind();
@@ -96,6 +112,7 @@ internal sealed class FramePainter : IDisposable
         scene.Dispose();
         models.Dispose();
         smoother.Dispose();
+        held.Dispose();
         rough?.Dispose();
         target?.Dispose();
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Diorama.Desktop.Gpu;
 
 /// <summary>
@@ -38,6 +40,14 @@ internal sealed class GpuCache<TSource, TMade>(
             made.Dispose();
         else
             entries[source] = (made, Clock.RealTime);
+    }
+
+    /// <summary>What is made for a source, if it is, without counting as a use.</summary>
+    public bool TryGet(TSource source, [MaybeNullWhen(false)] out TMade made)
+    {
+        var isMade = entries.TryGetValue(source, out var entry);
+        made = entry.Made;
+        return isMade;
     }
 
     /// <summary>Whether it is made, without counting as a use.</summary>

@@ -34,6 +34,7 @@ internal sealed class GpuTexture : IDisposable
             Upload(level, width, height, picture.PixelsOf(level), InternalFormat.Rgba8);
         }
         Filter(mipmaps: true);
+        OpaqueArea = picture.OpaqueArea;
     }
 
     private GpuTexture(GL gl, int width, int height, InternalFormat format, bool mipmaps)
@@ -48,6 +49,9 @@ internal sealed class GpuTexture : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Where the picture is known to hide what it is drawn over, in shares of it; empty where nothing is known.</summary>
+    public Rect OpaqueArea { get; }
 
     /// <summary>What it takes on the device.</summary>
     public long Bytes { get; }

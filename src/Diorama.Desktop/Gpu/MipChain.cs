@@ -30,7 +30,11 @@ internal sealed unsafe class MipChain : IDisposable
         draw((nint)pixels);
         for (var level = 1; level < levels.Count; level++)
             Halve(levels[level - 1], levels[level]);
+        OpaqueArea = OpaqueCore.Find(Span(levels[0]), width, height);
     }
+
+    /// <summary>Where the picture hides what it is drawn over, in shares of it, with y = 0 at the first row.</summary>
+    public Rect OpaqueArea { get; }
 
     public int Width => levels[0].Width;
     public int Height => levels[0].Height;

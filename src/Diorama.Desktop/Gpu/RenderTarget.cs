@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Gpu;
 
-/// <summary>A colour and a depth buffer to draw into, off screen.</summary>
+/// <summary>A colour buffer to draw into, off screen, and as a rule a depth buffer.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
@@ -12,13 +12,22 @@ internal sealed class RenderTarget : IDisposable
     private RenderTarget? resolved;
 
     /// <param name="samples">More than 1 smooths edges.</param>
-    public RenderTarget(GL gl, int width, int height, int samples = 1, InternalFormat format = InternalFormat.Rgba8)
+    /// <param name="hasDepth">False for a target that is only copied into.</param>
+    public RenderTarget(
+        GL gl,
+        int width,
+        int height,
+        int samples = 1,
+        InternalFormat format = InternalFormat.Rgba8,
+        bool hasDepth = true
+    )
     {
         (this.gl, Width, Height) = (gl, width, height);
         this.samples = Math.Min(samples, gl.GetInteger(GetPName.MaxColorTextureSamples));
         framebuffer = gl.GenFramebuffer();
         Bind();
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (hasDepth)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (this.samples > 1)
             Attach(FramebufferAttachment.ColorAttachment0, format);
         else
@@ -57,6 +66,12 @@ internal sealed class RenderTarget : IDisposable
 
     public void CopyToWindow() => Resolve().CopyTo(0);
 
+    /// <summary>
+    /// Copies the colours into a target of the same size, merging samples or spreading them as the two differ. Leaves
+    /// neither bound for drawing.
+    /// </summary>
+    public void CopyTo(RenderTarget other) => CopyTo(other.framebuffer);
+
     /// <summary>Four bytes a pixel, from the bottom row up. Leaves another target bound.</summary>
     public byte[] ReadPixels()
     {
@@ -79,7 +94,7 @@ internal sealed class RenderTarget : IDisposable
     {
         if (samples <= 1)
             return this;
-        resolved ??= new RenderTarget(gl, Width, Height);
+        resolved ??= new RenderTarget(gl, Width, Height, hasDepth: false);
         CopyTo(resolved.framebuffer);
         return resolved;
     }
