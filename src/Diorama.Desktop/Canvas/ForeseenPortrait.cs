@@ -5,8 +5,8 @@ namespace Diorama.Desktop.Canvas;
 
 /// <summary>
 /// A model's picture made before it shows, a step at a time: its model is built on an easel, its meshes go to the device
-/// in one frame, the device renders it in the next and reads it back in a later one, when it has long finished, and an
-/// easel flips and filters the rows.
+/// in one frame, its target is made in the next, the device renders it in the one after and reads it back in a later
+/// one, when it has long finished, and an easel flips and filters the rows.
 /// </summary>
 internal sealed class ForeseenPortrait : IDisposable
 {
@@ -15,6 +15,7 @@ internal sealed class ForeseenPortrait : IDisposable
     private readonly Job<Node> subject;
     private List<(Sprite Sprite, Vector2 Pixels)>? stickers;
     private bool isStaged;
+    private RenderTarget? film;
     private RenderTarget? shot;
     private Job<MipChain>? printed;
 
@@ -53,8 +54,10 @@ internal sealed class ForeseenPortrait : IDisposable
                 return false;
         if (!isStaged)
             studio.Stage(subject.Take());
+        else if (film == null)
+            film = studio.Load(pixels);
         else
-            shot = studio.Shoot(sprite, subject.Take(), pixels);
+            (shot, film) = (studio.Shoot(sprite, subject.Take(), film), null);
         isStaged = true;
         return true;
     }
@@ -64,7 +67,8 @@ internal sealed class ForeseenPortrait : IDisposable
     {
         if (printed == null)
         {
-            shot ??= studio.Shoot(sprite, subject.Take(), pixels);
+            shot ??= studio.Shoot(sprite, subject.Take(), film ?? studio.Load(pixels));
+            film = null;
             return PortraitStudio.Print(Develop(studio), pixels);
         }
         var picture = printed.Take();
@@ -75,6 +79,7 @@ internal sealed class ForeseenPortrait : IDisposable
     public void Dispose()
     {
         subject.Drop();
+        film?.Dispose();
         shot?.Dispose();
         printed?.Drop();
     }

@@ -18,20 +18,31 @@ internal sealed class PortraitStudio(GL gl, SpriteStore sprites) : IDisposable
     /// <param name="subject">The sprite's subject, which may have been built ahead.</param>
     public GpuTexture Render(ModelSprite sprite, Node subject, (int Width, int Height) pixels)
     {
-        using var shot = Shoot(sprite, subject, pixels);
+        using var shot = Shoot(sprite, subject, Load(pixels));
         using var picture = Print(Develop(shot), pixels);
         return new GpuTexture(gl, picture);
     }
 
-    /// <summary>Has the device render a picture into a target of its own, which it may still be drawing when this returns.</summary>
-    public RenderTarget Shoot(ModelSprite sprite, Node subject, (int Width, int Height) pixels) =>
+    /// <summary>
+    /// Has the device render a picture into the target that <see cref="Load"/> made, which it may still be drawing when
+    /// this returns.
+    /// </summary>
+    public RenderTarget Shoot(ModelSprite sprite, Node subject, RenderTarget film) =>
         Aside(() =>
         {
-            var target = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
-            target.Clear(Color.Clear);
+            film.Bind();
             painter ??= new ModelPainter(gl, sprites);
-            painter.Paint(PartsOf(subject), ViewOf(sprite, subject, pixels));
-            return target;
+            painter.Paint(PartsOf(subject), ViewOf(sprite, subject, (film.Width, film.Height)));
+            return film;
+        });
+
+    /// <summary>Makes and clears a target for a shot; a software device takes about as long over that as over the shot.</summary>
+    public RenderTarget Load((int Width, int Height) pixels) =>
+        Aside(() =>
+        {
+            var film = new RenderTarget(gl, pixels.Width, pixels.Height, Samples);
+            film.Clear(Color.Clear);
+            return film;
         });
 
     /// <summary>The renderers of a subject that its picture shows, if the viewpoint sees them.</summary>
