@@ -16,7 +16,9 @@ internal sealed class HeldScene(GL gl) : IDisposable
     private readonly WeakReference<World?> heldIn = new(null);
     private RenderTarget? held;
     private Matrix4x4 heldFrom;
+    private Matrix4x4 lastView;
     private bool isCurrent;
+    private bool isStill;
 
     /// <summary>
     /// Draws the held scene into a target, if it still serves: the window still hides enough, and the world and the view
@@ -26,6 +28,7 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// <returns>Whether it drew.</returns>
     public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint)
     {
+        (isStill, lastView) = (viewpoint.ToClip == lastView, viewpoint.ToClip);
         if (!Serves(target, hidden))
         {
             held?.Dispose();
@@ -45,10 +48,13 @@ internal sealed class HeldScene(GL gl) : IDisposable
         return true;
     }
 
-    /// <summary>Keeps the scene just drawn into a target, if the window hides enough of it.</summary>
+    /// <summary>
+    /// Keeps the scene just drawn into a target, if the window hides enough of it and the view was the same a frame ago:
+    /// a moving camera would only make a copy each frame that no frame shows.
+    /// </summary>
     public void Hold(RenderTarget target, Rect hidden, in Viewpoint viewpoint)
     {
-        if (!Serves(target, hidden))
+        if (!Serves(target, hidden) || !isStill)
             return;
         if ((held?.Width, held?.Height) != (target.Width, target.Height))
         {
