@@ -62,9 +62,21 @@ internal sealed class CanvasPainter : IDisposable
 
     /// <summary>
     /// The largest area of the screen, in pixels, that one of the canvases' images hides, such as the inside of an open
-    /// book; empty for none. <see cref="FindCover"/> finds it.
+    /// book; empty for none.
     /// </summary>
-    public Rect Hidden { get; private set; }
+    public Rect FindHidden()
+    {
+        var hidden = default(Rect);
+        foreach (var canvas in World.Current.All<CanvasRoot>())
+            for (var i = 0; i < canvas.Items.Count; i++)
+                if (canvas.Items[i] is { Drawn: Image image } item && IsShown(image, item))
+                {
+                    var area = images.HiddenBy(image, BrushOf(image, item));
+                    if (area.Width * area.Height > hidden.Width * hidden.Height)
+                        hidden = area;
+                }
+        return hidden;
+    }
 
     /// <summary>
     /// Finds the foremost plain, opaque image that fills the screen, such as a story's dark backdrop. What lies behind it,
@@ -73,7 +85,6 @@ internal sealed class CanvasPainter : IDisposable
     /// <returns>Whether there is one.</returns>
     public bool FindCover()
     {
-        FindHidden();
         cover = (-1, -1);
         var c = 0;
         foreach (var canvas in World.Current.All<CanvasRoot>())
@@ -145,19 +156,6 @@ internal sealed class CanvasPainter : IDisposable
     {
         batch.Dispose();
         texts.Dispose();
-    }
-
-    private void FindHidden()
-    {
-        Hidden = default;
-        foreach (var canvas in World.Current.All<CanvasRoot>())
-            for (var i = 0; i < canvas.Items.Count; i++)
-                if (canvas.Items[i] is { Drawn: Image image } item && IsShown(image, item))
-                {
-                    var area = images.HiddenBy(image, BrushOf(image, item));
-                    if (area.Width * area.Height > Hidden.Width * Hidden.Height)
-                        Hidden = area;
-                }
     }
 
     private static bool GoTogether(CanvasItem a, CanvasItem b) =>

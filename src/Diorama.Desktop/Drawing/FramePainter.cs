@@ -72,12 +72,13 @@ internal sealed class FramePainter : IDisposable
         sceneTarget.Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
-        if (isHidden || held.TryShow(sceneTarget, canvas.Hidden, scene.InScene.Viewpoint))
+        var hidden = isHidden ? default : canvas.FindHidden();
+        if (isHidden || held.TryShow(sceneTarget, hidden, scene.InScene.Viewpoint))
             scene.KeepScene();
         else
         {
             scene.PaintScene();
-            held.Hold(sceneTarget, canvas.Hidden, scene.InScene.Viewpoint);
+            held.Hold(sceneTarget, hidden, scene.InScene.Viewpoint);
         }
         if (!isHidden)
             scene.PaintOverScene();
