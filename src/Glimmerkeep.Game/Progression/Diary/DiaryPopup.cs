@@ -36,7 +36,21 @@ public sealed class DiaryPopup : BaseWindow
     private static bool IsStoryPlaying => CutsceneManager.Instance.IsCustcenePlaying;
 
     /// <summary>Says that the diary will soon open to tell a story, so that what it then shows can be made ahead.</summary>
-    public static void ExpectForCutscene()
+    public static void ExpectForCutscene() => Foresight.Expect(ExpectBook().m_Frontispiece, includeInactive: true);
+
+    /// <summary>Says that the diary may open on the toyset's objectives, as a finger comes down on its button.</summary>
+    public static void ExpectForObjectives()
+    {
+        var diary = ExpectBook();
+        if (ToysetManager.Exists())
+            Foresight.Expect(
+                diary.m_ToysetImages[(int)ToysetManager.Instance.CurrentToysetType],
+                includeInactive: true
+            );
+    }
+
+    /// <summary>The book and all else that the diary shows whatever it opens on.</summary>
+    private static DiaryPopup ExpectBook()
     {
         var template = WindowEnum.Popup_Diary.Template;
         var diary = template.Get<DiaryPopup>();
@@ -47,7 +61,7 @@ public sealed class DiaryPopup : BaseWindow
                 && !image.Node.IsWithin(diary.m_VideosPanel)
             )
                 Foresight.Expect(image, sprite);
-        Foresight.Expect(diary.m_Frontispiece, includeInactive: true);
+        return diary;
     }
 
     public void SetupForCutscene()

@@ -29,6 +29,8 @@ public sealed partial class HudWindow : BaseWindow
     public Action? m_OnDiaryFirstButtonClic,
         m_OnDecorationFirstButtonClic;
 
+    private bool m_IsDiaryPressed;
+
     private static ToysetManager Toyset => ToysetManager.Instance;
     private static Camera UICamera => WindowManager.Instance.UICamera;
 
@@ -37,6 +39,17 @@ public sealed partial class HudWindow : BaseWindow
     public void ToggleDecorationButton(bool i_IsShown) => m_DecorationButton.Active = i_IsShown;
 
     public void ToggleDecorationCloseButton(bool i_IsShown) => m_DecorationCloseButton.Active = i_IsShown;
+
+    /// <summary>A press on the diary's button gives the host the frames until it is lifted to make the diary's pictures.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var pressed = EventSelectable.m_CurrentSelectable;
+        var isPressed = pressed != null && pressed.Node == m_DiaryButton;
+        if (isPressed && !m_IsDiaryPressed && !WindowEnum.Popup_Diary.IsOpen)
+            DiaryPopup.ExpectForObjectives();
+        m_IsDiaryPressed = isPressed;
+    }
 
     public void OnClickObjectives()
     {
