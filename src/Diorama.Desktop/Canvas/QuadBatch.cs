@@ -52,7 +52,8 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         shader.Use();
         shader.Set("uScreen", Screen.Size);
         picture!.Bind();
-        gl.SetBlend(BlendMode.Premultiplied);
+        // What lies under the canvas keeps count of how much of it shows, so that smoothing can leave the canvas be.
+        gl.SetBlend(BlendMode.Over);
         gl.SetDepth(test: false, write: false);
         gl.SetScissor(brush.Clip);
         quads.Flush();

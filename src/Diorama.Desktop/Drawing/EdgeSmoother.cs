@@ -3,7 +3,11 @@ using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
 
-/// <summary>Copies a picture into the bound target, softening the steps of its edges: the cheap stand-in for several samples.</summary>
+/// <summary>
+/// Copies a frame into the bound target, softening the steps of the scene's edges: the cheap stand-in for several
+/// samples. The frame's alpha says how much of the scene shows in each pixel; where the canvas covers it, it is copied as
+/// it was drawn.
+/// </summary>
 internal sealed class EdgeSmoother(GL gl) : IDisposable
 {
     private readonly ShaderProgram program = new(gl, "Cover", "Smooth");

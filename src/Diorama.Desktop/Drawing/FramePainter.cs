@@ -7,7 +7,7 @@ namespace Diorama.Desktop.Drawing;
 
 /// <summary>
 /// Draws a whole frame of the current world, pass by pass. Edges are smoothed by several samples a pixel or, on a
-/// machine that proves too slow for that, by a filter over the scene.
+/// machine that proves too slow for that, by a filter over the scene as the frame goes to the window.
 /// </summary>
 internal sealed class FramePainter : IDisposable
 {
@@ -24,11 +24,14 @@ internal sealed class FramePainter : IDisposable
     private readonly EdgeSmoother smoother;
     private readonly HeldScene held;
     private readonly FrameBudget budget = new();
-    private RenderTarget? target;
+    private RenderTarget? frame;
     private int framesWaited;
 
-    /// <summary>The scene before it is filtered; none while samples are used.</summary>
-    private RenderTarget? rough;
+    /// <summary>Whether the frame has one sample a pixel, and its edges are smoothed by a filter.</summary>
+    private bool isFiltered;
+
+    /// <summary>The filtered frame, for a photo; made only once one is taken.</summary>
+    private RenderTarget? filtered;
 
     public FramePainter(GL gl)
     {
@@ -48,13 +51,33 @@ internal sealed class FramePainter : IDisposable
     public void Show(Action present)
     {
         var start = Stopwatch.GetTimestamp();
-        Paint().CopyToWindow();
+        var painted = PaintLayers();
+        // Filtered on its way into the window, the frame takes one pass over the screen instead of two.
+        if (isFiltered)
+        {
+            RenderTarget.BindWindow(gl);
+            smoother.Paint(painted.Texture!);
+        }
+        else
+            painted.CopyToWindow();
         present();
         budget.Spend(Stopwatch.GetElapsedTime(start));
     }
 
     /// <returns>The finished frame, which is good until the next.</returns>
     public RenderTarget Paint()
+    {
+        var painted = PaintLayers();
+        if (!isFiltered)
+            return painted;
+        filtered ??= new RenderTarget(gl, painted.Width, painted.Height, hasDepth: false);
+        filtered.Bind();
+        smoother.Paint(painted.Texture!);
+        return filtered;
+    }
+
+    /// <returns>The frame, before it is filtered if <see cref="isFiltered"/>.</returns>
+    private RenderTarget PaintLayers()
     {
         canvas.Foresee();
         if (budget.HasRoom || ++framesWaited >= LongestWait)
@@ -63,30 +86,24 @@ internal sealed class FramePainter : IDisposable
             framesWaited = 0;
         }
         canvas.OrderPictures();
-        var frame = TargetOfScreenSize();
+        var target = TargetOfScreenSize();
         scene.Prepare();
 
         // The sky covers whatever the scene does not, so the colours need no clearing.
         var isHidden = canvas.FindCover();
-        var sceneTarget = isHidden ? frame : rough ?? frame;
-        sceneTarget.Bind();
+        target.Bind();
         gl.SetScissor(null);
         gl.ForgetDepth();
         var hidden = isHidden ? default : canvas.FindHidden();
-        if (isHidden || held.TryShow(sceneTarget, hidden, scene.InScene.Viewpoint))
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint))
             scene.KeepScene();
         else
         {
             scene.PaintScene();
-            held.Hold(sceneTarget, hidden, scene.InScene.Viewpoint);
+            held.Hold(target, hidden, scene.InScene.Viewpoint);
         }
         if (!isHidden)
             scene.PaintOverScene();
-        if (rough != null && !isHidden)
-        {
-            frame.Bind();
-            smoother.Paint(rough.Texture!);
-        }
         canvas.PaintCanvases();
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
@@ -94,16 +111,16 @@ internal sealed class FramePainter : IDisposable
         models.EndFrame();
         sprites.EndFrame();
         canvas.EndFrame();
-        return frame;
+        return target;
     }
 
     /// <summary>Draws the scene's opaque triangles as <see cref="BareDraw"/> does, into the target that the scene goes to.</summary>
     public (int Triangles, TimeSpan Time) PaintBare()
     {
-        var frame = TargetOfScreenSize();
+        var target = TargetOfScreenSize();
         scene.Prepare();
         var (renderers, viewpoint) = scene.InScene;
-        return BareDraw.Measure(gl, rough ?? frame, renderers, viewpoint);
+        return BareDraw.Measure(gl, target, renderers, viewpoint);
     }
 
     public void Dispose()
@@ -114,17 +131,18 @@ internal sealed class FramePainter : IDisposable
         models.Dispose();
         smoother.Dispose();
         held.Dispose();
-        rough?.Dispose();
-        target?.Dispose();
+        frame?.Dispose();
+        filtered?.Dispose();
     }
 
     private RenderTarget TargetOfScreenSize()
     {
-        if (target?.Width == Screen.Width && target.Height == Screen.Height && budget.IsOverdrawn == (rough != null))
-            return target;
-        target?.Dispose();
-        rough?.Dispose();
-        rough = budget.IsOverdrawn ? new RenderTarget(gl, Screen.Width, Screen.Height) : null;
-        return target = new RenderTarget(gl, Screen.Width, Screen.Height, rough == null ? Samples : 1);
+        if (frame?.Width == Screen.Width && frame.Height == Screen.Height && budget.IsOverdrawn == isFiltered)
+            return frame;
+        frame?.Dispose();
+        filtered?.Dispose();
+        filtered = null;
+        isFiltered = budget.IsOverdrawn;
+        return frame = new RenderTarget(gl, Screen.Width, Screen.Height, isFiltered ? 1 : Samples);
     }
 }

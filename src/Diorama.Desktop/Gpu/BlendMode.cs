@@ -6,6 +6,9 @@ internal enum BlendMode
     Replace,
     Premultiplied,
 
+    /// <summary>As <see cref="Premultiplied"/>, but the target's alpha keeps the share of it that still shows.</summary>
+    Over,
+
     /// <summary>Tints what is there, as a shadow does.</summary>
     Multiply,
 }

@@ -10,8 +10,11 @@ internal static class GlState
         public void SetBlend(BlendMode mode)
         {
             gl.Switch(EnableCap.Blend, mode != BlendMode.Replace);
-            gl.BlendFunc(
-                mode == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One,
+            var source = mode == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One;
+            gl.BlendFuncSeparate(
+                source,
+                BlendingFactor.OneMinusSrcAlpha,
+                mode == BlendMode.Over ? BlendingFactor.Zero : source,
                 BlendingFactor.OneMinusSrcAlpha
             );
         }

@@ -66,6 +66,13 @@ internal sealed class RenderTarget : IDisposable
 
     public void CopyToWindow() => Resolve().CopyTo(0);
 
+    /// <summary>Draws into the window's own buffer, which has the size of the screen.</summary>
+    public static void BindWindow(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+
     /// <summary>
     /// Copies the colours into a target of the same size, merging samples or spreading them as the two differ. Leaves
     /// neither bound for drawing.
