@@ -89,6 +89,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
         program.Set("uEye", viewpoint.Eye);
         program.Set("uBreeze", new Vector2(Clock.Time, lighting.Breeze));
         program.Set("uToSun", lighting.ToSun.Normalized);
+        program.Set("uHalfway", (lighting.ToSun.Normalized - viewpoint.Forward).Normalized);
         program.Set("uSun", lighting.Sun);
         program.Set("uSkyFill", lighting.SkyFill);
         program.Set("uBounce", lighting.Bounce);

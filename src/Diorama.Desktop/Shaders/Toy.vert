@@ -1,4 +1,5 @@
-// Variants: LIT, SHADOWED, GLOWING.
+// Variants: LIT, SHADOWED, GLOWING. All but the spot of gloss and the shadow is worked out at the corners, which lie
+// only pixels apart, and as few values as will do are handed on, since each costs as much to spread over the pixels.
 
 uniform mat4 uToWorld, uToClip, uToShadowMap;
 uniform vec4 uEye;       // homogeneous
@@ -7,16 +8,18 @@ uniform vec3 uMaterial;  // plainness, saturation, how much it hides of what is 
 uniform vec2 uBreeze;    // seconds, strength
 uniform vec2 uHazeRange; // start, 1 / length
 uniform float uShadowTexel;
+uniform vec3 uToSun;
+uniform vec4 uSun, uSkyFill, uBounce, uRim, uGlow;
 
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec3 aFinish; // gloss, emission, sway
 
-out vec4 vColor;
+out vec4 vShade;  // rgb: the colour out of the sun, a: how much of the sun it takes with nothing in the way
+out vec4 vLit;    // rgb: the colour in the sun, a: opacity
 out vec4 vNormal; // w: gloss
-out vec4 vToEye;  // w: emission
-out vec4 vShadow; // xyz: place in the shadow map, w: haze
+out vec4 vShadow; // xyz: place in the shadow map, w: how much of the gloss shows through glow and haze
 
 // A sine's likeness with a period of 1, at a fraction of its cost.
 vec2 wave(vec2 phase)
@@ -40,12 +43,45 @@ void main()
 
     vec3 toEye = uEye.xyz - place * uEye.w;
     float range = length(toEye);
-    vToEye = vec4(toEye / range, aFinish.y * (1.0 - uMaterial.x));
+    float outline = 1.0 - clamp(dot(normal, toEye / range), 0.0, 1.0);
 
     vec4 color = mix(aColor, vec4(1.0), uMaterial.x) * uTint;
-    vColor = vec4(mix(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.rgb, uMaterial.y), color.a);
+    vec3 paint = clamp(mix(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.rgb, uMaterial.y), 0.0, 1.0);
+    vec3 shade = paint;
+    vec3 lit = paint;
+    float key = 0.0;
+    float glossShows = 0.0;
 
-    vShadow = vec4(0.0, 0.0, 0.0, uHaze.a * clamp((range - uHazeRange.x) * uHazeRange.y, 0.0, 1.0));
+#ifdef LIT
+    float facing = clamp(dot(normal, uToSun) * 0.87 + 0.17, 0.0, 1.0);
+    key = facing * (1.75 - 0.75 * facing);
+
+    // Light that has bounced about inside plastic comes out deeper in colour, never greyer.
+    vec3 fill = mix(uBounce.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5) * (0.8 + 0.2 * paint);
+    // Floors are seen at a glancing angle all over, and would turn milky with a rim.
+    float rim = outline * outline * outline * (1.0 - 0.8 * normal.y * normal.y);
+    vec3 rimLight = uRim.rgb * (0.35 + 0.65 * paint) * (rim * uRim.a);
+
+    // A little of the sky lies on top of any paint, which turns even a green shadow towards violet.
+    float emission = aFinish.y * (1.0 - uMaterial.x);
+    shade = mix(paint * fill + uSkyFill.rgb * vec3(0.02, 0.0, 0.08) + rimLight, paint, emission);
+    lit = mix(paint * uSun.rgb + rimLight, paint, emission);
+    glossShows = 1.0 - emission;
+#endif
+
+#ifdef GLOWING
+    vec3 glow = uGlow.rgb * (uGlow.a * (0.22 + 0.9 * outline * outline));
+    shade += glow;
+    lit += glow;
+#endif
+
+    // What adds its light fades away in the haze; all else fades into it.
+    float haze = uHaze.a * clamp((range - uHazeRange.x) * uHazeRange.y, 0.0, 1.0);
+    vec3 hazed = uHaze.rgb * (uMaterial.z * haze);
+    vShade = vec4(shade * (1.0 - haze) + hazed, key);
+    vLit = vec4(lit * (1.0 - haze) + hazed, clamp(color.a, 0.0, 1.0));
+
+    vShadow = vec4(0.0, 0.0, 0.0, glossShows * (1.0 - haze));
 #ifdef SHADOWED
     // Looking from just above the surface keeps it out of its own blurred shadow.
     vShadow.xyz = (uToShadowMap * vec4(place + normal * (3.0 * uShadowTexel), 1.0)).xyz;
