@@ -32,7 +32,14 @@ internal sealed class MeshStore(GL gl) : IDisposable
     {
         var buffer = NewBuffer(gl);
         buffer.SetVertices(mesh.Vertices);
-        buffer.SetIndices(mesh.Indices);
+        if (mesh.TriangleCount < Clusters.LeastTriangles)
+            buffer.SetIndices(mesh.Indices);
+        else
+        {
+            var (indices, clusters) = Clusters.Sort(mesh.Vertices, mesh.Indices);
+            buffer.SetIndices(indices);
+            buffer.Clusters = clusters;
+        }
         return buffer;
     }
 }

@@ -10,6 +10,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
     private const int TrianglesPerHandover = 35_000;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
+    private readonly List<(int First, int Count)> shown = [];
     private int unsent;
     private Shot shot;
     private ShaderProgram? inUse;
@@ -39,9 +40,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
         if (material.Glow > 0)
             program.Set("uGlow", material.GlowColor.WithAlpha(material.Glow));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        mesh.Draw();
-
-        unsent += mesh.TriangleCount;
+        unsent += DrawShown(mesh, toWorld);
         if (unsent < TrianglesPerHandover)
             return;
         gl.Flush();
@@ -52,6 +51,20 @@ internal sealed class ToyShader(GL gl) : IDisposable
     {
         foreach (var program in programs.Values)
             program.Dispose();
+    }
+
+    /// <returns>How many triangles it drew.</returns>
+    private int DrawShown(GpuMesh<Vertex> mesh, in Matrix4x4 toWorld)
+    {
+        if (mesh.Clusters is not { } clusters || !Matrix4x4.Invert(toWorld, out var toMesh))
+        {
+            mesh.Draw();
+            return mesh.TriangleCount;
+        }
+        var eye = Vector4.Transform(shot.Viewpoint.Eye, toMesh);
+        clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown);
+        mesh.Draw(shown);
+        return shown.Sum(range => range.Count) / 3;
     }
 
     private Variant VariantFor(Material material) =>

@@ -5,14 +5,17 @@ internal readonly struct Viewpoint
 {
     private static readonly Matrix4x4 DepthToGl = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
+    private readonly Matrix4x4 toEngineClip;
+
     public Viewpoint(Matrix4x4 view, Matrix4x4 projection)
     {
         Matrix4x4.Invert(view, out var placement);
         (Right, Up, Forward) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
         Position = placement.Translation;
         HasPerspective = projection.M34 != 0;
-        Frustum = new Frustum(view * projection);
-        ToClip = view * projection * DepthToGl;
+        toEngineClip = view * projection;
+        Frustum = new Frustum(toEngineClip);
+        ToClip = toEngineClip * DepthToGl;
     }
 
     public Vector3 Position { get; }
@@ -27,6 +30,9 @@ internal readonly struct Viewpoint
 
     /// <summary>The eye as a homogeneous point: without perspective it is infinitely far back.</summary>
     public Vector4 Eye => HasPerspective ? new Vector4(Position, 1) : new Vector4(-Forward, 0);
+
+    /// <summary>The frustum in the space of a model placed by <paramref name="toWorld"/>.</summary>
+    public Frustum FrustumOf(in Matrix4x4 toWorld) => new(toWorld * toEngineClip);
 
     public static Viewpoint Of(Camera camera) => new(camera.View, camera.Projection);
 

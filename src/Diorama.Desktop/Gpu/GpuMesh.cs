@@ -12,6 +12,9 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     private readonly uint indexBuffer;
     private int indexCount;
 
+    /// <summary>Its triangles in groups that a draw can pass over, for a big mesh.</summary>
+    public Clusters? Clusters { get; set; }
+
     /// <param name="layout">How many floats each of a vertex's attributes takes.</param>
     public GpuMesh(GL gl, params ReadOnlySpan<int> layout)
     {
@@ -49,6 +52,27 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     {
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(count ?? indexCount), DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws some ranges of the indices, each given by its first index and its count.</summary>
+    public void Draw(List<(int First, int Count)> ranges)
+    {
+        if (ranges.Count == 0)
+            return;
+        gl.BindVertexArray(array);
+        Span<uint> counts = stackalloc uint[ranges.Count];
+        Span<nint> offsets = stackalloc nint[ranges.Count];
+        for (var i = 0; i < ranges.Count; i++)
+            (counts[i], offsets[i]) = ((uint)ranges[i].Count, ranges[i].First * sizeof(int));
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)offset,
+                (uint)ranges.Count
+            );
     }
 
     public void Dispose()
