@@ -62,9 +62,9 @@ internal sealed class ToyShader(GL gl) : IDisposable
             return mesh.TriangleCount;
         }
         var eye = Vector4.Transform(shot.Viewpoint.Eye, toMesh);
-        clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown);
+        var indices = clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown);
         mesh.Draw(shown);
-        return shown.Sum(range => range.Count) / 3;
+        return indices / 3;
     }
 
     private Variant VariantFor(Material material) =>

@@ -54,6 +54,7 @@ internal sealed class Clusters
         Array.Sort(keys);
 
         var sorted = new int[indices.Length];
+        var sortedFacings = new Vector3[triangles];
         var groups = new List<Cluster>();
         for (var start = 0; start < triangles; )
         {
@@ -63,17 +64,10 @@ internal sealed class Clusters
             {
                 var t = (int)(keys[end] % triangles);
                 indices.Slice(3 * t, 3).CopyTo(sorted.AsSpan(3 * end, 3));
-                end++;
+                sortedFacings[end++] = facings[t];
             }
             groups.Add(
-                Cluster.Of(
-                    vertices,
-                    sorted.AsSpan(3 * start, 3 * (end - start)),
-                    3 * start,
-                    facings,
-                    keys[start..end],
-                    triangles
-                )
+                Cluster.Of(vertices, sorted.AsSpan(3 * start, 3 * (end - start)), 3 * start, sortedFacings[start..end])
             );
             start = end;
         }
@@ -84,19 +78,23 @@ internal sealed class Clusters
     /// <param name="eye">In the mesh's space, as a homogeneous point: a direction towards it without perspective.</param>
     /// <param name="frustum">In the mesh's space.</param>
     /// <param name="breeze">How strongly the breeze blows, which moves the corners that sway.</param>
-    public void Select(Vector4 eye, in Frustum frustum, float breeze, List<(int First, int Count)> ranges)
+    /// <returns>How many indices the ranges hold.</returns>
+    public int Select(Vector4 eye, in Frustum frustum, float breeze, List<(int First, int Count)> ranges)
     {
         ranges.Clear();
+        var shown = 0;
         foreach (ref readonly var cluster in clusters.AsSpan())
         {
             var margin = cluster.Sway * breeze * SwayReach;
             if (!frustum.Touches(cluster.Bounds.Grown(margin)) || cluster.FacesAwayFrom(eye))
                 continue;
+            shown += cluster.Count;
             if (ranges.Count > 0 && ranges[^1].First + ranges[^1].Count == cluster.First)
                 ranges[^1] = (ranges[^1].First, ranges[^1].Count + cluster.Count);
             else
                 ranges.Add((cluster.First, cluster.Count));
         }
+        return shown;
     }
 
     private static (Vector3 A, Vector3 B, Vector3 C) Corners(
@@ -145,14 +143,8 @@ internal sealed class Clusters
         float Sway
     )
     {
-        public static Cluster Of(
-            ReadOnlySpan<Vertex> vertices,
-            ReadOnlySpan<int> indices,
-            int first,
-            Vector3[] facings,
-            ReadOnlySpan<long> keys,
-            int triangles
-        )
+        /// <param name="facings">Of its triangles, in order.</param>
+        public static Cluster Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int first, Vector3[] facings)
         {
             var (bounds, sway, sum) = (Bounds.Empty, 0f, Vector3.Zero);
             foreach (var index in indices)
@@ -160,17 +152,17 @@ internal sealed class Clusters
                 bounds = bounds.Including(vertices[index].Position);
                 sway = MathF.Max(sway, vertices[index].Sway);
             }
-            foreach (var key in keys)
-                sum += facings[key % triangles];
-            var facing = sum.Length() > 0 ? sum.Normalized : Vector3.Zero;
+            foreach (var facing in facings)
+                sum += facing;
+            var mean = sum.Length() > 0 ? sum.Normalized : Vector3.Zero;
             var closest = 1f;
-            foreach (var key in keys)
-                closest = MathF.Min(closest, Vector3.Dot(facings[key % triangles], facing));
+            foreach (var facing in facings)
+                closest = MathF.Min(closest, Vector3.Dot(facing, mean));
             var reach = 0f;
             foreach (var index in indices)
                 reach = MathF.Max(reach, Vector3.Distance(vertices[index].Position, bounds.Center));
-            var spread = facing == Vector3.Zero ? MathF.PI : MathF.Acos(Math.Clamp(closest, -1, 1));
-            return new(first, indices.Length, bounds, facing, spread, reach, sway);
+            var spread = mean == Vector3.Zero ? MathF.PI : MathF.Acos(Math.Clamp(closest, -1, 1));
+            return new(first, indices.Length, bounds, mean, spread, reach, sway);
         }
 
         /// <summary>
