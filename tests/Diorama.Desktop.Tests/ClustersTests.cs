@@ -24,7 +24,7 @@ public sealed class ClustersTests
         var (eye, toClip) = View(view);
         var mesh = view == "from inside" ? Hollow : Ball;
         var frustum = new Frustum(toClip);
-        var (indices, clusters) = Clusters.Sort(mesh.Vertices, mesh.Indices);
+        var (vertices, indices, clusters) = Clusters.Sort(mesh.Vertices, mesh.Indices);
         var ranges = new List<(int First, int Count)>();
         clusters.Select(eye, frustum, breeze: 0, ranges);
 
@@ -35,9 +35,9 @@ public sealed class ClustersTests
         for (var t = 0; t < drawn.Length; t++)
         {
             var (a, b, c) = (
-                mesh.Vertices[indices[3 * t]].Position,
-                mesh.Vertices[indices[3 * t + 1]].Position,
-                mesh.Vertices[indices[3 * t + 2]].Position
+                vertices[indices[3 * t]].Position,
+                vertices[indices[3 * t + 1]].Position,
+                vertices[indices[3 * t + 2]].Position
             );
             var toEye = eye.W == 0 ? eye.AsVector3() : eye.AsVector3() - a;
             var isShown =
@@ -57,11 +57,14 @@ public sealed class ClustersTests
     [Fact]
     public void SortingKeepsEveryTriangleAsItWas()
     {
-        var (indices, _) = Clusters.Sort(Ball.Vertices, Ball.Indices);
-        Assert.Equal(Triangles(Ball.Indices.ToArray()), Triangles(indices));
+        var (vertices, indices, _) = Clusters.Sort(Ball.Vertices, Ball.Indices);
+        Assert.Equal(Triangles(Ball.Vertices.ToArray(), Ball.Indices.ToArray()), Triangles(vertices, indices));
 
-        static IEnumerable<(int, int, int)> Triangles(int[] indices) =>
-            indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).Order();
+        static Dictionary<(Vertex, Vertex, Vertex), int> Triangles(Vertex[] vertices, int[] indices) =>
+            indices
+                .Chunk(3)
+                .CountBy(corners => (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]))
+                .ToDictionary();
     }
 
     private static (Vector4 Eye, Matrix4x4 ToClip) View(string name)

@@ -31,12 +31,15 @@ internal sealed class MeshStore(GL gl) : IDisposable
     private static GpuMesh<Vertex> Upload(GL gl, Mesh mesh)
     {
         var buffer = NewBuffer(gl);
-        buffer.SetVertices(mesh.Vertices);
         if (mesh.TriangleCount < Clusters.LeastTriangles)
+        {
+            buffer.SetVertices(mesh.Vertices);
             buffer.SetIndices(mesh.Indices);
+        }
         else
         {
-            var (indices, clusters) = Clusters.Sort(mesh.Vertices, mesh.Indices);
+            var (vertices, indices, clusters) = Clusters.Sort(mesh.Vertices, mesh.Indices);
+            buffer.SetVertices(vertices);
             buffer.SetIndices(indices);
             buffer.Clusters = clusters;
         }

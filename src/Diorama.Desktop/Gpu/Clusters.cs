@@ -2,7 +2,9 @@ namespace Diorama.Desktop.Gpu;
 
 /// <summary>
 /// A big mesh's triangles in groups that lie close together and face much the same way, so that a draw can pass over
-/// the groups that lie out of view or turn their backs on the eye. Sorting them so changes only the order of the indices.
+/// the groups that lie out of view or turn their backs on the eye. Each group has corners of its own, in the order that
+/// its triangles use them: a software renderer lights the corners of a short run of indices far faster than those of
+/// indices strewn over the whole mesh.
 /// </summary>
 /// <remarks>
 /// The tests are made in the mesh's own space, where the eye lies on the same side of each triangle as in the world,
@@ -26,8 +28,11 @@ internal sealed class Clusters
 
     private Clusters(Cluster[] clusters) => this.clusters = clusters;
 
-    /// <returns>The indices in their new order, and the groups that they fall into.</returns>
-    public static (int[] Indices, Clusters Clusters) Sort(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <returns>The corners and indices in their new order, and the groups that they fall into.</returns>
+    public static (Vertex[] Vertices, int[] Indices, Clusters Clusters) Sort(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices
+    )
     {
         var triangles = indices.Length / 3;
         var bounds = Bounds.Empty;
@@ -71,7 +76,7 @@ internal sealed class Clusters
             );
             start = end;
         }
-        return (sorted, new Clusters([.. groups]));
+        return (Renumbered(vertices, sorted, groups), sorted, new Clusters([.. groups]));
     }
 
     /// <summary>Lists the ranges of indices that may show, neighbours merged into one.</summary>
@@ -95,6 +100,28 @@ internal sealed class Clusters
                 ranges.Add((cluster.First, cluster.Count));
         }
         return shown;
+    }
+
+    /// <summary>Gives each group a copy of the corners that it uses, and points its indices at them.</summary>
+    /// <returns>The corners, group by group.</returns>
+    private static Vertex[] Renumbered(ReadOnlySpan<Vertex> vertices, int[] indices, List<Cluster> groups)
+    {
+        var corners = new List<Vertex>(vertices.Length * 2);
+        var copies = new Dictionary<int, int>();
+        foreach (var group in groups)
+        {
+            copies.Clear();
+            foreach (ref var index in indices.AsSpan(group.First, group.Count))
+            {
+                if (!copies.TryGetValue(index, out var copy))
+                {
+                    copies[index] = copy = corners.Count;
+                    corners.Add(vertices[index]);
+                }
+                index = copy;
+            }
+        }
+        return [.. corners];
     }
 
     private static (Vector3 A, Vector3 B, Vector3 C) Corners(
