@@ -2,9 +2,9 @@ namespace Diorama.Desktop.Gpu;
 
 /// <summary>
 /// A big mesh's triangles in groups that lie close together and face much the same way, so that a draw can pass over
-/// the groups that lie out of view or turn their backs on the eye. Each group has corners of its own, in the order that
-/// its triangles use them: a software renderer lights the corners of a short run of indices far faster than those of
-/// indices strewn over the whole mesh.
+/// the groups that lie out of view or turn their backs on the eye. The corners are numbered in the order that the sorted
+/// triangles use them, so that a group's indices mostly run over a short stretch of them, which a software renderer
+/// lights faster than corners strewn over the whole mesh.
 /// </summary>
 /// <remarks>
 /// The tests are made in the mesh's own space, where the eye lies on the same side of each triangle as in the world,
@@ -76,7 +76,7 @@ internal sealed class Clusters
             );
             start = end;
         }
-        return (Renumbered(vertices, sorted, groups), sorted, new Clusters([.. groups]));
+        return (Renumbered(vertices, sorted), sorted, new Clusters([.. groups]));
     }
 
     /// <summary>Lists the ranges of indices that may show, neighbours merged into one.</summary>
@@ -102,24 +102,21 @@ internal sealed class Clusters
         return shown;
     }
 
-    /// <summary>Gives each group a copy of the corners that it uses, and points its indices at them.</summary>
-    /// <returns>The corners, group by group.</returns>
-    private static Vertex[] Renumbered(ReadOnlySpan<Vertex> vertices, int[] indices, List<Cluster> groups)
+    /// <summary>Numbers the corners in the order that the sorted triangles first use them, leaving out any unused.</summary>
+    /// <returns>The corners in that order.</returns>
+    private static Vertex[] Renumbered(ReadOnlySpan<Vertex> vertices, int[] indices)
     {
-        var corners = new List<Vertex>(vertices.Length * 2);
-        var copies = new Dictionary<int, int>();
-        foreach (var group in groups)
+        var renumbered = new int[vertices.Length];
+        Array.Fill(renumbered, -1);
+        var corners = new List<Vertex>(vertices.Length);
+        foreach (ref var index in indices.AsSpan())
         {
-            copies.Clear();
-            foreach (ref var index in indices.AsSpan(group.First, group.Count))
+            if (renumbered[index] < 0)
             {
-                if (!copies.TryGetValue(index, out var copy))
-                {
-                    copies[index] = copy = corners.Count;
-                    corners.Add(vertices[index]);
-                }
-                index = copy;
+                renumbered[index] = corners.Count;
+                corners.Add(vertices[index]);
             }
+            index = renumbered[index];
         }
         return [.. corners];
     }
