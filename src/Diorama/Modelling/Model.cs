@@ -12,6 +12,7 @@ public sealed class Model(string name)
     private readonly List<Model> joints = [];
     private readonly Lock baking = new();
     private Node? baked;
+    private (float Tolerance, Node Node)? coarse;
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private float scale = 1;
@@ -70,6 +71,33 @@ public sealed class Model(string name)
                 baked = Bake(Surroundings(), Vector3.Zero, Quaternion.Identity, 1);
             return baked.Duplicate();
         }
+    }
+
+    /// <summary>
+    /// As <see cref="ToNode()"/>, for where the model is only ever seen small: each mesh is shaded as there, and then
+    /// <see cref="Mesh.Coarsened">coarsened</see> to <paramref name="tolerance"/>, in the units that the model stands in.
+    /// </summary>
+    public Node ToNode(float tolerance)
+    {
+        lock (baking)
+        {
+            if (coarse is not { } made || made.Tolerance != tolerance)
+            {
+                var node = ToNode();
+                Coarsen(node, tolerance);
+                coarse = made = (tolerance, node);
+            }
+            return made.Node.Duplicate();
+        }
+    }
+
+    private static void Coarsen(Node node, float tolerance)
+    {
+        var own = tolerance / node.LocalScale.X;
+        foreach (var renderer in node.Components.OfType<MeshRenderer>())
+            renderer.Mesh = renderer.Mesh.Coarsened(own);
+        foreach (var joint in node.Children)
+            Coarsen(joint, own);
     }
 
     private Occlusion? Surroundings()
@@ -137,7 +165,7 @@ public sealed class Model(string name)
     private Model Change(Action change)
     {
         change();
-        baked = null;
+        (baked, coarse) = (null, null);
         return this;
     }
 }

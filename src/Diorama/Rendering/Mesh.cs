@@ -16,6 +16,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     public Mesh Retouched(Converter<Vertex, Vertex> change) =>
         new(Array.ConvertAll(vertices, change), indices) { Name = Name };
 
+    /// <summary>
+    /// Fewer triangles, for a mesh that is only ever seen small: none of them moves the surface by more than about
+    /// <paramref name="tolerance"/>, nor its paint or light by more than a little.
+    /// </summary>
+    public Mesh Coarsened(float tolerance) => Coarsening.Of(this, tolerance);
+
     /// <summary>Only the triangles whose corners pass a test, and only the vertices that those use.</summary>
     public Mesh Where(Func<Vector3, Vector3, Vector3, bool> isKept)
     {

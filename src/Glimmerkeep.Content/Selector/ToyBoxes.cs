@@ -14,6 +14,9 @@ internal static class ToyBoxes
     private const float MiniatureScale = 0.36f;
     private const float StandHeight = 0.3f;
 
+    /// <summary>The least detail of the island that the miniature keeps, in the island's units: about two pixels.</summary>
+    private const float Finest = 0.04f;
+
     /// <summary>Degrees to either side.</summary>
     private const float Sway = 5;
 
@@ -110,7 +113,7 @@ internal static class ToyBoxes
 
     private static Node Miniature(ToyRange range)
     {
-        var island = range.Island().ToNode().Scaled(MiniatureScale).At(0, StandHeight + 0.02f);
+        var island = range.Island().ToNode(Finest).Scaled(MiniatureScale).At(0, StandHeight + 0.02f);
         island.IsStill = false;
         var stand = Cartons.Stand(range.Color, Isle.Width * MiniatureScale, Isle.Depth * MiniatureScale, StandHeight);
         return new Node(nameof(Miniature))

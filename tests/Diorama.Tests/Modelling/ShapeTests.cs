@@ -69,41 +69,17 @@ public sealed class ShapeTests
         var whole = Shape.Of(balls.Select(ball => Shape.Ball(ball.Radius, 12).At(ball.At)));
 
         Assert.True(lump.TriangleCount < whole.TriangleCount * 0.95);
-        for (var i = 0; i < 400; i++)
+        var (wholeMesh, lumpMesh) = (whole.ToMesh(), lump.ToMesh());
+        foreach (var (i, direction) in Rays.AllRound(400).Index())
         {
             // Points spread evenly over a big sphere, each looking at a point near the lump.
-            var (y, turn) = (1 - (i + 0.5f) * 2 / 400, i * 2.3999632f);
-            var eye =
-                new Vector3(MathF.Cos(turn) * MathF.Sqrt(1 - y * y), y, MathF.Sin(turn) * MathF.Sqrt(1 - y * y)) * 10;
+            var eye = direction * 10;
             var target = new Vector3(i % 7 * 0.5f - 1, i % 3 * 0.2f - 0.2f, i % 5 * 0.1f - 0.2f);
-            Assert.Equal(NearestHit(whole, eye, target - eye), NearestHit(lump, eye, target - eye), 3);
-        }
-    }
-
-    private static float NearestHit(Shape shape, Vector3 from, Vector3 way)
-    {
-        var mesh = shape.ToMesh();
-        var nearest = float.PositiveInfinity;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (
-                mesh.Vertices[mesh.Indices[i]].Position,
-                mesh.Vertices[mesh.Indices[i + 1]].Position,
-                mesh.Vertices[mesh.Indices[i + 2]].Position
+            Assert.Equal(
+                Rays.NearestHit(wholeMesh, eye, target - eye),
+                Rays.NearestHit(lumpMesh, eye, target - eye),
+                3
             );
-            var (ab, ac) = (b - a, c - a);
-            var across = Vector3.Cross(way, ac);
-            var det = Vector3.Dot(ab, across);
-            if (MathF.Abs(det) < 1e-9f)
-                continue;
-            var offset = from - a;
-            var u = Vector3.Dot(offset, across) / det;
-            var up = Vector3.Cross(offset, ab);
-            var v = Vector3.Dot(way, up) / det;
-            var t = Vector3.Dot(ac, up) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0)
-                nearest = MathF.Min(nearest, t);
         }
-        return nearest;
     }
 }
