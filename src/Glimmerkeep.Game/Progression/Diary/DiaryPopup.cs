@@ -42,11 +42,15 @@ public sealed class DiaryPopup : BaseWindow
     public static void ExpectForObjectives()
     {
         var diary = ExpectBook();
-        if (ToysetManager.Exists())
-            Foresight.Expect(
-                diary.m_ToysetImages[(int)ToysetManager.Instance.CurrentToysetType],
-                includeInactive: true
-            );
+        if (!ToysetManager.Exists())
+            return;
+        var toyset = ToysetManager.Instance.CurrentToysetType;
+        Foresight.Expect(diary.m_ToysetImages[(int)toyset], includeInactive: true);
+        // The pictures of the first page's goals still to do, which would otherwise all be made as the diary opens.
+        var firstPage = ObjectiveManager.ObjectivesOf(toyset).Take(NOOF_OBJECTIVES_PER_PAGE);
+        foreach (var (slot, objective) in diary.m_Objectives.Zip(firstPage))
+            if (!ObjectiveManager.Instance.IsCompleted(objective.m_UniqueID))
+                Foresight.Expect(slot.m_ObjectiveIcon, objective.m_ObjectiveIcon);
     }
 
     /// <summary>The book and all else that the diary shows whatever it opens on.</summary>
