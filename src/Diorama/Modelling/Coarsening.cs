@@ -208,8 +208,12 @@ internal sealed class Coarsening
         if (common != shared)
             return false;
         foreach (var t in around[from])
-            if (!Ends(t).Contains(to) && !(Vector3.Dot(Facing(t)!.Value, Facing(t, from, to) ?? default) >= Overturned))
+        {
+            if (Ends(t).Contains(to))
+                continue;
+            if (Facing(t, from, to) is not { } after || Vector3.Dot(Facing(t)!.Value, after) < Overturned)
                 return false;
+        }
         return true;
     }
 
