@@ -55,7 +55,11 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
         var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)
         {
-            world.Step(seconds);
+            // The host keeps what it drew in a frame for the next, so a measured frame follows a drawn one, as in play.
+            if (frame % period == 0)
+                world.Step(seconds, draw);
+            else
+                world.Step(seconds);
             return;
         }
 

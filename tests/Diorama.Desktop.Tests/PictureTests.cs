@@ -138,6 +138,36 @@ public sealed partial class PictureTests : IDisposable
         AssertShows(Blue, 1, 1);
     }
 
+    // Once settled, the sheet and backdrop are copied back in each frame, depth and all, while the card moves among them.
+    [LinuxFact]
+    public void WhatHasSettledIsKeptDrawnUntilItChanges()
+    {
+        var yellow = new Color(1, 1, 0);
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(8));
+        var sheet = Scene.Add(Stage.Sheet(Color.White).At(-2, 0, 0)).Get<Renderer>();
+        sheet.Color = Red;
+        var card = Scene.Add(Stage.Card(Green).At(-4, 0, 1));
+        Action draw = Photographer.Rehearse;
+        for (var frame = 0; frame < 30; frame++)
+            world.World.Step(TestWorld.FrameTime, draw);
+
+        for (var x = -4.1f; x <= 2; x += 0.5f)
+        {
+            card.Position = new Vector3(x, 0, 1);
+            AssertShows(Red, -2, 0);
+            AssertShows(x is > -3 and < -1 ? Red : Green, x, 0.5f);
+            // Where the card was a step ago.
+            AssertShows(x - 1.25f is > -3 and < -1 ? Red : Blue, x - 1.25f, 0.5f);
+        }
+
+        card.Position = new Vector3(-5, 0, 1);
+        sheet.Color = yellow;
+        AssertShows(yellow, -2, 0);
+        sheet.Node.Position = new Vector3(2, 0, 0);
+        AssertShows(Blue, -2, 0);
+        AssertShows(yellow, 2, 0);
+    }
+
     [LinuxFact]
     public void ASteadyFrameIsDrawnWithoutAllocating()
     {
@@ -158,7 +188,8 @@ public sealed partial class PictureTests : IDisposable
         Scene.Add(Stage.Card(Blue, Material.Light).At(-3, 0));
         Action draw = Photographer.Rehearse;
 
-        var allocated = new long[40];
+        // Long enough for the still things to settle, and for whatever that brings about to have happened once.
+        var allocated = new long[60];
         for (var i = 0; i < allocated.Length; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -166,7 +197,7 @@ public sealed partial class PictureTests : IDisposable
             allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(0, allocated[10..].Sum());
+        Assert.Equal(0, allocated[30..].Sum());
     }
 
     public void Dispose() => world.Dispose();

@@ -99,7 +99,7 @@ internal sealed class FramePainter : IDisposable
             scene.KeepScene();
         else
         {
-            scene.PaintScene();
+            scene.PaintScene(target);
             held.Hold(target, hidden, scene.InScene.Viewpoint);
         }
         if (!isHidden)

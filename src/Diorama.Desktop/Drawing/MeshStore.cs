@@ -31,6 +31,8 @@ internal sealed class MeshStore(GL gl) : IDisposable
     private static GpuMesh<Vertex> Upload(GL gl, Mesh mesh)
     {
         var buffer = NewBuffer(gl);
+        foreach (var vertex in mesh.Vertices)
+            buffer.Sways |= vertex.Sway > 0;
         if (mesh.TriangleCount < Clusters.LeastTriangles)
         {
             buffer.SetVertices(mesh.Vertices);

@@ -15,6 +15,7 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     private readonly List<Queued> solids = [];
     private readonly List<Queued> translucents = [];
     private Shot shot;
+    private MeshPart part;
 
     public MeshStore Meshes { get; } = new(gl);
 
@@ -33,9 +34,10 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     }
 
     /// <summary>Draws the solid ones and keeps the others for <see cref="PaintTranslucents"/>.</summary>
-    public void PaintSolids(ReadOnlySpan<Renderer> renderers, in Shot next)
+    /// <param name="part">Of the meshes' triangles, which to draw.</param>
+    public void PaintSolids(ReadOnlySpan<Renderer> renderers, in Shot next, MeshPart part = MeshPart.Whole)
     {
-        shot = next;
+        (shot, this.part) = (next, part);
         Queue(renderers);
         toys.Begin(shot);
         quads.Begin(shot);
@@ -44,6 +46,7 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
         foreach (var solid in solids)
             PaintSurface(solid.Renderer);
         solids.Clear();
+        this.part = MeshPart.Whole;
     }
 
     /// <summary>Lays blob shadows on the solids.</summary>
@@ -129,7 +132,7 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
         switch (renderer)
         {
             case MeshRenderer model:
-                toys.Draw(Meshes[model.Mesh], model.Node.ToWorld, model.Material, tint);
+                toys.Draw(Meshes[model.Mesh], model.Node.ToWorld, model.Material, tint, part);
                 break;
             case HeightMap map:
                 toys.Draw(Meshes[map], map.Node.ToWorld, map.Material, tint);

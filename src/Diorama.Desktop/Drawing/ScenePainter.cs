@@ -9,6 +9,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
 {
     private readonly ShadowMap shadows = new(gl, models.Meshes);
     private readonly SkyPainter sky = new(gl);
+    private readonly StillLayer still = new(models.Meshes);
     private readonly List<MeshRenderer> casters = [];
     private readonly List<BlobShadow> blobs = [];
     private readonly List<Renderer> inScene = [];
@@ -41,15 +42,18 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
         shadows.Update(casters, shot.Lighting);
     }
 
-    public void PaintScene()
+    /// <param name="target">Bound, with its depth cleared.</param>
+    public void PaintScene(RenderTarget target)
     {
-        models.PaintSolids(
-            CollectionsMarshal.AsSpan(inScene),
-            shot with
-            {
-                Shadows = casters.Count > 0 ? shadows : null,
-            }
-        );
+        var lit = shot with { Shadows = casters.Count > 0 ? shadows : null };
+        still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
+        if (!still.TryShow(target))
+        {
+            models.PaintSolids(still.Still, lit, still.StillPart);
+            still.Keep(target);
+        }
+        models.PaintSolids(still.Moving, lit);
+        models.PaintSolids(still.Swaying, lit, MeshPart.Swaying);
         models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();
@@ -72,6 +76,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     {
         shadows.Dispose();
         sky.Dispose();
+        still.Dispose();
     }
 
     private List<Renderer> PassOf(Node node) =>

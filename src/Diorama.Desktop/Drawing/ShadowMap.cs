@@ -25,12 +25,16 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
     private Matrix4x4 toMap;
     private float texelSize;
 
+    /// <summary>Counts the redraws.</summary>
+    public int Version { get; private set; }
+
     public void Update(List<MeshRenderer> casters, Lighting lighting)
     {
         var fingerprint = Fingerprint(casters, lighting);
         if (fingerprint == drawnFor || casters.Count == 0)
             return;
         drawnFor = fingerprint;
+        Version++;
         Aim(casters, lighting);
         Cast(casters);
         // Made for each redraw, which comes once a scene or so; kept, it would hold twelve megabytes of the device.

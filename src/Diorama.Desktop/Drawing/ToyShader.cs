@@ -28,7 +28,13 @@ internal sealed class ToyShader(GL gl) : IDisposable
     /// <summary>Another program has drawn since, so this one's state must be set again.</summary>
     public void Interrupt() => inUse = null;
 
-    public void Draw(GpuMesh<Vertex> mesh, in Matrix4x4 toWorld, Material material, Color tint)
+    public void Draw(
+        GpuMesh<Vertex> mesh,
+        in Matrix4x4 toWorld,
+        Material material,
+        Color tint,
+        MeshPart part = MeshPart.Whole
+    )
     {
         var program = Use(VariantFor(material));
         program.Set("uToWorld", toWorld);
@@ -40,7 +46,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
         if (material.Glow > 0)
             program.Set("uGlow", material.GlowColor.WithAlpha(material.Glow));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        unsent += DrawShown(mesh, toWorld);
+        unsent += DrawShown(mesh, toWorld, part);
         if (unsent < TrianglesPerHandover)
             return;
         gl.Flush();
@@ -54,15 +60,18 @@ internal sealed class ToyShader(GL gl) : IDisposable
     }
 
     /// <returns>How many triangles it drew.</returns>
-    private int DrawShown(GpuMesh<Vertex> mesh, in Matrix4x4 toWorld)
+    private int DrawShown(GpuMesh<Vertex> mesh, in Matrix4x4 toWorld, MeshPart part)
     {
         if (mesh.Clusters is not { } clusters || !Matrix4x4.Invert(toWorld, out var toMesh))
         {
+            // A mesh without groups is all one part or the other.
+            if (part != MeshPart.Whole && mesh.Sways != (part == MeshPart.Swaying))
+                return 0;
             mesh.Draw();
             return mesh.TriangleCount;
         }
         var eye = Vector4.Transform(shot.Viewpoint.Eye, toMesh);
-        var indices = clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown);
+        var indices = clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown, part);
         mesh.Draw(shown);
         return indices / 3;
     }

@@ -1,8 +1,9 @@
 namespace Diorama.Desktop.Gpu;
 
 /// <summary>
-/// A big mesh's triangles in groups that lie close together and face much the same way, so that a draw can pass over
-/// the groups that lie out of view or turn their backs on the eye. The corners are numbered in the order that the sorted
+/// A big mesh's triangles in groups that lie close together, face much the same way and either all keep still or all
+/// may sway, so that a draw can pass over the groups that lie out of view or turn their backs on the eye, or draw the
+/// still part and the swaying part apart. The corners are numbered in the order that the sorted
 /// triangles use them, so that a group's indices mostly run over a short stretch of them, which a software renderer
 /// lights faster than corners strewn over the whole mesh.
 /// </summary>
@@ -17,6 +18,9 @@ internal sealed class Clusters
 
     /// <summary>Steps along each side of a cube's face, by which the directions that triangles face are told apart.</summary>
     private const int FacingSteps = 5;
+
+    /// <summary>A cube's faces in steps, and one more for no direction at all.</summary>
+    private const int FacingCells = 6 * FacingSteps * FacingSteps + 1;
 
     /// <summary>Steps along the longest side of the mesh's bounds, by which places are told apart.</summary>
     private const int PlaceSteps = 8;
@@ -54,7 +58,9 @@ internal sealed class Clusters
                 new(PlaceSteps - 1)
             );
             var place = ((int)cell.X * PlaceSteps + (int)cell.Y) * PlaceSteps + (int)cell.Z;
-            keys[t] = ((long)FacingCell(facings[t]) * PlaceSteps * PlaceSteps * PlaceSteps + place) * triangles + t;
+            var sways = Sways(vertices, indices, t) ? 1 : 0;
+            var group = (long)sways * FacingCells + FacingCell(facings[t]);
+            keys[t] = (group * PlaceSteps * PlaceSteps * PlaceSteps + place) * triangles + t;
         }
         Array.Sort(keys);
 
@@ -83,13 +89,22 @@ internal sealed class Clusters
     /// <param name="eye">In the mesh's space, as a homogeneous point: a direction towards it without perspective.</param>
     /// <param name="frustum">In the mesh's space.</param>
     /// <param name="breeze">How strongly the breeze blows, which moves the corners that sway.</param>
+    /// <param name="part">Which of the triangles to consider.</param>
     /// <returns>How many indices the ranges hold.</returns>
-    public int Select(Vector4 eye, in Frustum frustum, float breeze, List<(int First, int Count)> ranges)
+    public int Select(
+        Vector4 eye,
+        in Frustum frustum,
+        float breeze,
+        List<(int First, int Count)> ranges,
+        MeshPart part = MeshPart.Whole
+    )
     {
         ranges.Clear();
         var shown = 0;
         foreach (ref readonly var cluster in clusters.AsSpan())
         {
+            if (part != MeshPart.Whole && cluster.Sway > 0 != (part == MeshPart.Swaying))
+                continue;
             var margin = cluster.Sway * breeze * SwayReach;
             if (!frustum.Touches(cluster.Bounds.Grown(margin)) || cluster.FacesAwayFrom(eye))
                 continue;
@@ -132,12 +147,17 @@ internal sealed class Clusters
             vertices[indices[3 * t + 2]].Position
         );
 
+    private static bool Sways(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int t) =>
+        vertices[indices[3 * t]].Sway > 0
+        || vertices[indices[3 * t + 1]].Sway > 0
+        || vertices[indices[3 * t + 2]].Sway > 0;
+
     /// <summary>Which of a cube's faces a direction goes through, and where on it; one more for no direction at all.</summary>
     private static int FacingCell(Vector3 facing)
     {
         var size = Vector3.Abs(facing);
         if (size == Vector3.Zero)
-            return 6 * FacingSteps * FacingSteps;
+            return FacingCells - 1;
         var (axis, across, along) =
             size.X >= size.Y && size.X >= size.Z ? (facing.X, facing.Y, facing.Z)
             : size.Y >= size.Z ? (facing.Y, facing.Z, facing.X)

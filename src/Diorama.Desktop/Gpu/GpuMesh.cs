@@ -15,6 +15,9 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     /// <summary>Its triangles in groups that a draw can pass over, for a big mesh.</summary>
     public Clusters? Clusters { get; set; }
 
+    /// <summary>Whether any corner sways in the breeze.</summary>
+    public bool Sways { get; set; }
+
     /// <param name="layout">How many floats each of a vertex's attributes takes.</param>
     public GpuMesh(GL gl, params ReadOnlySpan<int> layout)
     {

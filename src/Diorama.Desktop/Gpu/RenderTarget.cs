@@ -9,6 +9,8 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint framebuffer;
     private readonly List<uint> renderbuffers = [];
     private readonly int samples;
+    private readonly InternalFormat format;
+    private readonly bool hasDepth;
     private RenderTarget? resolved;
 
     /// <param name="samples">More than 1 smooths edges.</param>
@@ -22,7 +24,7 @@ internal sealed class RenderTarget : IDisposable
         bool hasDepth = true
     )
     {
-        (this.gl, Width, Height) = (gl, width, height);
+        (this.gl, Width, Height, this.format, this.hasDepth) = (gl, width, height, format, hasDepth);
         this.samples = Math.Min(samples, gl.GetInteger(GetPName.MaxColorTextureSamples));
         framebuffer = gl.GenFramebuffer();
         Bind();
@@ -74,10 +76,18 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>
-    /// Copies the colours into a target of the same size, merging samples or spreading them as the two differ. Leaves
-    /// neither bound for drawing.
+    /// Copies the colours, and the depths if asked, into a target of the same size, merging samples or spreading them as
+    /// the two differ; depths only go to a target with as many samples. Leaves neither bound for drawing.
     /// </summary>
-    public void CopyTo(RenderTarget other) => CopyTo(other.framebuffer);
+    public void CopyTo(RenderTarget other, bool withDepth = false) => CopyTo(other.framebuffer, withDepth);
+
+    /// <summary>A new target of the same size, samples and buffers.</summary>
+    public RenderTarget MakeLike() => new(gl, Width, Height, samples, format, hasDepth);
+
+    /// <summary>Whether the two have the same size, samples and buffers, so that each can be copied into the other whole.</summary>
+    public bool IsLike(RenderTarget other) =>
+        (Width, Height, samples, format, hasDepth)
+        == (other.Width, other.Height, other.samples, other.format, other.hasDepth);
 
     /// <summary>Four bytes a pixel, from the bottom row up. Leaves another target bound.</summary>
     public byte[] ReadPixels()
@@ -106,7 +116,7 @@ internal sealed class RenderTarget : IDisposable
         return resolved;
     }
 
-    private void CopyTo(uint destination)
+    private void CopyTo(uint destination, bool withDepth = false)
     {
         gl.SetScissor(null);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -120,7 +130,9 @@ internal sealed class RenderTarget : IDisposable
             0,
             Width,
             Height,
-            ClearBufferMask.ColorBufferBit,
+            withDepth
+                ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
+                : ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );
     }

@@ -9,6 +9,28 @@ internal static class Stage
     public static Node Camera() =>
         new Node("Camera").Tagged(Rendering.Camera.MainTag).At(0, 0, -10).With(new Camera { OrthographicSize = 4.5f });
 
+    /// <summary>A square with sides of 2 that faces the camera, unlit, cut into enough triangles to be worth keeping drawn.</summary>
+    public static Node Sheet(Color color)
+    {
+        const int Cells = 80;
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (var row = 0; row <= Cells; row++)
+        for (var column = 0; column <= Cells; column++)
+            vertices.Add(
+                new Vertex(new Vector3(column, row, 0) * 2 / Cells - new Vector3(1, 1, 0), Vector3.Back, color)
+            );
+        for (var row = 0; row < Cells; row++)
+        for (var column = 0; column < Cells; column++)
+        {
+            var corner = row * (Cells + 1) + column;
+            indices.AddRange([corner, corner + Cells + 1, corner + Cells + 2, corner, corner + Cells + 2, corner + 1]);
+        }
+        return new Node("Sheet").With(
+            new MeshRenderer { Mesh = new Mesh([.. vertices], [.. indices]), Material = Unlit }
+        );
+    }
+
     /// <summary>A square with sides of 2 that faces the camera, unlit unless told.</summary>
     public static Node Card(Color color, Material? material = null)
     {
