@@ -64,6 +64,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
     /// <summary>Draws nothing of the scene or what lies over it, but keeps what they need, for while they are hidden.</summary>
     public void KeepScene()
     {
+        still.Pass();
         foreach (var renderer in inScene)
             models.Keep(renderer);
         foreach (var renderer in overScene)

@@ -17,7 +17,7 @@ internal sealed class SettledRenderers
     /// </summary>
     private const int ResettlingFrames = 300;
 
-    /// <summary>How long a solid out of sight is remembered, in frames.</summary>
+    /// <summary>How long a solid out of sight is remembered, in frames; one destroyed is forgotten at once.</summary>
     private const int Memory = 600;
 
     private readonly Dictionary<Renderer, Watch> watched = [];
@@ -61,13 +61,15 @@ internal sealed class SettledRenderers
     public void EndFrame()
     {
         foreach (var (renderer, watch) in watched)
-            if (frame - watch.SeenIn > Memory)
+            if (frame - watch.SeenIn > Memory || IsDestroyed(renderer))
                 forgotten.Add(renderer);
         foreach (var renderer in forgotten)
             watched.Remove(renderer);
         forgotten.Clear();
         frame++;
     }
+
+    private static bool IsDestroyed(Renderer renderer) => renderer == null;
 
     private readonly record struct Appearance(
         Mesh Mesh,

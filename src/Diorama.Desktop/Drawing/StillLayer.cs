@@ -95,6 +95,13 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         last = now;
     }
 
+    /// <summary>For a frame that hides the scene: lets go of the last frame's renderers, and of those destroyed since.</summary>
+    public void Pass()
+    {
+        Clear();
+        settled.EndFrame();
+    }
+
     /// <summary>Copies the layer into a target, if it still shows what would be drawn now.</summary>
     /// <returns>Whether it did.</returns>
     public bool TryShow(RenderTarget target)
@@ -129,10 +136,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
     /// <returns>How many triangles have settled and could join the layer.</returns>
     private int SortBySettling(ReadOnlySpan<Renderer> renderers, in Shot shot)
     {
-        still.Clear();
-        joining.Clear();
-        swaying.Clear();
-        moving.Clear();
+        Clear();
         var joiningTriangles = 0;
         foreach (var renderer in renderers)
         {
@@ -154,6 +158,14 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         }
         settled.EndFrame();
         return joiningTriangles;
+    }
+
+    private void Clear()
+    {
+        still.Clear();
+        joining.Clear();
+        swaying.Clear();
+        moving.Clear();
     }
 
     private bool IsSame(
