@@ -6,7 +6,7 @@ namespace Glimmerkeep.Tests.Windows;
 public sealed class DiaryButtonTests
 {
     [Fact]
-    public void AFingerOnTheDiarysButtonForeseesItsBookBeforeTheLiftOpensIt() =>
+    public void TheDiarysButtonShowingAndAFingerOnItEachForeseeItsBookBeforeTheLiftOpensIt() =>
         TestGame.Run(
             world =>
             {
@@ -15,16 +15,14 @@ public sealed class DiaryButtonTests
                 Utilities.LoadToyset(SceneEnum.Glimmerkeep);
                 world.Run(5);
                 var button = Scene.All<HudWindow>().Single().m_DiaryButton;
-                while (Foresight.TryTake(out _, out _)) { }
+                var book = WindowEnum.Popup_Diary.Template.Descendant("Book").Get<Image>();
+                Assert.Contains(book, Foreseen());
 
                 var pixel = CanvasRoot.WorldToScreen(button.Position.XY);
                 world.Input.Press(pixel);
                 world.Step();
-                List<Image> foreseen = [];
-                while (Foresight.TryTake(out var image, out _))
-                    foreseen.Add(image);
                 Assert.False(WindowEnum.Popup_Diary.IsOpen);
-                Assert.Contains(WindowEnum.Popup_Diary.Template.Descendant("Book").Get<Image>(), foreseen);
+                Assert.Contains(book, Foreseen());
 
                 world.Input.Release(pixel);
                 world.Step(2);
@@ -32,4 +30,12 @@ public sealed class DiaryButtonTests
             },
             () => GameCatalog.Build()
         );
+
+    private static List<Image> Foreseen()
+    {
+        List<Image> foreseen = [];
+        while (Foresight.TryTake(out var image, out _))
+            foreseen.Add(image);
+        return foreseen;
+    }
 }

@@ -29,7 +29,8 @@ public sealed partial class HudWindow : BaseWindow
     public Action? m_OnDiaryFirstButtonClic,
         m_OnDecorationFirstButtonClic;
 
-    private bool m_IsDiaryPressed;
+    private bool m_IsDiaryPressed,
+        m_IsDiaryForeseen;
 
     private static ToysetManager Toyset => ToysetManager.Instance;
     private static Camera UICamera => WindowManager.Instance.UICamera;
@@ -40,15 +41,19 @@ public sealed partial class HudWindow : BaseWindow
 
     public void ToggleDecorationCloseButton(bool i_IsShown) => m_DecorationCloseButton.Active = i_IsShown;
 
-    /// <summary>A press on the diary's button gives the host the frames until it is lifted to make the diary's pictures.</summary>
+    /// <summary>
+    /// The diary's pictures are made over the frames after its button first shows, and again, for those that have since
+    /// been let go, as a finger comes down on it.
+    /// </summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
         var pressed = EventSelectable.m_CurrentSelectable;
         var isPressed = pressed != null && pressed.Node == m_DiaryButton;
-        if (isPressed && !m_IsDiaryPressed && !WindowEnum.Popup_Diary.IsOpen)
+        var isForeseen = m_IsDiaryForeseen || m_DiaryButton.IsActive;
+        if (((isPressed && !m_IsDiaryPressed) || isForeseen != m_IsDiaryForeseen) && !WindowEnum.Popup_Diary.IsOpen)
             DiaryPopup.ExpectForObjectives();
-        m_IsDiaryPressed = isPressed;
+        (m_IsDiaryPressed, m_IsDiaryForeseen) = (isPressed, isForeseen);
     }
 
     public void OnClickObjectives()
