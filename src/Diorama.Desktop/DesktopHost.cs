@@ -40,7 +40,7 @@ public static class DesktopHost
     {
         var device = world.Device;
         window.Measure(device);
-        using var painter = new FramePainter(window.Gl);
+        using var painter = new FramePainter(window.Gl, window.ShareContext());
         using var speakers = AudioDevice.Open();
         using var endRequests = new EndRequests();
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");

@@ -169,6 +169,35 @@ public sealed partial class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
+    {
+        // Two sheets are triangles enough for a second thread to draw the right part of the screen, which starts at a
+        // tile's edge 128 pixels in, at x = -1.6 here; the card in front and the sheets behind it cross that edge.
+        var yellow = new Color(1, 1, 0);
+        Scene.Add(Stage.Sheet(yellow).At(-1.6f, 0, 1).Scaled(3));
+        Scene.Add(Stage.Sheet(Red).At(-1.6f, 0, 0).Scaled(2));
+        Scene.Add(Stage.Card(Green).At(-1.6f, 0, -1).Scaled(0.5f));
+        (float From, float To, Color Color)[] row =
+        [
+            (-4.5f, -3.7f, yellow),
+            (-3.5f, -2.2f, Red),
+            (-2, -1.2f, Green),
+            (-1, 0.3f, Red),
+            (0.5f, 1.3f, yellow),
+        ];
+
+        Photo photo = null!;
+        world.World.Step(TestWorld.FrameTime, () => photo = Photographer.Take());
+        foreach (var (from, to, color) in row)
+        {
+            var (left, right) = ((int)PixelAt(from, 0).X, (int)PixelAt(to, 0).X);
+            for (var x = left; x <= right; x++)
+            for (var y = 86; y <= 94; y += 4)
+                AssertNear(color, photo[x, y]);
+        }
+    }
+
+    [LinuxFact]
     public void ASteadyFrameIsDrawnWithoutAllocating()
     {
         Scene.Add(Stage.Card(Red, Material.Toy).With(new BlobShadow())).IsStill = true;
@@ -214,7 +243,9 @@ public sealed partial class PictureTests : IDisposable
     {
         Photo photo = null!;
         world.World.Step(TestWorld.FrameTime, () => photo = Photographer.Take());
-        var pixel = Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
+        var pixel = PixelAt(x, y);
         return photo[(int)pixel.X, (int)pixel.Y];
     }
+
+    private static Vector3 PixelAt(float x, float y) => Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
 }

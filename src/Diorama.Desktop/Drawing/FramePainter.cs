@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
+using Diorama.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Drawing;
@@ -33,12 +34,16 @@ internal sealed class FramePainter : IDisposable
     /// <summary>The filtered frame, for a photo; made only once one is taken.</summary>
     private RenderTarget? filtered;
 
-    public FramePainter(GL gl)
+    private readonly SideDrawer? side;
+
+    /// <param name="second">A context for a second thread to draw with, if the display offers one.</param>
+    public FramePainter(GL gl, SideContext? second = null)
     {
         this.gl = gl;
+        side = second == null ? null : new SideDrawer(second);
         sprites = new SpriteStore(gl);
         models = new ModelPainter(gl, sprites);
-        scene = new ScenePainter(gl, models);
+        scene = new ScenePainter(gl, models, side);
         canvas = new CanvasPainter(gl, models, sprites);
         smoother = new EdgeSmoother(gl);
         held = new HeldScene(gl);
@@ -131,6 +136,7 @@ internal sealed class FramePainter : IDisposable
         models.Dispose();
         smoother.Dispose();
         held.Dispose();
+        side?.Dispose();
         frame?.Dispose();
         filtered?.Dispose();
     }

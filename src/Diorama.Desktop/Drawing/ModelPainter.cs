@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Diorama.Desktop.Canvas;
 using Diorama.Desktop.Gpu;
 using Silk.NET.OpenGL;
@@ -9,11 +10,18 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
 {
     private static readonly Vector3 StudioSun = new(-0.45f, 0.6f, -0.75f);
 
+    /// <summary>Fewer solids' triangles than this are drawn sooner by one thread than shared out and waited for.</summary>
+    private const int SideBySideTriangles = 20_000;
+
+    /// <summary>The renderer's tiles are 64 pixels wide, and the side drawer shares none with this thread.</summary>
+    private const float TileWidth = 64;
+
     private readonly Lighting studio = new() { Haze = Color.Clear };
     private readonly ToyShader toys = new(gl);
     private readonly QuadPainter quads = new(gl, sprites);
     private readonly List<Queued> solids = [];
     private readonly List<Queued> translucents = [];
+    private readonly List<PreparedSolid> prepared = [];
     private Shot shot;
     private MeshPart part;
 
@@ -37,16 +45,62 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     /// <param name="part">Of the meshes' triangles, which to draw.</param>
     public void PaintSolids(ReadOnlySpan<Renderer> renderers, in Shot next, MeshPart part = MeshPart.Whole)
     {
+        PrepareSolids(renderers, next, part);
+        PaintPrepared();
+    }
+
+    /// <summary>
+    /// Settles the draws of the solid ones, after those settled since the last <see cref="PaintPrepared"/>, and keeps the
+    /// others for <see cref="PaintTranslucents"/>.
+    /// </summary>
+    /// <param name="part">Of the meshes' triangles, which to draw.</param>
+    public void PrepareSolids(ReadOnlySpan<Renderer> renderers, in Shot next, MeshPart part = MeshPart.Whole)
+    {
         (shot, this.part) = (next, part);
         Queue(renderers);
-        toys.Begin(shot);
         quads.Begin(shot);
-        gl.SetBlend(BlendMode.Replace);
-        gl.SetDepth(test: true, write: true);
         foreach (var solid in solids)
-            PaintSurface(solid.Renderer);
+            prepared.Add(Prepare(solid.Renderer));
         solids.Clear();
         this.part = MeshPart.Whole;
+    }
+
+    /// <summary>
+    /// Draws the solids prepared, in order, into the bound target. Given a side drawer and many triangles, it draws the
+    /// left half here while the side drawer draws the right.
+    /// </summary>
+    public void PaintPrepared(RenderTarget? target = null, SideDrawer? side = null)
+    {
+        var drawn = CollectionsMarshal.AsSpan(prepared);
+        var triangles = 0;
+        foreach (ref readonly var solid in drawn)
+            triangles += solid.Mesh.TriangleCount;
+        if (target == null || side == null || triangles < SideBySideTriangles)
+            PreparedSolid.Paint(gl, toys, drawn, shot);
+        else
+            PaintSideBySide(drawn, target, side);
+        prepared.Clear();
+    }
+
+    private void PaintSideBySide(ReadOnlySpan<PreparedSolid> drawn, RenderTarget target, SideDrawer side)
+    {
+        var split = MathF.Round(target.Width / 2f / TileWidth) * TileWidth;
+        var middle = 2 * split / target.Width - 1;
+        // What the target still waits for, such as the clearing of its depth, must be on it before another context draws.
+        gl.Finish();
+        side.Begin(
+            drawn,
+            shot with
+            {
+                Viewpoint = shot.Viewpoint.Narrowed(middle, 1),
+            },
+            target,
+            new Rect(split, 0, target.Width - split, target.Height)
+        );
+        gl.SetScissor(new Rect(0, 0, split, target.Height));
+        PreparedSolid.Paint(gl, toys, drawn, shot with { Viewpoint = shot.Viewpoint.Narrowed(-1, middle) });
+        side.Finish();
+        gl.SetScissor(null);
     }
 
     /// <summary>Lays blob shadows on the solids.</summary>
@@ -107,6 +161,18 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
         solids.Sort();
         translucents.Sort();
     }
+
+    private PreparedSolid Prepare(Renderer renderer) =>
+        renderer is MeshRenderer model
+            ? new(Meshes[model.Mesh], model.Node.ToWorld, model.Material, shot.TintOf(model), model.Bounds, part)
+            : new(
+                Meshes[(HeightMap)renderer],
+                renderer.Node.ToWorld,
+                renderer.Material,
+                shot.TintOf(renderer),
+                renderer.Bounds,
+                MeshPart.Whole
+            );
 
     private void PaintTranslucentSurface(Renderer renderer)
     {

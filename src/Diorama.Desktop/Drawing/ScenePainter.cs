@@ -5,7 +5,8 @@ using Silk.NET.OpenGL;
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>Draws what the main camera sees: the scene under its sky, and the layers that go over scene and canvas.</summary>
-internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
+/// <param name="side">Draws half of each busy pass of solids while this thread draws the other, if there is one.</param>
+internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side) : IDisposable
 {
     private readonly ShadowMap shadows = new(gl, models.Meshes);
     private readonly SkyPainter sky = new(gl);
@@ -49,11 +50,17 @@ internal sealed class ScenePainter(GL gl, ModelPainter models) : IDisposable
         still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
         if (!still.TryShow(target))
         {
-            models.PaintSolids(still.Still, lit, still.StillPart);
-            still.Keep(target);
+            models.PrepareSolids(still.Still, lit, still.StillPart);
+            // Kept or not, the still part goes with the rest, so that the side drawer is waited for once.
+            if (still.WouldKeep)
+            {
+                models.PaintPrepared(target, side);
+                still.Keep(target);
+            }
         }
-        models.PaintSolids(still.Moving, lit);
-        models.PaintSolids(still.Swaying, lit, MeshPart.Swaying);
+        models.PrepareSolids(still.Moving, lit);
+        models.PrepareSolids(still.Swaying, lit, MeshPart.Swaying);
+        models.PaintPrepared(target, side);
         models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();

@@ -44,9 +44,10 @@ internal sealed class ShadowMap(GL gl, MeshStore meshes) : IDisposable
     }
 
     /// <summary>Lets the program in use receive the shadows.</summary>
-    public void Offer(ShaderProgram program)
+    /// <param name="via">The program's context, which shares the map.</param>
+    public void Offer(ShaderProgram program, GL via)
     {
-        map.Texture!.Bind();
+        via.BindTexture(TextureTarget.Texture2D, map.Texture!.Handle);
         program.Set("uToShadowMap", toMap);
         program.Set("uShadowTexel", texelSize);
         program.Set("uSteepness", Steepness);

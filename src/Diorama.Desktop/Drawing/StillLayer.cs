@@ -113,6 +113,9 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         return true;
     }
 
+    /// <summary>Whether <see cref="Keep"/> would keep what is drawn now.</summary>
+    public bool WouldKeep => isSteady;
+
     /// <summary>
     /// Keeps the still solids just drawn into a target, if this frame saw them as the last did: while the view moves, a
     /// copy would only be overtaken by the next frame.

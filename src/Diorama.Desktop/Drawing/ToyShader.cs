@@ -67,12 +67,12 @@ internal sealed class ToyShader(GL gl) : IDisposable
             // A mesh without groups is all one part or the other.
             if (part != MeshPart.Whole && mesh.Sways != (part == MeshPart.Swaying))
                 return 0;
-            mesh.Draw();
+            mesh.Draw(gl);
             return mesh.TriangleCount;
         }
         var eye = Vector4.Transform(shot.Viewpoint.Eye, toMesh);
         var indices = clusters.Select(eye, shot.Viewpoint.FrustumOf(toWorld), shot.Lighting.Breeze, shown, part);
-        mesh.Draw(shown);
+        mesh.Draw(gl, shown);
         return indices / 3;
     }
 
@@ -109,7 +109,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
         program.Use();
         program.Set("uToClip", viewpoint.ToClip);
         program.Set("uEye", viewpoint.Eye);
-        program.Set("uBreeze", new Vector2(Clock.Time, lighting.Breeze));
+        program.Set("uBreeze", new Vector2(shot.Seconds, lighting.Breeze));
         program.Set("uToSun", lighting.ToSun.Normalized);
         program.Set("uHalfway", (lighting.ToSun.Normalized - viewpoint.Forward).Normalized);
         program.Set("uSun", lighting.Sun);
@@ -121,6 +121,6 @@ internal sealed class ToyShader(GL gl) : IDisposable
             "uHazeRange",
             new Vector2(lighting.HazeStart, 1 / MathF.Max(lighting.HazeEnd - lighting.HazeStart, 1e-3f))
         );
-        shot.Shadows?.Offer(program);
+        shot.Shadows?.Offer(program, gl);
     }
 }

@@ -7,13 +7,16 @@ internal readonly struct Viewpoint
 
     private readonly Matrix4x4 toEngineClip;
 
+    /// <summary>What culling takes for the clip space, which may be narrower than what is drawn.</summary>
+    private readonly Matrix4x4 toCullClip;
+
     public Viewpoint(Matrix4x4 view, Matrix4x4 projection)
     {
         Matrix4x4.Invert(view, out var placement);
         (Right, Up, Forward) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
         Position = placement.Translation;
         HasPerspective = projection.M34 != 0;
-        toEngineClip = view * projection;
+        toEngineClip = toCullClip = view * projection;
         Frustum = new Frustum(toEngineClip);
         ToClip = toEngineClip * DepthToGl;
     }
@@ -32,7 +35,29 @@ internal readonly struct Viewpoint
     public Vector4 Eye => HasPerspective ? new Vector4(Position, 1) : new Vector4(-Forward, 0);
 
     /// <summary>The frustum in the space of a model placed by <paramref name="toWorld"/>.</summary>
-    public Frustum FrustumOf(in Matrix4x4 toWorld) => new(toWorld * toEngineClip);
+    public Frustum FrustumOf(in Matrix4x4 toWorld) => new(toWorld * toCullClip);
+
+    /// <summary>The same view, that culls what lies outside a band of the screen from left to right.</summary>
+    /// <param name="from">From −1 at the left edge to 1 at the right.</param>
+    public Viewpoint Narrowed(float from, float to)
+    {
+        var narrowing = Matrix4x4.Identity with { M11 = 2 / (to - from), M41 = -(from + to) / (to - from) };
+        return new Viewpoint(this, toEngineClip * narrowing);
+    }
+
+    private Viewpoint(in Viewpoint wide, Matrix4x4 toCullClip)
+    {
+        (Right, Up, Forward, Position, HasPerspective) = (
+            wide.Right,
+            wide.Up,
+            wide.Forward,
+            wide.Position,
+            wide.HasPerspective
+        );
+        (toEngineClip, ToClip) = (wide.toEngineClip, wide.ToClip);
+        this.toCullClip = toCullClip;
+        Frustum = new Frustum(toCullClip);
+    }
 
     public static Viewpoint Of(Camera camera) => new(camera.View, camera.Projection);
 

@@ -10,6 +10,10 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly int[] layout;
+
+    /// <summary>Its vertex arrays in other contexts, which share its buffers but not its array.</summary>
+    private readonly Dictionary<GL, uint> arrays = [];
     private int indexCount;
 
     /// <summary>Its triangles in groups that a draw can pass over, for a big mesh.</summary>
@@ -22,6 +26,7 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     public GpuMesh(GL gl, params ReadOnlySpan<int> layout)
     {
         this.gl = gl;
+        this.layout = layout.ToArray();
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -51,25 +56,30 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     }
 
     /// <param name="count">How many of the indices to draw; all by default.</param>
-    public void Draw(int? count = null)
+    public void Draw(int? count = null) => Draw(gl, count);
+
+    /// <param name="via">The context to draw in, which shares this one's objects.</param>
+    public void Draw(GL via, int? count = null)
     {
-        gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(count ?? indexCount), DrawElementsType.UnsignedInt, null);
+        via.BindVertexArray(ArrayIn(via));
+        via.DrawElements(PrimitiveType.Triangles, (uint)(count ?? indexCount), DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>Draws some ranges of the indices, each given by its first index and its count.</summary>
-    public void Draw(List<(int First, int Count)> ranges)
+    public void Draw(List<(int First, int Count)> ranges) => Draw(gl, ranges);
+
+    public void Draw(GL via, List<(int First, int Count)> ranges)
     {
         if (ranges.Count == 0)
             return;
-        gl.BindVertexArray(array);
+        via.BindVertexArray(ArrayIn(via));
         Span<uint> counts = stackalloc uint[ranges.Count];
         Span<nint> offsets = stackalloc nint[ranges.Count];
         for (var i = 0; i < ranges.Count; i++)
             (counts[i], offsets[i]) = ((uint)ranges[i].Count, ranges[i].First * sizeof(int));
         fixed (uint* count = counts)
         fixed (nint* offset = offsets)
-            gl.MultiDrawElements(
+            via.MultiDrawElements(
                 PrimitiveType.Triangles,
                 count,
                 DrawElementsType.UnsignedInt,
@@ -80,8 +90,28 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
 
     public void Dispose()
     {
+        lock (arrays)
+            foreach (var (other, otherArray) in arrays)
+                Orphans.Leave(other, owner => owner.DeleteVertexArray(otherArray));
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private uint ArrayIn(GL via)
+    {
+        if (via == gl)
+            return array;
+        lock (arrays)
+        {
+            if (arrays.TryGetValue(via, out var made))
+                return made;
+            made = via.GenVertexArray();
+            via.BindVertexArray(made);
+            via.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+            via.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+            via.DescribeVertices(layout);
+            return arrays[via] = made;
+        }
     }
 }

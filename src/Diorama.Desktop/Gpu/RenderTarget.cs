@@ -13,6 +13,9 @@ internal sealed class RenderTarget : IDisposable
     private readonly bool hasDepth;
     private RenderTarget? resolved;
 
+    /// <summary>Its framebuffers in other contexts, which share its buffers but not its framebuffer.</summary>
+    private readonly Dictionary<GL, uint> framebuffers = [];
+
     /// <param name="samples">More than 1 smooths edges.</param>
     /// <param name="hasDepth">False for a target that is only copied into.</param>
     public RenderTarget(
@@ -54,6 +57,41 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds it in another context that shares this one's objects, on that context's thread.</summary>
+    public void BindIn(GL via)
+    {
+        lock (framebuffers)
+            if (!framebuffers.TryGetValue(via, out var made))
+            {
+                framebuffers[via] = made = via.GenFramebuffer();
+                via.BindFramebuffer(FramebufferTarget.Framebuffer, made);
+                if (hasDepth)
+                    via.FramebufferRenderbuffer(
+                        FramebufferTarget.Framebuffer,
+                        FramebufferAttachment.DepthAttachment,
+                        RenderbufferTarget.Renderbuffer,
+                        renderbuffers[0]
+                    );
+                if (Texture == null)
+                    via.FramebufferRenderbuffer(
+                        FramebufferTarget.Framebuffer,
+                        FramebufferAttachment.ColorAttachment0,
+                        RenderbufferTarget.Renderbuffer,
+                        renderbuffers[^1]
+                    );
+                else
+                    via.FramebufferTexture(
+                        FramebufferTarget.Framebuffer,
+                        FramebufferAttachment.ColorAttachment0,
+                        Texture.Handle,
+                        0
+                    );
+            }
+            else
+                via.BindFramebuffer(FramebufferTarget.Framebuffer, made);
+        via.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Binds it, drops the scissor, and wipes colour and depth.</summary>
@@ -100,6 +138,9 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        lock (framebuffers)
+            foreach (var (other, otherFramebuffer) in framebuffers)
+                Orphans.Leave(other, owner => owner.DeleteFramebuffer(otherFramebuffer));
         gl.DeleteFramebuffer(framebuffer);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
         Texture?.Dispose();

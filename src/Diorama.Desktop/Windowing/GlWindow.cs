@@ -100,6 +100,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
 
+    /// <summary>A context for another thread that shares this one's objects; null where the display offers none.</summary>
+    public SideContext? ShareContext() => SideContext.Share(window, context);
+
     public void Dispose()
     {
         if (context != null)
