@@ -12,6 +12,7 @@ public static class DesktopHost
     /// <returns>The process's exit code.</returns>
     public static int Run(string title, Catalog catalog)
     {
+        NativeHeap.KeepFreedMemory();
         Task.Run(() => WarmUp(catalog));
         Task.Run(SvgDrawing.WarmUp);
         try
@@ -40,7 +41,7 @@ public static class DesktopHost
     {
         var device = world.Device;
         window.Measure(device);
-        using var painter = new FramePainter(window.Gl, window.ShareContext());
+        using var painter = new FramePainter(window);
         using var speakers = AudioDevice.Open();
         using var endRequests = new EndRequests();
         world.Logged += (severity, message) => Console.Error.WriteLine($"{severity}: {message}");

@@ -60,7 +60,7 @@ public static class Photographer
             window ??= GlWindow.OpenHidden();
             window.BindContext();
             World.Current.Service<SceneChangeTidy>().AfterFrame();
-            return new HeldContext(window, painter ??= new FramePainter(window.Gl, window.ShareContext()));
+            return new HeldContext(window, painter ??= new FramePainter(window));
         }
         catch
         {

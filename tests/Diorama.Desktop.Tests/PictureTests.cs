@@ -169,21 +169,24 @@ public sealed partial class PictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
+    public void ABusyPassIsDrawnInBandsThatMeetWithoutASeam()
     {
-        // Two sheets are triangles enough for a second thread to draw the right part of the screen, which starts at a
-        // tile's edge 128 pixels in, at x = -1.6 here; the card in front and the sheets behind it cross that edge.
+        // Two sheets are triangles enough for more threads to draw bands of the screen, which begin at tiles' edges,
+        // 128 and 192 pixels in (at x = -1.6 and 1.6 here); the cards in front and the sheets behind them cross those.
         var yellow = new Color(1, 1, 0);
-        Scene.Add(Stage.Sheet(yellow).At(-1.6f, 0, 1).Scaled(3));
-        Scene.Add(Stage.Sheet(Red).At(-1.6f, 0, 0).Scaled(2));
+        Scene.Add(Stage.Sheet(yellow).At(0, 0, 1).Scaled(4));
+        Scene.Add(Stage.Sheet(Red).At(0, 0, 0).Scaled(3));
         Scene.Add(Stage.Card(Green).At(-1.6f, 0, -1).Scaled(0.5f));
+        Scene.Add(Stage.Card(Green).At(1.6f, 0, -1).Scaled(0.5f));
         (float From, float To, Color Color)[] row =
         [
-            (-4.5f, -3.7f, yellow),
-            (-3.5f, -2.2f, Red),
+            (-3.9f, -3.1f, yellow),
+            (-2.9f, -2.2f, Red),
             (-2, -1.2f, Green),
-            (-1, 0.3f, Red),
-            (0.5f, 1.3f, yellow),
+            (-1, 1, Red),
+            (1.2f, 2, Green),
+            (2.2f, 2.9f, Red),
+            (3.1f, 3.9f, yellow),
         ];
 
         Photo photo = null!;

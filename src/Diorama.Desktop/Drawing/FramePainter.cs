@@ -14,6 +14,9 @@ internal sealed class FramePainter : IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>Threads that draw a band of the screen each while this one draws another, if the display offers them.</summary>
+    private const int SideDrawers = 1;
+
     /// <summary>A step towards pictures made ahead waits for a frame with room, but for no more frames than this.</summary>
     private const int LongestWait = 6;
 
@@ -34,16 +37,15 @@ internal sealed class FramePainter : IDisposable
     /// <summary>The filtered frame, for a photo; made only once one is taken.</summary>
     private RenderTarget? filtered;
 
-    private readonly SideDrawer? side;
+    private readonly SideDrawer[] sides;
 
-    /// <param name="second">A context for a second thread to draw with, if the display offers one.</param>
-    public FramePainter(GL gl, SideContext? second = null)
+    public FramePainter(GlWindow window)
     {
-        this.gl = gl;
-        side = second == null ? null : new SideDrawer(second);
+        gl = window.Gl;
+        sides = [.. window.ShareContexts(SideDrawers).Select(other => new SideDrawer(other))];
         sprites = new SpriteStore(gl);
         models = new ModelPainter(gl, sprites);
-        scene = new ScenePainter(gl, models, side);
+        scene = new ScenePainter(gl, models, sides);
         canvas = new CanvasPainter(gl, models, sprites);
         smoother = new EdgeSmoother(gl);
         held = new HeldScene(gl);
@@ -136,7 +138,8 @@ internal sealed class FramePainter : IDisposable
         models.Dispose();
         smoother.Dispose();
         held.Dispose();
-        side?.Dispose();
+        foreach (var side in sides)
+            side.Dispose();
         frame?.Dispose();
         filtered?.Dispose();
     }
