@@ -169,10 +169,11 @@ public sealed partial class PictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void ABusyPassIsDrawnInBandsThatMeetWithoutASeam()
+    public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
     {
-        // Two sheets are triangles enough for more threads to draw bands of the screen, which begin at tiles' edges,
-        // 128 and 192 pixels in (at x = -1.6 and 1.6 here); the cards in front and the sheets behind them cross those.
+        // Two sheets are triangles enough for a second thread to draw the right part of the screen, which begins at a
+        // tile's edge 128 pixels in (at x = -1.6 here); the card in front and the sheets behind it cross that edge, and
+        // the other card stands wholly in the right part.
         var yellow = new Color(1, 1, 0);
         Scene.Add(Stage.Sheet(yellow).At(0, 0, 1).Scaled(4));
         Scene.Add(Stage.Sheet(Red).At(0, 0, 0).Scaled(3));

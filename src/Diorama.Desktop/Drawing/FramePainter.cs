@@ -14,9 +14,6 @@ internal sealed class FramePainter : IDisposable
 {
     private const int Samples = 4;
 
-    /// <summary>Threads that draw a band of the screen each while this one draws another, if the display offers them.</summary>
-    private const int SideDrawers = 1;
-
     /// <summary>A step towards pictures made ahead waits for a frame with room, but for no more frames than this.</summary>
     private const int LongestWait = 6;
 
@@ -37,15 +34,16 @@ internal sealed class FramePainter : IDisposable
     /// <summary>The filtered frame, for a photo; made only once one is taken.</summary>
     private RenderTarget? filtered;
 
-    private readonly SideDrawer[] sides;
+    private readonly SideDrawer? side;
 
     public FramePainter(GlWindow window)
     {
         gl = window.Gl;
-        sides = [.. window.ShareContexts(SideDrawers).Select(other => new SideDrawer(other))];
+        // Where the display offers a second context, a second thread draws half of each busy pass.
+        side = window.ShareContext() is { } second ? new SideDrawer(second) : null;
         sprites = new SpriteStore(gl);
         models = new ModelPainter(gl, sprites);
-        scene = new ScenePainter(gl, models, sides);
+        scene = new ScenePainter(gl, models, side);
         canvas = new CanvasPainter(gl, models, sprites);
         smoother = new EdgeSmoother(gl);
         held = new HeldScene(gl);
@@ -138,8 +136,7 @@ internal sealed class FramePainter : IDisposable
         models.Dispose();
         smoother.Dispose();
         held.Dispose();
-        foreach (var side in sides)
-            side.Dispose();
+        side?.Dispose();
         frame?.Dispose();
         filtered?.Dispose();
     }

@@ -13,7 +13,7 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     /// <summary>Fewer solids' triangles than this are drawn sooner by one thread than shared out and waited for.</summary>
     private const int SideBySideTriangles = 20_000;
 
-    /// <summary>The renderer's tiles are 64 pixels wide, and no two threads draw into one.</summary>
+    /// <summary>The renderer's tiles are 64 pixels wide, and the side drawer shares none with this thread.</summary>
     private const float TileWidth = 64;
 
     private readonly Lighting studio = new() { Haze = Color.Clear };
@@ -66,54 +66,40 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     }
 
     /// <summary>
-    /// Draws the solids prepared, in order, into the bound target. Given side drawers and many triangles, it draws the
-    /// leftmost band of the screen here while each side drawer draws one of the others.
+    /// Draws the solids prepared, in order, into the bound target. Given a side drawer and many triangles, it draws the
+    /// left half here while the side drawer draws the right.
     /// </summary>
-    public void PaintPrepared(RenderTarget? target = null, IReadOnlyList<SideDrawer>? sides = null)
+    public void PaintPrepared(RenderTarget? target = null, SideDrawer? side = null)
     {
         var drawn = CollectionsMarshal.AsSpan(prepared);
         var triangles = 0;
         foreach (ref readonly var solid in drawn)
             triangles += solid.Mesh.TriangleCount;
-        if (target == null || sides is not { Count: > 0 } || triangles < SideBySideTriangles)
+        if (target == null || side == null || triangles < SideBySideTriangles || target.Width < 2 * TileWidth)
             PreparedSolid.Paint(gl, toys, drawn, shot);
         else
-            PaintSideBySide(drawn, target, sides);
+            PaintSideBySide(drawn, target, side);
         prepared.Clear();
     }
 
-    private void PaintSideBySide(
-        ReadOnlySpan<PreparedSolid> drawn,
-        RenderTarget target,
-        IReadOnlyList<SideDrawer> sides
-    )
+    private void PaintSideBySide(ReadOnlySpan<PreparedSolid> drawn, RenderTarget target, SideDrawer side)
     {
-        var bands = sides.Count + 1;
-        float Edge(int band) =>
-            band == bands ? target.Width : MathF.Round(target.Width * band / (float)bands / TileWidth) * TileWidth;
-        Shot Within(int band) =>
-            shot with
-            {
-                Viewpoint = shot.Viewpoint.Narrowed(
-                    2 * Edge(band) / target.Width - 1,
-                    2 * Edge(band + 1) / target.Width - 1
-                ),
-            };
-        Rect Pixels(int band) => new(Edge(band), 0, Edge(band + 1) - Edge(band), target.Height);
-
+        var split = MathF.Round(target.Width / 2f / TileWidth) * TileWidth;
+        var middle = 2 * split / target.Width - 1;
         // What the target still waits for, such as the clearing of its depth, must be on it before another context draws.
         gl.Finish();
-        for (var band = 1; band < bands; band++)
-            if (Edge(band) < Edge(band + 1))
-                sides[band - 1].Begin(drawn, Within(band), target, Pixels(band));
-        if (Edge(0) < Edge(1))
-        {
-            gl.SetScissor(Pixels(0));
-            PreparedSolid.Paint(gl, toys, drawn, Within(0));
-        }
-        for (var band = 1; band < bands; band++)
-            if (Edge(band) < Edge(band + 1))
-                sides[band - 1].Finish();
+        side.Begin(
+            drawn,
+            shot with
+            {
+                Viewpoint = shot.Viewpoint.Narrowed(middle, 1),
+            },
+            target,
+            new Rect(split, 0, target.Width - split, target.Height)
+        );
+        gl.SetScissor(new Rect(0, 0, split, target.Height));
+        PreparedSolid.Paint(gl, toys, drawn, shot with { Viewpoint = shot.Viewpoint.Narrowed(-1, middle) });
+        side.Finish();
         gl.SetScissor(null);
     }
 

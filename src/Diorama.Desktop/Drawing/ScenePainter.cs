@@ -5,8 +5,8 @@ using Silk.NET.OpenGL;
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>Draws what the main camera sees: the scene under its sky, and the layers that go over scene and canvas.</summary>
-/// <param name="sides">Each draws a band of each busy pass of solids while this thread draws another.</param>
-internal sealed class ScenePainter(GL gl, ModelPainter models, IReadOnlyList<SideDrawer> sides) : IDisposable
+/// <param name="side">Draws half of each busy pass of solids while this thread draws the other, if there is one.</param>
+internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side) : IDisposable
 {
     private readonly ShadowMap shadows = new(gl, models.Meshes);
     private readonly SkyPainter sky = new(gl);
@@ -51,16 +51,16 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, IReadOnlyList<Sid
         if (!still.TryShow(target))
         {
             models.PrepareSolids(still.Still, lit, still.StillPart);
-            // Unless it is to be kept, the still part goes with the rest, so that the side drawers are waited for once.
+            // Unless it is to be kept, the still part goes with the rest, so that the side drawer is waited for once.
             if (still.WouldKeep)
             {
-                models.PaintPrepared(target, sides);
+                models.PaintPrepared(target, side);
                 still.Keep(target);
             }
         }
         models.PrepareSolids(still.Moving, lit);
         models.PrepareSolids(still.Swaying, lit, MeshPart.Swaying);
-        models.PaintPrepared(target, sides);
+        models.PaintPrepared(target, side);
         models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();

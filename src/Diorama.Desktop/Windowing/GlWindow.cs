@@ -100,14 +100,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
 
-    /// <summary>Contexts for other threads that share this one's objects, as many as the display offers up to a number.</summary>
-    public List<SideContext> ShareContexts(int most)
-    {
-        var made = new List<SideContext>();
-        while (made.Count < most && SideContext.Share(window, context) is { } next)
-            made.Add(next);
-        return made;
-    }
+    /// <summary>A context for another thread that shares this one's objects; null where the display offers none.</summary>
+    public SideContext? ShareContext() => SideContext.Share(window, context);
 
     public void Dispose()
     {
