@@ -16,6 +16,8 @@ var game = Path.Combine(
 );
 if (args is [])
     return Suite.Run(game, Console.Error);
+if (args is ["headless"])
+    return Suite.RunHeadless();
 if (args is ["start", .. var other] && other.Length < 2)
     return Suite.RunStart(other.FirstOrDefault(game));
 
@@ -27,7 +29,7 @@ if (
 )
 {
     Console.Error.WriteLine(
-        "usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE] | start [GAME]], where \"playtest list\" prints the scenarios"
+        "usage: benchmarks [SCENARIO [FRAMES-PER-SAMPLE] | start [GAME] | headless], where \"playtest list\" prints the scenarios"
     );
     return 2;
 }

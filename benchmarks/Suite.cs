@@ -50,6 +50,15 @@ internal static class Suite
         return 0;
     }
 
+    /// <summary>Only headless play, which needs no built game.</summary>
+    public static int RunHeadless()
+    {
+        var report = new Report();
+        MeasureHeadless(report);
+        report.Print(Console.Out);
+        return 0;
+    }
+
     private static void MeasureChanges(Report report, string game, FrameMeter? meter)
     {
         var folder = Directory.CreateTempSubdirectory("benchmarks-").FullName;

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # With no arguments, runs every benchmark on the software renderer and prints one table of them against their
-# targets. With a scenario, and how many frames to sample one of (4 by default), prints what its frames cost.
+# targets. With a scenario, and how many frames to sample one of (4 by default), prints what its frames cost. "start"
+# only starts the built game, and "headless" only plays without drawing.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/prepare.sh
