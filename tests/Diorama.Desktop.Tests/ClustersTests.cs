@@ -9,7 +9,7 @@ public sealed class ClustersTests
 
     /// <summary>The ball turned inside out, whose groups bulge towards the eye within.</summary>
     private static readonly Mesh Hollow = new(
-        Ball.Vertices.ToArray(),
+        PackedVertex.Unpack(Ball.Vertices),
         [.. Ball.Indices.ToArray().Chunk(3).SelectMany(corners => corners.Reverse())]
     );
 
@@ -60,7 +60,10 @@ public sealed class ClustersTests
         var (vertices, indices, _) = Clusters.Sort(Ball.Vertices, Ball.Indices);
         Assert.Equal(Triangles(Ball.Vertices.ToArray(), Ball.Indices.ToArray()), Triangles(vertices, indices));
 
-        static Dictionary<(Vertex, Vertex, Vertex), int> Triangles(Vertex[] vertices, int[] indices) =>
+        static Dictionary<(PackedVertex, PackedVertex, PackedVertex), int> Triangles(
+            PackedVertex[] vertices,
+            int[] indices
+        ) =>
             indices
                 .Chunk(3)
                 .CountBy(corners => (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]))

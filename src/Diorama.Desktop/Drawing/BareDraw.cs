@@ -17,7 +17,7 @@ internal static class BareDraw
         Viewpoint viewpoint
     )
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var (vertices, indices) = (new List<PackedVertex>(), new List<int>());
         foreach (var renderer in renderers)
             if (
                 renderer is MeshRenderer { Material.Blend: Blend.Opaque } model
@@ -42,17 +42,19 @@ internal static class BareDraw
         return (mesh.TriangleCount, Stopwatch.GetElapsedTime(start));
     }
 
-    private static void Append(MeshRenderer model, List<Vertex> vertices, List<int> indices)
+    private static void Append(MeshRenderer model, List<PackedVertex> vertices, List<int> indices)
     {
         var toWorld = model.Node.ToWorld;
         var first = vertices.Count;
         foreach (var vertex in model.Mesh.Vertices)
             vertices.Add(
-                vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, toWorld),
-                    Normal = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized,
-                }
+                new(
+                    vertex.Unpacked() with
+                    {
+                        Position = Vector3.Transform(vertex.Position, toWorld),
+                        Normal = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized,
+                    }
+                )
             );
         foreach (var index in model.Mesh.Indices)
             indices.Add(first + index);

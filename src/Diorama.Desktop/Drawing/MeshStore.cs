@@ -6,15 +6,24 @@ namespace Diorama.Desktop.Drawing;
 /// <summary>The device's copies of the meshes and height maps drawn of late.</summary>
 internal sealed class MeshStore(GL gl) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh<Vertex>> meshes = new(mesh => Upload(gl, mesh));
+    private static readonly VertexAttribute[] Layout =
+    [
+        new(3),
+        new(3, VertexAttribPointerType.Short, IsNormalized: true),
+        new(4, VertexAttribPointerType.UnsignedByte, IsNormalized: true),
+        new(2, VertexAttribPointerType.UnsignedByte, IsNormalized: true),
+        new(1),
+    ];
+
+    private readonly GpuCache<Mesh, GpuMesh<PackedVertex>> meshes = new(mesh => Upload(gl, mesh));
     private readonly GpuCache<HeightMap, TerrainMesh> terrains = new(map => new TerrainMesh(gl, map));
 
-    public GpuMesh<Vertex> this[Mesh mesh] => meshes[mesh];
+    public GpuMesh<PackedVertex> this[Mesh mesh] => meshes[mesh];
 
-    public GpuMesh<Vertex> this[HeightMap map] => terrains[map].UpToDate();
+    public GpuMesh<PackedVertex> this[HeightMap map] => terrains[map].UpToDate();
 
-    /// <summary>A buffer laid out like <see cref="Vertex"/>: position, normal, colour, then gloss, emission and sway.</summary>
-    public static GpuMesh<Vertex> NewBuffer(GL gl) => new(gl, 3, 3, 4, 3);
+    /// <summary>A buffer laid out like <see cref="PackedVertex"/>: position, normal, colour, gloss and emission, sway.</summary>
+    public static GpuMesh<PackedVertex> NewBuffer(GL gl) => new(gl, Layout);
 
     public void EndFrame()
     {
@@ -28,7 +37,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
         terrains.Dispose();
     }
 
-    private static GpuMesh<Vertex> Upload(GL gl, Mesh mesh)
+    private static GpuMesh<PackedVertex> Upload(GL gl, Mesh mesh)
     {
         var buffer = NewBuffer(gl);
         foreach (var vertex in mesh.Vertices)

@@ -5,7 +5,7 @@ namespace Diorama.Desktop.Drawing;
 
 /// <summary>A solid with all that its draw needs settled, so that any thread can draw it without asking the world.</summary>
 internal readonly record struct PreparedSolid(
-    GpuMesh<Vertex> Mesh,
+    GpuMesh<PackedVertex> Mesh,
     Matrix4x4 ToWorld,
     Material Material,
     Color Tint,

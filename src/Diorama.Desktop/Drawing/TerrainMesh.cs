@@ -7,21 +7,21 @@ namespace Diorama.Desktop.Drawing;
 internal sealed class TerrainMesh : IDisposable
 {
     private readonly HeightMap map;
-    private readonly GpuMesh<Vertex> mesh;
-    private readonly Vertex[] row;
+    private readonly GpuMesh<PackedVertex> mesh;
+    private readonly PackedVertex[] row;
 
     public TerrainMesh(GL gl, HeightMap map)
     {
         this.map = map;
         var side = map.Resolution;
-        row = new Vertex[side];
+        row = new PackedVertex[side];
         mesh = MeshStore.NewBuffer(gl);
-        mesh.SetVertices(new Vertex[side * side], BufferUsageARB.DynamicDraw);
+        mesh.SetVertices(new PackedVertex[side * side], BufferUsageARB.DynamicDraw);
         mesh.SetIndices(Triangles(side));
         Send(map.Whole);
     }
 
-    public GpuMesh<Vertex> UpToDate()
+    public GpuMesh<PackedVertex> UpToDate()
     {
         Send(map.TakeChanges());
         return mesh;
@@ -46,7 +46,7 @@ internal sealed class TerrainMesh : IDisposable
         for (var z = region.Z; z < region.Z + region.Depth; z++)
         {
             for (var x = 0; x < region.Width; x++)
-                row[x] = map.VertexAt(region.X + x, z);
+                row[x] = new PackedVertex(map.VertexAt(region.X + x, z));
             mesh.ReplaceVertices(z * map.Resolution + region.X, row.AsSpan(0, region.Width));
         }
     }

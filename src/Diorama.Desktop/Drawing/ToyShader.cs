@@ -29,7 +29,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
     public void Interrupt() => inUse = null;
 
     public void Draw(
-        GpuMesh<Vertex> mesh,
+        GpuMesh<PackedVertex> mesh,
         in Matrix4x4 toWorld,
         Material material,
         Color tint,
@@ -60,7 +60,7 @@ internal sealed class ToyShader(GL gl) : IDisposable
     }
 
     /// <returns>How many triangles it drew.</returns>
-    private int DrawShown(GpuMesh<Vertex> mesh, in Matrix4x4 toWorld, MeshPart part)
+    private int DrawShown(GpuMesh<PackedVertex> mesh, in Matrix4x4 toWorld, MeshPart part)
     {
         if (mesh.Clusters is not { } clusters || !Matrix4x4.Invert(toWorld, out var toMesh))
         {

@@ -33,8 +33,8 @@ internal sealed class Clusters
     private Clusters(Cluster[] clusters) => this.clusters = clusters;
 
     /// <returns>The corners and indices in their new order, and the groups that they fall into.</returns>
-    public static (Vertex[] Vertices, int[] Indices, Clusters Clusters) Sort(
-        ReadOnlySpan<Vertex> vertices,
+    public static (PackedVertex[] Vertices, int[] Indices, Clusters Clusters) Sort(
+        ReadOnlySpan<PackedVertex> vertices,
         ReadOnlySpan<int> indices
     )
     {
@@ -119,11 +119,11 @@ internal sealed class Clusters
 
     /// <summary>Numbers the corners in the order that the sorted triangles first use them, leaving out any unused.</summary>
     /// <returns>The corners in that order.</returns>
-    private static Vertex[] Renumbered(ReadOnlySpan<Vertex> vertices, int[] indices)
+    private static PackedVertex[] Renumbered(ReadOnlySpan<PackedVertex> vertices, int[] indices)
     {
         var renumbered = new int[vertices.Length];
         Array.Fill(renumbered, -1);
-        var corners = new List<Vertex>(vertices.Length);
+        var corners = new List<PackedVertex>(vertices.Length);
         foreach (ref var index in indices.AsSpan())
         {
             if (renumbered[index] < 0)
@@ -137,7 +137,7 @@ internal sealed class Clusters
     }
 
     private static (Vector3 A, Vector3 B, Vector3 C) Corners(
-        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<PackedVertex> vertices,
         ReadOnlySpan<int> indices,
         int t
     ) =>
@@ -147,7 +147,7 @@ internal sealed class Clusters
             vertices[indices[3 * t + 2]].Position
         );
 
-    private static bool Sways(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int t) =>
+    private static bool Sways(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices, int t) =>
         vertices[indices[3 * t]].Sway > 0
         || vertices[indices[3 * t + 1]].Sway > 0
         || vertices[indices[3 * t + 2]].Sway > 0;
@@ -188,7 +188,12 @@ internal sealed class Clusters
     )
     {
         /// <param name="facings">Of its triangles, in order.</param>
-        public static Cluster Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int first, Vector3[] facings)
+        public static Cluster Of(
+            ReadOnlySpan<PackedVertex> vertices,
+            ReadOnlySpan<int> indices,
+            int first,
+            Vector3[] facings
+        )
         {
             var (bounds, sway, sum) = (Bounds.Empty, 0f, Vector3.Zero);
             foreach (var index in indices)

@@ -52,20 +52,20 @@ internal static class GlState
                 gl.Disable(capability);
         }
 
-        /// <summary>Describes the bound vertex buffer as rows of floats, by the number that each attribute takes.</summary>
-        public unsafe void DescribeVertices(params ReadOnlySpan<int> floats)
+        /// <summary>Describes the bound vertex buffer as rows of attributes, each straight after the one before.</summary>
+        public unsafe void DescribeVertices(ReadOnlySpan<VertexAttribute> layout)
         {
             var stride = 0;
-            foreach (var count in floats)
-                stride += count * sizeof(float);
-            for (int i = 0, offset = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
+            foreach (var attribute in layout)
+                stride += attribute.Size;
+            for (int i = 0, offset = 0; i < layout.Length; offset += layout[i++].Size)
             {
                 gl.EnableVertexAttribArray((uint)i);
                 gl.VertexAttribPointer(
                     (uint)i,
-                    floats[i],
-                    VertexAttribPointerType.Float,
-                    false,
+                    layout[i].Count,
+                    layout[i].Type,
+                    layout[i].IsNormalized,
                     (uint)stride,
                     (void*)offset
                 );

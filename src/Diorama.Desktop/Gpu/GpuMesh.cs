@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop.Gpu;
 
-/// <summary>Indexed triangles on the graphics device, whose vertices are rows of floats.</summary>
+/// <summary>Indexed triangles on the graphics device, whose vertices are rows of attributes.</summary>
 internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     where TVertex : unmanaged
 {
@@ -10,7 +10,7 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private readonly int[] layout;
+    private readonly VertexAttribute[] layout;
 
     /// <summary>Its vertex arrays in other contexts, which share its buffers but not its array.</summary>
     private readonly Dictionary<GL, uint> arrays = [];
@@ -22,9 +22,14 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     /// <summary>Whether any corner sways in the breeze.</summary>
     public bool Sways { get; set; }
 
-    /// <param name="layout">How many floats each of a vertex's attributes takes.</param>
-    public GpuMesh(GL gl, params ReadOnlySpan<int> layout)
+    /// <param name="layout">A vertex's attributes, which must fill it exactly.</param>
+    public GpuMesh(GL gl, params ReadOnlySpan<VertexAttribute> layout)
     {
+        var size = 0;
+        foreach (var attribute in layout)
+            size += attribute.Size;
+        if (size != sizeof(TVertex))
+            throw new ArgumentException($"The attributes take {size} bytes of a {sizeof(TVertex)}-byte vertex.");
         this.gl = gl;
         this.layout = layout.ToArray();
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());

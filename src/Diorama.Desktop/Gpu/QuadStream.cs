@@ -15,7 +15,7 @@ internal sealed class QuadStream<TVertex> : IDisposable
     public QuadStream(GL gl, params ReadOnlySpan<int> layout)
     {
         this.gl = gl;
-        mesh = new GpuMesh<TVertex>(gl, layout);
+        mesh = new GpuMesh<TVertex>(gl, VertexAttribute.Floats(layout));
     }
 
     public bool IsEmpty => count == 0;

@@ -14,7 +14,8 @@ uniform vec4 uSun, uSkyFill, uBounce, uRim, uGlow;
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in vec3 aFinish; // gloss, emission, sway
+layout(location = 3) in vec2 aFinish; // gloss, emission
+layout(location = 4) in float aSway;
 
 out vec4 vShade;  // rgb: the colour out of the sun, a: how much of the sun it takes with nothing in the way
 out vec4 vLit;    // rgb: the colour in the sun, a: opacity
@@ -33,7 +34,7 @@ void main()
     mat3 axes = mat3(uToWorld);
     vec3 place = axes * aPosition + uToWorld[3].xyz;
     vec2 gust = wave(uBreeze.x * vec2(0.31, 0.23) + place.x * vec2(0.17, 0.09) + place.z * vec2(0.11, 0.19));
-    place += (axes[0] * gust.x + axes[2] * (0.6 * gust.y)) * (aFinish.z * uBreeze.y);
+    place += (axes[0] * gust.x + axes[2] * (0.6 * gust.y)) * (aSway * uBreeze.y);
     gl_Position = uToClip * vec4(place, 1.0);
 
     // Dividing by each axis's squared length keeps normals upright on a squashed model.

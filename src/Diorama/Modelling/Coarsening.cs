@@ -79,7 +79,7 @@ internal sealed class Coarsening
 
     public static Mesh Of(Mesh mesh, float tolerance)
     {
-        var coarsening = new Coarsening(mesh.Vertices, mesh.Indices, tolerance);
+        var coarsening = new Coarsening(PackedVertex.Unpack(mesh.Vertices), mesh.Indices, tolerance);
         coarsening.Run();
         var (vertices, indices) = coarsening.Result();
         return new Mesh(vertices, indices) { Name = mesh.Name };

@@ -2,19 +2,22 @@ namespace Diorama.Rendering;
 
 /// <summary>
 /// Triangles that never change. A triangle a, b, c faces along (b − a) × (c − a), which is clockwise seen from the front.
+/// Its corners are kept <see cref="PackedVertex">packed</see>, as the device reads them.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
+public sealed class Mesh(ReadOnlySpan<Vertex> corners, int[] indices) : Asset
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly PackedVertex[] vertices = PackedVertex.Pack(corners);
+
+    public ReadOnlySpan<PackedVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(corners);
 
     /// <summary>The same shape in one colour.</summary>
     public Mesh Painted(Color color) => Retouched(vertex => vertex with { Color = color });
 
     public Mesh Retouched(Converter<Vertex, Vertex> change) =>
-        new(Array.ConvertAll(vertices, change), indices) { Name = Name };
+        new(Array.ConvertAll(vertices, vertex => change(vertex.Unpacked())), indices) { Name = Name };
 
     /// <summary>
     /// Fewer triangles, for a mesh that is only ever seen small: none of them moves the surface by more than about
@@ -33,9 +36,20 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
             .SelectMany(corners => corners)
             .ToArray();
         var used = kept.Distinct().Order().ToArray();
-        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)))
+        return new(
+            Array.ConvertAll(used, i => vertices[i].Unpacked()),
+            Array.ConvertAll(kept, i => Array.BinarySearch(used, i))
+        )
         {
             Name = Name,
         };
+    }
+
+    private static Bounds BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var corner in corners)
+            bounds = bounds.Including(corner.Position);
+        return bounds;
     }
 }
