@@ -23,6 +23,14 @@ internal sealed class StartUp(string game, string saves, StartUp.Screen[] screen
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
+    /// How long the memory is watched in the toyset: long enough for the sounds to be rendered and for the collections
+    /// that follow the scene change, which raise it by some tens of megabytes seconds after the curtain has gone.
+    /// </summary>
+    private static readonly TimeSpan MemoryWatched = TimeSpan.FromSeconds(8);
+
+    private static readonly TimeSpan MemoryReadEvery = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>
     /// Longer than a taken press needs to move the screen by <see cref="Unlike"/>, which on an idle machine is a third of
     /// a second as the curtain closes; on a busy one a press can be credited with the work of the one before it.
     /// </summary>
@@ -56,9 +64,7 @@ internal sealed class StartUp(string game, string saves, StartUp.Screen[] screen
                 var toPlayroom = Await(playroom) - answers;
                 var pressed = PressUntilTaken(playroom);
                 var toToyset = Await(toyset) - pressed;
-                Thread.Sleep(TimeSpan.FromSeconds(3));
-                process.Refresh();
-                return new Figures(shows, answers, toPlayroom, toToyset, process.WorkingSet64);
+                return new Figures(shows, answers, toPlayroom, toToyset, MostMemory(process));
             }
             finally
             {
@@ -88,6 +94,19 @@ internal sealed class StartUp(string game, string saves, StartUp.Screen[] screen
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
         return process;
+    }
+
+    /// <summary>The largest resident set over <see cref="MemoryWatched"/>.</summary>
+    private static long MostMemory(Process process)
+    {
+        var (most, end) = (0L, Stopwatch.GetTimestamp() + (long)(MemoryWatched.TotalSeconds * Stopwatch.Frequency));
+        while (Stopwatch.GetTimestamp() < end)
+        {
+            process.Refresh();
+            most = Math.Max(most, process.WorkingSet64);
+            Thread.Sleep(MemoryReadEvery);
+        }
+        return most;
     }
 
     /// <returns>When the screen came to look like this one.</returns>

@@ -190,7 +190,7 @@ internal static class Suite
         }
         var megabytes = starts.Select(start => start.MemoryInToyset / 1e6).Order().ToList();
         report.Add(
-            "memory of the built game in a toyset, graphics included",
+            "memory of the built game over its first 8 s in a toyset, graphics included",
             "under 500 MB",
             $"{string.Join(", ", megabytes.Select(each => $"{each:0}"))} MB",
             megabytes[StartsMeasured / 2] < 500

@@ -8,7 +8,8 @@ public sealed class Model(string name)
 {
     private const float DeepestShade = 0.42f;
 
-    private readonly List<Shape> shapes = [];
+    /// <summary>Its own shapes, kept as packed as meshes are, since a model lasts as long as the game.</summary>
+    private readonly List<Mesh> pieces = [];
     private readonly List<Model> joints = [];
     private readonly Lock baking = new();
     private Node? baked;
@@ -22,7 +23,8 @@ public sealed class Model(string name)
     private bool isStill;
     private bool isUnshaded;
 
-    public Model Add(params IEnumerable<Shape> pieces) => Change(() => shapes.AddRange(pieces));
+    public Model Add(params IEnumerable<Shape> shapes) =>
+        Change(() => pieces.AddRange(shapes.Select(shape => shape.ToMesh())));
 
     public Model Add(params IEnumerable<Model> children) => Change(() => joints.AddRange(children));
 
@@ -57,7 +59,7 @@ public sealed class Model(string name)
         isHidden
             ? Shape.Empty
             : Shape
-                .Of([.. shapes, .. joints.Select(joint => joint.Merged())])
+                .Of([.. Shapes(), .. joints.Select(joint => joint.Merged())])
                 .Scaled(scale)
                 .Turned(rotation)
                 .At(position);
@@ -118,11 +120,13 @@ public sealed class Model(string name)
         if (isHidden)
             return;
         var (firstPoint, firstCorner) = (points.Count, corners.Count);
-        foreach (var shape in shapes)
+        foreach (var piece in pieces)
         {
             var offset = points.Count;
-            points.AddRange(shape.Vertices.Select(vertex => vertex.Position));
-            corners.AddRange(shape.Indices.Select(index => index + offset));
+            foreach (var vertex in piece.Vertices)
+                points.Add(vertex.Position);
+            foreach (var index in piece.Indices)
+                corners.Add(index + offset);
         }
         foreach (var joint in joints)
             joint.AddSurfaces(points, corners);
@@ -149,8 +153,8 @@ public sealed class Model(string name)
         };
         if (isHidden || isUnshaded)
             surroundings = null;
-        if (shapes.Count > 0)
-            node.Add(new MeshRenderer { Mesh = Shape.Of(shapes).Retouched(Shade).ToMesh(), Material = material });
+        if (pieces.Count > 0)
+            node.Add(new MeshRenderer { Mesh = Shape.Of(Shapes()).Retouched(Shade).ToMesh(), Material = material });
         return node.Holding(joints.Select(joint => joint.Bake(surroundings, place, turn, size)));
 
         Color Shade(Vertex vertex) =>
@@ -161,6 +165,8 @@ public sealed class Model(string name)
                     ?? 0
             );
     }
+
+    private IEnumerable<Shape> Shapes() => pieces.Select(Shape.Of);
 
     private Model Change(Action change)
     {
