@@ -52,7 +52,7 @@ public sealed partial class Shape
     public Mesh ToMesh() => new(Vertices, Indices);
 
     /// <summary>A mesh's triangles, to model with again.</summary>
-    public static Shape Of(Mesh mesh) => new(PackedVertex.Unpack(mesh.Vertices), mesh.Indices.ToArray());
+    public static Shape Of(Mesh mesh) => new(PackedVertex.Unpack(mesh.Vertices), mesh.IndexArray);
 
     /// <summary>Hangs the shape on a joint that turns about the shape's origin and sits at a place in its parent.</summary>
     public Model Joint(string name, Vector3 at = default) => new Model(name).At(at).Add(this);

@@ -10,6 +10,9 @@ public sealed class Mesh(ReadOnlySpan<Vertex> corners, int[] indices) : Asset
 
     public ReadOnlySpan<PackedVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>The indices themselves, for a shape made of the mesh to share, since neither ever changes them.</summary>
+    internal int[] IndexArray => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = BoundsOf(corners);
 
