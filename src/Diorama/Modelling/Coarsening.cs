@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Diorama.Modelling;
 
 /// <summary>
@@ -9,7 +11,8 @@ namespace Diorama.Modelling;
 /// the sum of the squared distances from the end that it keeps to the triangles that either end has stood in, so
 /// drift adds up as joins follow one another, and a join that costs more than 1 is too dear. An edge that only one
 /// triangle has, at a shape's rim or where its paint or normals part, is held by a plane standing on it, so that
-/// outlines keep their place. No join may turn a triangle over or pinch the surface.
+/// outlines keep their place. No join may turn a triangle over or pinch the surface. As in <see cref="Quadrics"/>, the
+/// methods that run for every edge or triangle are compiled optimised from the first call.
 /// </remarks>
 internal sealed class Coarsening
 {
@@ -85,6 +88,7 @@ internal sealed class Coarsening
         return new Mesh(vertices, indices) { Name = mesh.Name };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Run()
     {
         while (joins.TryDequeue(out var join, out var cost) && cost <= 1)
@@ -139,16 +143,18 @@ internal sealed class Coarsening
     private static (int, int) Key(int a, int b) => a < b ? (a, b) : (b, a);
 
     /// <summary>Queues the cheaper way of joining the two ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Offer(int a, int b)
     {
-        Span<double> point = stackalloc double[Dimensions];
-        var toA = quadrics.At(a, b, Point(a, point));
-        var toB = quadrics.At(a, b, Point(b, point));
+        Span<double> atA = stackalloc double[Dimensions];
+        Span<double> atB = stackalloc double[Dimensions];
+        var (toA, toB) = quadrics.At(a, b, Point(a, atA), Point(b, atB));
         var join = toB <= toA ? new Join(a, b, stamps[a], stamps[b]) : new Join(b, a, stamps[b], stamps[a]);
         joins.Enqueue(join, Math.Min(toA, toB));
     }
 
     /// <summary>Each corner of a triangle measures from it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(int t)
     {
         Span<double> p = stackalloc double[Dimensions];
@@ -159,12 +165,11 @@ internal sealed class Coarsening
         Point(ends[1], q);
         Point(ends[2], r);
         foreach (var end in ends)
-        {
             around[end].Add(t);
-            quadrics.AddTriangle(end, p, q, r);
-        }
+        quadrics.AddTriangle(ends, p, q, r);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Span<double> Point(int corner, Span<double> point)
     {
         var (place, paint, normal) = (
@@ -184,6 +189,7 @@ internal sealed class Coarsening
         && stamps[join.From] == join.FromStamp
         && stamps[join.To] == join.ToStamp;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool CanJoin(int from, int to)
     {
         // The two ends may have no neighbours in common but those across the triangles that they share, or the surface
@@ -217,6 +223,7 @@ internal sealed class Coarsening
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Perform(int from, int to)
     {
         foreach (var t in around[from])
@@ -252,6 +259,7 @@ internal sealed class Coarsening
     private ReadOnlySpan<int> Ends(int t) => triangles.AsSpan(t * 3, 3);
 
     /// <summary>The unit normal of a triangle, with one corner moved if asked; null where it has no area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3? Facing(int t, int moved = -1, int to = -1)
     {
         var ends = Ends(t);
