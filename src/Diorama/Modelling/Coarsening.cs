@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Diorama.Modelling;
 
@@ -45,7 +46,7 @@ internal sealed class Coarsening
     {
         // Corners alike in every way, but for what rounding leaves, are one corner, so that the triangles round them are
         // known to meet: a ball's pole, say.
-        var welded = new Dictionary<Vertex, int>();
+        var welded = new Dictionary<Vertex, int>(vertices.Length);
         var corner = new int[vertices.Length];
         var kept = new List<Vertex>();
         for (var i = 0; i < vertices.Length; i++)
@@ -55,9 +56,13 @@ internal sealed class Coarsening
                 Position = Snapped(vertices[i].Position),
                 Normal = Snapped(vertices[i].Normal),
             };
-            if (welded.TryAdd(key, kept.Count))
+            ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(welded, key, out var isKnown);
+            if (!isKnown)
+            {
+                found = kept.Count;
                 kept.Add(vertices[i]);
-            corner[i] = welded[key];
+            }
+            corner[i] = found;
         }
         corners = [.. kept];
         triangles = new int[indices.Length];
@@ -101,24 +106,31 @@ internal sealed class Coarsening
     /// <summary>The triangles left, and the corners that they use, in the order of first use.</summary>
     private (Vertex[], int[]) Result()
     {
-        var kept = new Dictionary<int, int>();
-        var indices = triangles
-            .Where(end => end >= 0)
-            .Select(end => kept.TryAdd(end, kept.Count) ? kept.Count - 1 : kept[end])
-            .ToArray();
-        return ([.. kept.Keys.Select(end => corners[end])], indices);
+        var (numbers, kept, indices) = (new int[corners.Length], new List<Vertex>(), new List<int>(triangles.Length));
+        Array.Fill(numbers, -1);
+        foreach (var end in triangles)
+            if (end >= 0)
+            {
+                if (numbers[end] < 0)
+                {
+                    numbers[end] = kept.Count;
+                    kept.Add(corners[end]);
+                }
+                indices.Add(numbers[end]);
+            }
+        return ([.. kept], [.. indices]);
     }
 
     /// <summary>How many triangles have each edge.</summary>
     private Dictionary<(int, int), int> Edges()
     {
-        var uses = new Dictionary<(int, int), int>();
+        var uses = new Dictionary<(int, int), int>(triangles.Length);
         for (var t = 0; t < triangles.Length / 3; t++)
             if (triangles[t * 3] >= 0)
                 for (var i = 0; i < 3; i++)
                 {
                     var edge = Key(triangles[t * 3 + i], triangles[t * 3 + (i + 1) % 3]);
-                    uses[edge] = uses.GetValueOrDefault(edge) + 1;
+                    CollectionsMarshal.GetValueRefOrAddDefault(uses, edge, out _)++;
                 }
         return uses;
     }
