@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Diorama.Modelling;
 
 /// <summary>
@@ -9,7 +12,8 @@ namespace Diorama.Modelling;
 /// the sum of the squared distances from the end that it keeps to the triangles that either end has stood in, so
 /// drift adds up as joins follow one another, and a join that costs more than 1 is too dear. An edge that only one
 /// triangle has, at a shape's rim or where its paint or normals part, is held by a plane standing on it, so that
-/// outlines keep their place. No join may turn a triangle over or pinch the surface.
+/// outlines keep their place. No join may turn a triangle over or pinch the surface. As in <see cref="Quadrics"/>, the
+/// methods that run for every edge or triangle are compiled optimised from the first call.
 /// </remarks>
 internal sealed class Coarsening
 {
@@ -42,7 +46,7 @@ internal sealed class Coarsening
     {
         // Corners alike in every way, but for what rounding leaves, are one corner, so that the triangles round them are
         // known to meet: a ball's pole, say.
-        var welded = new Dictionary<Vertex, int>();
+        var welded = new Dictionary<Vertex, int>(vertices.Length);
         var corner = new int[vertices.Length];
         var kept = new List<Vertex>();
         for (var i = 0; i < vertices.Length; i++)
@@ -52,9 +56,13 @@ internal sealed class Coarsening
                 Position = Snapped(vertices[i].Position),
                 Normal = Snapped(vertices[i].Normal),
             };
-            if (welded.TryAdd(key, kept.Count))
+            ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(welded, key, out var isKnown);
+            if (!isKnown)
+            {
+                found = kept.Count;
                 kept.Add(vertices[i]);
-            corner[i] = welded[key];
+            }
+            corner[i] = found;
         }
         corners = [.. kept];
         triangles = new int[indices.Length];
@@ -85,6 +93,7 @@ internal sealed class Coarsening
         return new Mesh(vertices, indices) { Name = mesh.Name };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Run()
     {
         while (joins.TryDequeue(out var join, out var cost) && cost <= 1)
@@ -97,24 +106,31 @@ internal sealed class Coarsening
     /// <summary>The triangles left, and the corners that they use, in the order of first use.</summary>
     private (Vertex[], int[]) Result()
     {
-        var kept = new Dictionary<int, int>();
-        var indices = triangles
-            .Where(end => end >= 0)
-            .Select(end => kept.TryAdd(end, kept.Count) ? kept.Count - 1 : kept[end])
-            .ToArray();
-        return ([.. kept.Keys.Select(end => corners[end])], indices);
+        var (numbers, kept, indices) = (new int[corners.Length], new List<Vertex>(), new List<int>(triangles.Length));
+        Array.Fill(numbers, -1);
+        foreach (var end in triangles)
+            if (end >= 0)
+            {
+                if (numbers[end] < 0)
+                {
+                    numbers[end] = kept.Count;
+                    kept.Add(corners[end]);
+                }
+                indices.Add(numbers[end]);
+            }
+        return ([.. kept], [.. indices]);
     }
 
     /// <summary>How many triangles have each edge.</summary>
     private Dictionary<(int, int), int> Edges()
     {
-        var uses = new Dictionary<(int, int), int>();
+        var uses = new Dictionary<(int, int), int>(triangles.Length);
         for (var t = 0; t < triangles.Length / 3; t++)
             if (triangles[t * 3] >= 0)
                 for (var i = 0; i < 3; i++)
                 {
                     var edge = Key(triangles[t * 3 + i], triangles[t * 3 + (i + 1) % 3]);
-                    uses[edge] = uses.GetValueOrDefault(edge) + 1;
+                    CollectionsMarshal.GetValueRefOrAddDefault(uses, edge, out _)++;
                 }
         return uses;
     }
@@ -139,16 +155,18 @@ internal sealed class Coarsening
     private static (int, int) Key(int a, int b) => a < b ? (a, b) : (b, a);
 
     /// <summary>Queues the cheaper way of joining the two ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Offer(int a, int b)
     {
-        Span<double> point = stackalloc double[Dimensions];
-        var toA = quadrics.At(a, b, Point(a, point));
-        var toB = quadrics.At(a, b, Point(b, point));
+        Span<double> atA = stackalloc double[Dimensions];
+        Span<double> atB = stackalloc double[Dimensions];
+        var (toA, toB) = quadrics.At(a, b, Point(a, atA), Point(b, atB));
         var join = toB <= toA ? new Join(a, b, stamps[a], stamps[b]) : new Join(b, a, stamps[b], stamps[a]);
         joins.Enqueue(join, Math.Min(toA, toB));
     }
 
     /// <summary>Each corner of a triangle measures from it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(int t)
     {
         Span<double> p = stackalloc double[Dimensions];
@@ -159,12 +177,11 @@ internal sealed class Coarsening
         Point(ends[1], q);
         Point(ends[2], r);
         foreach (var end in ends)
-        {
             around[end].Add(t);
-            quadrics.AddTriangle(end, p, q, r);
-        }
+        quadrics.AddTriangle(ends, p, q, r);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Span<double> Point(int corner, Span<double> point)
     {
         var (place, paint, normal) = (
@@ -184,6 +201,7 @@ internal sealed class Coarsening
         && stamps[join.From] == join.FromStamp
         && stamps[join.To] == join.ToStamp;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool CanJoin(int from, int to)
     {
         // The two ends may have no neighbours in common but those across the triangles that they share, or the surface
@@ -217,6 +235,7 @@ internal sealed class Coarsening
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Perform(int from, int to)
     {
         foreach (var t in around[from])
@@ -252,6 +271,7 @@ internal sealed class Coarsening
     private ReadOnlySpan<int> Ends(int t) => triangles.AsSpan(t * 3, 3);
 
     /// <summary>The unit normal of a triangle, with one corner moved if asked; null where it has no area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3? Facing(int t, int moved = -1, int to = -1)
     {
         var ends = Ends(t);

@@ -1,16 +1,28 @@
+using System.Runtime.CompilerServices;
+
 namespace Diorama.Modelling;
 
 /// <summary>
 /// For each corner, the sum of the squared distances from a point to some flat pieces, in a space of any number of
 /// dimensions: a place, say, with its paint and its normal. Each sum is kept as the terms that it expands to.
 /// </summary>
+/// <remarks>
+/// The busy methods are compiled optimised from the first call: a model is coarsened once, in a few hundred thousand
+/// calls, well before the runtime would get round to optimising them.
+/// </remarks>
 internal sealed class Quadrics(int count, int dimensions)
 {
     private readonly int stride = dimensions * (dimensions + 1) / 2 + dimensions + 1;
     private readonly double[] terms = new double[count * (dimensions * (dimensions + 3) / 2 + 1)];
 
-    /// <summary>Adds the flat piece through three points, which may not lie in a line.</summary>
-    public void AddTriangle(int corner, ReadOnlySpan<double> p, ReadOnlySpan<double> q, ReadOnlySpan<double> r)
+    /// <summary>Adds the flat piece through three points, which may not lie in a line, to each of some corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddTriangle(
+        ReadOnlySpan<int> corners,
+        ReadOnlySpan<double> p,
+        ReadOnlySpan<double> q,
+        ReadOnlySpan<double> r
+    )
     {
         Span<double> first = stackalloc double[dimensions];
         Span<double> second = stackalloc double[dimensions];
@@ -24,17 +36,20 @@ internal sealed class Quadrics(int count, int dimensions)
         var (onFirst, onSecond) = (Dot(p, first), Dot(p, second));
 
         // Squared distance to the piece: |x − p|² less its squares along the piece's two directions.
-        var sum = terms.AsSpan(corner * stride, stride);
+        Span<double> piece = stackalloc double[stride];
         var k = 0;
         for (var i = 0; i < dimensions; i++)
         for (var j = i; j < dimensions; j++)
-            sum[k++] += (i == j ? 1 : 0) - first[i] * first[j] - second[i] * second[j];
+            piece[k++] = (i == j ? 1 : 0) - first[i] * first[j] - second[i] * second[j];
         for (var i = 0; i < dimensions; i++)
-            sum[k++] += onFirst * first[i] + onSecond * second[i] - p[i];
-        sum[k] += Dot(p, p) - onFirst * onFirst - onSecond * onSecond;
+            piece[k++] = onFirst * first[i] + onSecond * second[i] - p[i];
+        piece[k] = Dot(p, p) - onFirst * onFirst - onSecond * onSecond;
+        foreach (var corner in corners)
+            Add(corner, piece);
     }
 
     /// <summary>Adds a plane that only the first three dimensions, the place, are measured from.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddPlane(int corner, Vector3 normal, Vector3 through)
     {
         Span<double> n = [normal.X, normal.Y, normal.Z];
@@ -53,28 +68,43 @@ internal sealed class Quadrics(int count, int dimensions)
     }
 
     /// <summary>Gives one corner's sum to another.</summary>
-    public void Merge(int into, int from)
+    public void Merge(int into, int from) => Add(into, terms.AsSpan(from * stride, stride));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Add(int corner, ReadOnlySpan<double> sum)
     {
-        var sum = terms.AsSpan(into * stride, stride);
-        var other = terms.AsSpan(from * stride, stride);
+        var into = terms.AsSpan(corner * stride, stride);
         for (var k = 0; k < stride; k++)
-            sum[k] += other[k];
+            into[k] += sum[k];
     }
 
-    /// <summary>The two corners' sums together, at a point.</summary>
-    public double At(int a, int b, ReadOnlySpan<double> point)
+    /// <summary>
+    /// The two corners' sums together, at each of two points: where a join would leave the corner that it keeps, one
+    /// way and the other.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public (double AtFirst, double AtSecond) At(int a, int b, ReadOnlySpan<double> first, ReadOnlySpan<double> second)
     {
         var one = terms.AsSpan(a * stride, stride);
         var two = terms.AsSpan(b * stride, stride);
-        var (total, k) = (0.0, 0);
+        var (onFirst, onSecond, k) = (0.0, 0.0, 0);
         for (var i = 0; i < dimensions; i++)
         for (var j = i; j < dimensions; j++, k++)
-            total += (one[k] + two[k]) * point[i] * point[j] * (i == j ? 1 : 2);
+        {
+            var (term, twice) = (one[k] + two[k], i == j ? 1 : 2);
+            onFirst += term * first[i] * first[j] * twice;
+            onSecond += term * second[i] * second[j] * twice;
+        }
         for (var i = 0; i < dimensions; i++, k++)
-            total += 2 * (one[k] + two[k]) * point[i];
-        return total + one[k] + two[k];
+        {
+            var term = one[k] + two[k];
+            onFirst += 2 * term * first[i];
+            onSecond += 2 * term * second[i];
+        }
+        return (onFirst + one[k] + two[k], onSecond + one[k] + two[k]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double Dot(ReadOnlySpan<double> a, ReadOnlySpan<double> b)
     {
         var sum = 0.0;
@@ -83,6 +113,7 @@ internal sealed class Quadrics(int count, int dimensions)
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Normalise(Span<double> vector)
     {
         var length = Math.Sqrt(Dot(vector, vector));

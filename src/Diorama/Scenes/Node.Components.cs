@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Diorama.Scenes;
 
 public sealed partial class Node
@@ -29,6 +31,15 @@ public sealed partial class Node
     public T? Find<T>()
         where T : class
     {
+        // The canvas asks each of its nodes for a few kinds of component in every frame. A sealed kind is known by the
+        // component's own type, which is far quicker to compare than kinship is to test in code that all kinds share.
+        if (Kind<T>.IsSealed)
+        {
+            foreach (var component in components)
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            return null;
+        }
         foreach (var component in components)
             if (component is T match)
                 return match;
@@ -94,5 +105,10 @@ public sealed partial class Node
         found.AddRange(components);
         foreach (var child in children)
             child.CollectComponents(found);
+    }
+
+    private static class Kind<T>
+    {
+        public static readonly bool IsSealed = typeof(T).IsSealed;
     }
 }

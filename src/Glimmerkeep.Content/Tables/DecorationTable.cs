@@ -7,20 +7,22 @@ namespace Glimmerkeep.Content.Tables;
 internal static class DecorationTable
 {
     /// <remarks>
-    /// The wares are made side by side, while this field is still being made: nothing that makes one may read a field
-    /// of this table, or it waits for itself.
+    /// The decorations are made side by side, while this field is still being made: nothing that makes one may read a
+    /// field of this table, or it waits for itself.
     /// </remarks>
     public static readonly DecorationData Data = new()
     {
         m_ClickFX = Bursts.Click().OnCanvas(),
         m_Items =
         [
-            .. SideBySide.Build([.. Wares.All.Select(ware => (Func<DecorationData.Data>)(() => ForSale(ware)))]),
-            Fixed(Gateways.Telescope()),
-            Fixed(Gateways.Wardrobe()),
-            Fixed(Gateways.Phoenix(), isThereAtFirst: false),
-            Fixed(Gateways.Troll()),
-            Fixed(Gateways.Chest()),
+            .. SideBySide.Build<DecorationData.Data>([
+                .. Wares.All.Select(ware => (Func<DecorationData.Data>)(() => ForSale(ware))),
+                () => Fixed(Gateways.Telescope()),
+                () => Fixed(Gateways.Wardrobe()),
+                () => Fixed(Gateways.Phoenix(), isThereAtFirst: false),
+                () => Fixed(Gateways.Troll()),
+                () => Fixed(Gateways.Chest()),
+            ]),
         ],
     };
 

@@ -28,8 +28,17 @@ internal static class SceneManagers
     };
 
     /// <param name="own">Tables that only this scene reads.</param>
-    public static Node Build(params Asset[] own) =>
-        new Node("Managers").With(
+    /// <remarks>The tables take long to make the first time, and none reads another: they are built together.</remarks>
+    public static Node Build(params Asset[] own)
+    {
+        SideBySide.Build<Asset>(
+            () => CharacterTable.Data,
+            () => DecorationTable.Data,
+            () => RequestTable.Data,
+            () => HelpTable.Data,
+            () => Objectives
+        );
+        return new Node("Managers").With(
             new ScriptableReferenceHolder
             {
                 m_Datas =
@@ -47,4 +56,5 @@ internal static class SceneManagers
             new TutorialManager { m_TutorialData = TutorialTable.Build(), m_Data = HelpTable.Data },
             new CutsceneManager()
         );
+    }
 }
