@@ -14,12 +14,6 @@ namespace Benchmarks;
 /// <param name="toysets">Places whose frames are also weighed against a bare draw of their triangles.</param>
 internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnlySet<string> toysets)
 {
-    /// <summary>
-    /// A place's first frames are all measured, so that one seldom seen, such as a window that opens twice, stands on
-    /// enough of its own frames for a percentile rather than on a few that each stand for many.
-    /// </summary>
-    private const int EveryFrameAtFirst = 60;
-
     /// <summary>Enough for a steady figure; after these a place is sampled ten times less often.</summary>
     private const int SamplesPerPlace = 150;
 
@@ -53,11 +47,10 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
         // then, the curtain would leave that pause to the first frame drawn in the new scene. The host takes its steps
         // towards pictures made ahead only in frames that it draws, which would crowd them into the frames that stand for
         // others.
-        var measured = Of(places, place).Count;
         var period =
-            place == Place.Curtain || Photographer.IsMakingAhead || measured < EveryFrameAtFirst
+            place == Place.Curtain || Photographer.IsMakingAhead
                 ? 1
-                : (measured < SamplesPerPlace ? 1 : 10) * framesPerSample;
+                : (Of(places, place).Count < SamplesPerPlace ? 1 : 10) * framesPerSample;
         var isFirst = framesInPlace++ < firstFrames;
         var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)
