@@ -55,9 +55,7 @@ internal static class GlState
         /// <summary>Describes the bound vertex buffer as rows of attributes, each straight after the one before.</summary>
         public unsafe void DescribeVertices(ReadOnlySpan<VertexAttribute> layout)
         {
-            var stride = 0;
-            foreach (var attribute in layout)
-                stride += attribute.Size;
+            var stride = VertexAttribute.SizeOf(layout);
             for (int i = 0, offset = 0; i < layout.Length; offset += layout[i++].Size)
             {
                 gl.EnableVertexAttribArray((uint)i);

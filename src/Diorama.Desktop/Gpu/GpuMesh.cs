@@ -25,9 +25,7 @@ internal sealed unsafe class GpuMesh<TVertex> : IDisposable
     /// <param name="layout">A vertex's attributes, which must fill it exactly.</param>
     public GpuMesh(GL gl, params ReadOnlySpan<VertexAttribute> layout)
     {
-        var size = 0;
-        foreach (var attribute in layout)
-            size += attribute.Size;
+        var size = VertexAttribute.SizeOf(layout);
         if (size != sizeof(TVertex))
             throw new ArgumentException($"The attributes take {size} bytes of a {sizeof(TVertex)}-byte vertex.");
         this.gl = gl;

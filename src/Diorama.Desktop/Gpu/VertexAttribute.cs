@@ -19,6 +19,15 @@ internal readonly record struct VertexAttribute(
             _ => 4,
         };
 
+    /// <summary>The bytes of a vertex laid out so.</summary>
+    public static int SizeOf(ReadOnlySpan<VertexAttribute> layout)
+    {
+        var size = 0;
+        foreach (var attribute in layout)
+            size += attribute.Size;
+        return size;
+    }
+
     /// <summary>Attributes of so many floats each.</summary>
     public static VertexAttribute[] Floats(params ReadOnlySpan<int> counts)
     {
