@@ -14,11 +14,18 @@ internal static unsafe class WindowIcon
     /// </summary>
     private static readonly int[] Sides = [32, 48, 64, 128, 256, 512];
 
+    /// <summary>
+    /// X11 takes only the first picture, which its window managers scale to whatever they show, from a title bar's 16
+    /// pixels to a switcher's 128.
+    /// </summary>
+    private static readonly int[] SidesOnX11 = [128];
+
     public static void Show(SDL_Window* window, SvgSprite art)
     {
         var drawing = SvgDrawing.Of(art);
-        var icon = Paint(drawing, Sides[0]);
-        foreach (var side in Sides[1..])
+        var sides = SDL_GetCurrentVideoDriver() == "x11" ? SidesOnX11 : Sides;
+        var icon = Paint(drawing, sides[0]);
+        foreach (var side in sides[1..])
         {
             // The icon holds on to each of its alternatives.
             var larger = Paint(drawing, side);
