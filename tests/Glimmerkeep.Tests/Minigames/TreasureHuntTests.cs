@@ -54,6 +54,25 @@ public sealed class TreasureHuntTests
             Assert.InRange(Snow.m_Terrain.HeightAt(heaped.XZ), depth * 1.5f, depth * 2);
         });
 
+    [Fact]
+    public void TheStormGustsAfterItsCallAsTheSnowComesDownAndAsItSettles() =>
+        Activity.Play(
+            global::Minigames.TobrinsExploration,
+            1,
+            world =>
+            {
+                var heard = Audio.Hearing.Listen(world, 14);
+                string[] storm =
+                [
+                    "mg_explorationtobrin_intro_sequence",
+                    "mg_explorationtobrin_snowstorm_01",
+                    "mg_explorationtobrin_snowstorm_02",
+                    "mg_explorationtobrin_snowstorm_03",
+                ];
+                Assert.Equal(storm, heard.Where(storm.Contains));
+            }
+        );
+
     private static void Uncover(IEnumerable<Component> buried)
     {
         foreach (var thing in buried)
