@@ -129,7 +129,8 @@ public sealed partial class ToysetCamera
         )
             return;
         ForceRemoveTransition();
-        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
+        // The finger's own travel, so that a swipe moves the view as far at any frame rate.
+        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed / ApplicationManager.FRAME_RATE);
         CheckBoundingBox();
     }
 
