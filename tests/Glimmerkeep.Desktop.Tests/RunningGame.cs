@@ -37,6 +37,7 @@ internal sealed class RunningGame : IDisposable
     private readonly WindowManager? manager;
     private readonly ChildProcess process;
     private readonly string window;
+    private ChildProcess? other;
 
     /// <param name="isManaged">Runs a window manager on its screen, as a desktop has.</param>
     /// <param name="environment">Added to, or overriding, what it is started with.</param>
@@ -149,8 +150,27 @@ internal sealed class RunningGame : IDisposable
 
     public bool HasEnded() => process.HasExited;
 
+    /// <summary>How much processor time it takes over a while, as a share of one processor.</summary>
+    public double ProcessorsBusy(TimeSpan over)
+    {
+        var before = process.ProcessorTime;
+        Thread.Sleep(over);
+        return (process.ProcessorTime - before) / over;
+    }
+
+    /// <summary>Opens another program's window on the same screen, and gives it the focus.</summary>
+    public void FocusAnotherWindow()
+    {
+        other ??= new ChildProcess("xlogo", [], ("DISPLAY", screen.Display));
+        screen.Do($"windowfocus --sync {screen.Do("search --sync --class ^xlogo$")}");
+    }
+
+    /// <summary>Gives the game's window the focus again.</summary>
+    public void Focus() => screen.Do($"windowfocus --sync {window}");
+
     public void Dispose()
     {
+        other?.Dispose();
         process.Dispose();
         manager?.Dispose();
         screen.Dispose();
