@@ -91,12 +91,12 @@ internal sealed class RunningGame : IDisposable
     public bool ShowsPlayroom() =>
         Shows((193, 227, 242), new(320, 200), new(960, 200)) && Shows((132, 94, 170), new Spot(640, 30));
 
-    /// <summary>The green button that answers the playroom's question before leaving.</summary>
+    /// <summary>The green button that answers the playroom's question before leaving, on either side of its word.</summary>
     public bool ShowsLeaveButton() =>
         Photograph() is var picture
-        && IsGreen(picture, LeaveButton, -90, 0)
-        && IsGreen(picture, LeaveButton, 90, 0)
-        && IsGreen(picture, LeaveButton, 0, 25);
+        && IsGreen(picture, LeaveButton, -30, 0)
+        && IsGreen(picture, LeaveButton, 110, 0)
+        && IsGreen(picture, LeaveButton, -20, 23);
 
     /// <summary>
     /// Presses once the window shows what it should and has had time to finish opening, and presses again, as a child
