@@ -141,8 +141,9 @@ public sealed partial class HudWindow : BaseWindow
 
     private void OnTrackRequestObjective(Vector2 i_Viewport)
     {
+        var last = m_TrackingArrow.IsActive ? m_TrackingArrow.Position : Vector3.PositiveInfinity;
         m_TrackingArrow.Active = m_ArrowVisual.Active = true;
-        var button = m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
+        var button = ArrowButton;
         // Over an indicator, the arrow would take the taps meant for it.
         var indicators = m_IndicatorParent
             .AllInChildren<CharacterIndicator>()
@@ -153,9 +154,12 @@ public sealed partial class HudWindow : BaseWindow
             RequestManager.ARROW_MARGINS.HoldsOnASide(i_Viewport),
             PlaceArrow,
             () => button.WorldRect,
+            last,
             indicators
         );
     }
+
+    private Frame ArrowButton => m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
 
     private void PlaceArrow(Vector3 i_Place)
     {
