@@ -124,7 +124,10 @@ public sealed partial class HudWindow : BaseWindow
         m_BackButton.Node.Active = i_State != InteractionState.Decoration && !TutorialManager.Instance.IsHudLocked;
         StopDecoFill();
         if (i_State == InteractionState.Dressup)
+        {
+            WindowEnum.Popup_QueenHelpTip.Close();
             AudioManager.Instance.Play(AudioID_Global.mg_dressup_activity_in);
+        }
         if (i_State != InteractionState.Decoration)
             return;
         CreateDecorations();
