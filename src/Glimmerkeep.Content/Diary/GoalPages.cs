@@ -59,7 +59,8 @@ internal static class GoalPages
         var tick = Pictures.Of("Tick", Icons.Done, 60).At(-184, 0).Inactive();
         var optional = Labels.Plain("Optional", 356, 70, Optional).At(44, 0);
         // Wide enough for every goal of two or three short words to stay on one line, with its star close by.
-        var mandatory = Labels.Plain("Mandatory", 340, 70, Mandatory).At(22, 0);
+        var mandatory = Labels.Plain("Mandatory", 334, 70, Mandatory).At(26, 0);
+        var star = Pictures.Of("Star", Icons.Star, 38).At(187, 0);
         return new Node(nameof(Line))
             .Sized(468, LineHeight - 8)
             .Showing(Skins.Tile, Palette.Gold.WithAlpha(0.16f))
@@ -68,7 +69,7 @@ internal static class GoalPages
                 icon,
                 tick,
                 optional,
-                mandatory.Holding(Pictures.Of("Star", Icons.Star, 38).At(191, 0))
+                mandatory.Holding(star)
             )
             .With(
                 new ObjectivePrefabSetter
@@ -77,6 +78,7 @@ internal static class GoalPages
                     m_TxtObjectiveNameMandatory = mandatory.Get<Label>(),
                     m_IcoCheckmark = tick,
                     m_ObjectiveIcon = icon.Get<Image>(),
+                    m_MandatoryStar = star.Get<Image>(),
                 }
             );
     }
