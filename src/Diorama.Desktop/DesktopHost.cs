@@ -55,7 +55,7 @@ public static class DesktopHost
             var seconds = pacer.AwaitFrame(device.TargetFrameRate);
             window.Measure(device);
             events.Pump();
-            world.Step(seconds, window.IsInSight ? draw : null);
+            world.Step(seconds, window.IsInSight && pacer.IsDrawing(events.IsInFront) ? draw : null);
             speakers?.Follow(world);
             world.Service<SceneChangeTidy>().AfterFrame();
         }

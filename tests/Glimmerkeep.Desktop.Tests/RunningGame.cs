@@ -30,6 +30,7 @@ internal sealed class RunningGame : IDisposable
     private readonly VirtualScreen screen = new();
     private readonly ChildProcess process;
     private readonly string window;
+    private ChildProcess? other;
 
     public RunningGame(string dataHome)
     {
@@ -80,6 +81,24 @@ internal sealed class RunningGame : IDisposable
         Assert.Fail($"Pressing never brought it about that {what}.");
     }
 
+    /// <summary>How much processor time it takes over a while, as a share of one processor.</summary>
+    public double ProcessorsBusy(TimeSpan over)
+    {
+        var before = process.ProcessorTime;
+        Thread.Sleep(over);
+        return (process.ProcessorTime - before) / over;
+    }
+
+    /// <summary>Opens another program's window on the same screen, and gives it the focus.</summary>
+    public void FocusAnotherWindow()
+    {
+        other ??= new ChildProcess("xlogo", [], ("DISPLAY", screen.Display));
+        screen.Do($"windowfocus --sync {screen.Do("search --sync --class ^xlogo$")}");
+    }
+
+    /// <summary>Gives the game's window the focus again.</summary>
+    public void Focus() => screen.Do($"windowfocus --sync {window}");
+
     /// <summary>Ends it at once, whatever it was doing, and returns what it had written to standard error.</summary>
     public string Kill()
     {
@@ -97,6 +116,7 @@ internal sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
+        other?.Dispose();
         process.Dispose();
         screen.Dispose();
     }

@@ -6,6 +6,12 @@ namespace Diorama.Desktop.Windowing;
 /// <summary>Hands a window's events to a world. SDL reports the first finger on a touch screen as the mouse.</summary>
 internal sealed unsafe class EventPump(GlWindow window, World world)
 {
+    /// <summary>
+    /// Whether the window has the focus, or has never lost it: without a window manager, as on a virtual screen, no
+    /// window is ever given it.
+    /// </summary>
+    public bool IsInFront { get; private set; } = true;
+
     public void Pump()
     {
         SDL_Event next;
@@ -34,6 +40,10 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.Input.LoseFocus();
+                IsInFront = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                IsInFront = true;
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.Quit();

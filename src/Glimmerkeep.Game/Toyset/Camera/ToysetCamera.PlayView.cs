@@ -101,13 +101,14 @@ public sealed partial class ToysetCamera
             CheckBoundingBox();
     }
 
+    /// <summary>Ignored over a window beside the HUD, unless it is only a note that goes by itself.</summary>
     private void UpdateZoom(float i_Delta)
     {
         if (
             i_Delta == 0
             || CurrentState != CameraState.Focused
             || IsHeld(TutorialType.FirstRequest)
-            || WindowManager.Instance.GetAllWindows().Length > 1
+            || WindowManager.Instance.GetAllWindows().Count(window => window is not ObjectiveCompletePopup) > 1
         )
             return;
         ForceRemoveTransition();
