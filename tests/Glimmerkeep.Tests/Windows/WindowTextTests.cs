@@ -12,7 +12,7 @@ namespace Glimmerkeep.Tests.Windows;
 
 public sealed class WindowTextTests
 {
-    private static readonly string[] Tried =
+    private static readonly string[] Locales =
     [
         "en_US",
         "en_GB",
@@ -25,17 +25,17 @@ public sealed class WindowTextTests
         "el_GR",
     ];
 
-    public static TheoryData<string> Locales => [.. Tried];
+    public static TheoryData<string> EachLocale => [.. Locales];
 
     [Fact]
     public void EveryLanguageThatTheGameSpeaksIsTried() =>
         Assert.Equal(
             LanguageEnum.GetAllValues().Select(language => language.Language).Distinct().Order(),
-            Tried.Select(LanguageConverter.LocaleToSystemLanguage).Distinct().Order()
+            Locales.Select(LanguageConverter.LocaleToSystemLanguage).Distinct().Order()
         );
 
     [Theory]
-    [MemberData(nameof(Locales))]
+    [MemberData(nameof(EachLocale))]
     public void EveryTextFitsItsPlace(string locale)
     {
         using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };
