@@ -38,6 +38,14 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                 world.Input.PressBack();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(next.key):
+                window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+            or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Settle();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.Input.LoseFocus();
                 IsInFront = false;
@@ -50,6 +58,16 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
                 break;
         }
     }
+
+    /// <summary>F11, or Alt with either Enter, as desktop games have it.</summary>
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) =>
+        !key.repeat
+        && (
+            key.key == SDL_Keycode.SDLK_F11
+            || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+                && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_SHIFT | SDL_Keymod.SDL_KMOD_GUI)) == 0
+        );
 
     private Vector2 ToScreen(float x, float y) => window.ToScreen(x, y, world.Device);
 }

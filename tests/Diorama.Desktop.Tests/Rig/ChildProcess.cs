@@ -35,6 +35,8 @@ internal sealed class ChildProcess : IDisposable
     public string ReadLine() =>
         Await(process.StandardOutput.ReadLineAsync()) ?? throw new EndOfStreamException($"It ended: {Await(errors)}");
 
+    public bool HasExited => process.HasExited;
+
     public (int ExitCode, string Output, string Errors) AwaitExit()
     {
         var output = Await(process.StandardOutput.ReadToEndAsync());
