@@ -58,7 +58,8 @@ internal static class GoalPages
         var icon = new Node("Icon").Sized(66).Showing(Icons.Star).At(-184, 0);
         var tick = Pictures.Of("Tick", Icons.Done, 60).At(-184, 0).Inactive();
         var optional = Labels.Plain("Optional", 356, 70, Optional).At(44, 0);
-        var mandatory = Labels.Plain("Mandatory", 316, 70, Mandatory).At(24, 0);
+        // Wide enough for every goal of two or three short words to stay on one line, with its star close by.
+        var mandatory = Labels.Plain("Mandatory", 340, 70, Mandatory).At(22, 0);
         return new Node(nameof(Line))
             .Sized(468, LineHeight - 8)
             .Showing(Skins.Tile, Palette.Gold.WithAlpha(0.16f))
@@ -67,7 +68,7 @@ internal static class GoalPages
                 icon,
                 tick,
                 optional,
-                mandatory.Holding(Pictures.Of("Star", Icons.Star, 42).At(182, 0))
+                mandatory.Holding(Pictures.Of("Star", Icons.Star, 38).At(191, 0))
             )
             .With(
                 new ObjectivePrefabSetter
