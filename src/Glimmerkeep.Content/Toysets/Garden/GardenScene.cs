@@ -28,6 +28,7 @@ internal static class GardenScene
             GardenSet.Build().As(out var set),
             GateTutorial.Build(set),
             CameraRig.Build(),
+            GardenGate.StandIns().At(Gate).Turned(y: GateYaw),
             new Node("Ways").Holding(
                 lawn.Floor(),
                 mound.Floor(),

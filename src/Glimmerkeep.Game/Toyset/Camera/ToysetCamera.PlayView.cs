@@ -129,7 +129,9 @@ public sealed partial class ToysetCamera
         )
             return;
         ForceRemoveTransition();
+        var before = Node.Position;
         Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
+        Node.Position = KeptOverPlayArea(before, Node.Position);
         CheckBoundingBox();
     }
 
@@ -156,7 +158,7 @@ public sealed partial class ToysetCamera
 
     private void CheckBoundingBox()
     {
-        var inside = m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position);
+        var inside = KeptClear(m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position));
         Node.Position = Vector3.Mix(Node.Position, inside, m_Glide == Glide.None ? 1 : Clock.Delta * TURN_RATE);
     }
 }
