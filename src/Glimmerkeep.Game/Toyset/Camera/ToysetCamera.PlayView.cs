@@ -130,7 +130,8 @@ public sealed partial class ToysetCamera
             return;
         ForceRemoveTransition();
         var before = Node.Position;
-        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
+        // The finger's own travel, so that a swipe moves the view as far at any frame rate.
+        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed / ApplicationManager.FRAME_RATE);
         Node.Position = KeptOverPlayArea(before, Node.Position);
         CheckBoundingBox();
     }
