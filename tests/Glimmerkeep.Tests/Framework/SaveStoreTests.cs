@@ -80,6 +80,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(7, Open().Get<Purse>().m_Gems);
     }
 
+    [Fact]
+    public void AFileThatCouldNotBeReadIsKeptAsideWhilePlayGoesOnFromItsBackup()
+    {
+        var newer = Holding(8);
+        (disk.Files[Main], disk.Files[Backup]) = (newer, Holding(7));
+        disk.Fails = (_, path) => path == Main;
+        var warnings = new List<string>();
+        world.World.Logged += (_, message) => warnings.Add(message);
+        var store = Open();
+        disk.Fails = (_, _) => false;
+
+        Assert.Equal(7, store.Get<Purse>().m_Gems);
+        for (var gems = 9; gems <= 10; gems++)
+        {
+            store.Get<Purse>().m_Gems = gems;
+            store.Save(store.Get<Purse>());
+        }
+
+        var kept = Path.Combine("saves", "damaged", typeof(Purse).FullName!);
+        Assert.Equal(newer, disk.Files[kept]);
+        Assert.Contains(warnings, warning => warning.Contains(Main) && warning.Contains(kept));
+        Assert.Equal(10, Open().Get<Purse>().m_Gems);
+    }
+
     // A file that holds no record may be progress under another build's password: it is kept where no save reaches.
     [Theory]
     [InlineData("noise", null)]

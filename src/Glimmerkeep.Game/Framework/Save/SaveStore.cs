@@ -132,7 +132,13 @@ internal sealed class SaveStore
             m_LoadedData.Add(previous);
             if (fromMain.IsBroken)
                 Log.Warning($"{main} was damaged, so the version before it is used.");
-            if (fromMain.Failure == null)
+            // A file that could not be read may be newer than its backup, and no later save may push it out.
+            if (
+                fromMain.Failure != null
+                && KeepAside(main, "could not be read, so the version before it is used") == null
+            )
+                m_Unread.Add(i_Type);
+            else
                 Try(() => m_Disk.Move(backup, main));
             return;
         }
@@ -142,7 +148,10 @@ internal sealed class SaveStore
         if (fromMain.IsBroken && fromBackup.IsBroken)
             Try(() => m_Disk.Delete(backup));
         if (fromMain.IsBroken || fromBackup.IsBroken)
-            KeepAside(fromMain.IsBroken ? main : backup);
+            KeepAside(
+                fromMain.IsBroken ? main : backup,
+                "holds nothing that this build can read, so that part of the game starts afresh"
+            );
     }
 
     /// <summary>A file that is missing has neither a record nor a failure, and one that is broken has text but no record.</summary>
@@ -154,7 +163,9 @@ internal sealed class SaveStore
         return (record, text != null && record == null, failure);
     }
 
-    private void KeepAside(string i_Path)
+    /// <summary>Moves a file where no save reaches, and says why.</summary>
+    /// <returns>Where it is kept, or null if it could not be moved.</returns>
+    private string? KeepAside(string i_Path, string i_Why)
     {
         var kept = Path.Combine(m_DamagedFolderPath, Path.GetFileName(i_Path));
         var failure = Try(() =>
@@ -163,7 +174,8 @@ internal sealed class SaveStore
             m_Disk.Move(i_Path, kept);
         });
         var where = failure == null ? $", and the file is kept as {kept}" : "";
-        Log.Warning($"{i_Path} holds nothing that this build can read, so that part of the game starts afresh{where}.");
+        Log.Warning($"{i_Path} {i_Why}{where}.");
+        return failure == null ? kept : null;
     }
 
     private void Write(BaseSave i_Data)

@@ -101,13 +101,14 @@ public sealed partial class ToysetCamera
             CheckBoundingBox();
     }
 
+    /// <summary>Ignored over a window beside the HUD, unless it is only a note that goes by itself.</summary>
     private void UpdateZoom(float i_Delta)
     {
         if (
             i_Delta == 0
             || CurrentState != CameraState.Focused
             || IsHeld(TutorialType.FirstRequest)
-            || WindowManager.Instance.GetAllWindows().Length > 1
+            || WindowManager.Instance.GetAllWindows().Count(window => window is not ObjectiveCompletePopup) > 1
         )
             return;
         ForceRemoveTransition();
@@ -128,7 +129,10 @@ public sealed partial class ToysetCamera
         )
             return;
         ForceRemoveTransition();
-        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
+        var before = Node.Position;
+        // The finger's own travel, so that a swipe moves the view as far at any frame rate.
+        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed / ApplicationManager.FRAME_RATE);
+        Node.Position = KeptOverPlayArea(before, Node.Position);
         CheckBoundingBox();
     }
 
@@ -155,7 +159,7 @@ public sealed partial class ToysetCamera
 
     private void CheckBoundingBox()
     {
-        var inside = m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position);
+        var inside = KeptClear(m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position));
         Node.Position = Vector3.Mix(Node.Position, inside, m_Glide == Glide.None ? 1 : Clock.Delta * TURN_RATE);
     }
 }
