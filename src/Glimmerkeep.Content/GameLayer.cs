@@ -15,6 +15,9 @@ internal static class GameLayer
     public const int BackGround = 15;
     public const int Reward = 16;
     public const int CameraRig = 17;
+
+    /// <summary>Stand-ins for the tall scenery that the toyset camera keeps back from.</summary>
+    public const int Scenery = 18;
     public const int DecorationLocation = 29;
 
     public static Dictionary<string, int> ByName() =>

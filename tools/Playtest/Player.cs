@@ -46,6 +46,9 @@ public sealed partial class Player
     public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
+    /// <summary>From now on until the launch ends, fails in any frame in which the watch finds a fault, which it names.</summary>
+    public void Watch(Func<string?> fault) => sitting.Watch(fault);
+
     /// <summary>Lets time pass; at least one frame.</summary>
     public void Wait(float seconds = 0) => sitting.Pass(seconds);
 

@@ -25,8 +25,11 @@ internal static class Inhabitant
         var voice = $"chr_{who}".ToLowerInvariant();
         var animator = new Animator { Graph = Repertory.Graph };
         var overhead = new Node("Overhead").At(0, 0.72f);
+        var head = figure.Descendant(Joints.Head);
+        // The expressions turn about the middle of the face.
+        var face = new Node("Face").At(head.Descendant(Joints.Smile).LocalPosition);
         figure.Layer = GameLayer.Character;
-        return figure
+        figure
             .Turned(y: 180)
             .With(
                 animator,
@@ -43,6 +46,7 @@ internal static class Inhabitant
                 {
                     m_CharacterImOn = who,
                     m_SpawnPoint = overhead,
+                    m_Face = face,
                     m_OnRequestCompletedSFX = $"{voice}_request_completed",
                 },
                 new Walker { Speed = 1.15f },
@@ -57,5 +61,9 @@ internal static class Inhabitant
                 new BlobShadow { Radius = 0.19f }
             )
             .Holding(overhead, new Node("Rewards").At(Middle).With(new CollectFxSpawn()));
+        // Over the head, however the figure sits, lies or leans in its pastimes.
+        overhead.SetParent(head);
+        face.SetParent(head, keepWorldPlacement: false);
+        return figure;
     }
 }

@@ -30,8 +30,8 @@ internal static class GoalPages
             View("Garden", Backdrop.Sunset, () => GardenSet.Island.ToNode()),
             View("Hollow", Backdrop.Night, () => HollowSet.Island.ToNode()),
         ];
-        var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 226);
-        diary.m_ToysetName = name.Get<Label>();
+        var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 242);
+        (diary.m_ToysetName, diary.m_LaterSpreadsDrop) = (name.Get<Label>(), 84);
         diary.m_FxTutoAllObjectives = Highlight("AllGoals", Lines * LineHeight, Middle);
         diary.m_FxTutoDecorateObjective = Highlight("DecorateGoal", LineHeight, HeightOf(DecorateLine));
 
@@ -58,7 +58,9 @@ internal static class GoalPages
         var icon = new Node("Icon").Sized(66).Showing(Icons.Star).At(-184, 0);
         var tick = Pictures.Of("Tick", Icons.Done, 60).At(-184, 0).Inactive();
         var optional = Labels.Plain("Optional", 356, 70, Optional).At(44, 0);
-        var mandatory = Labels.Plain("Mandatory", 316, 70, Mandatory).At(24, 0);
+        // Wide enough for every goal of two or three short words to stay on one line, with its star close by.
+        var mandatory = Labels.Plain("Mandatory", 334, 70, Mandatory).At(26, 0);
+        var star = Pictures.Of("Star", Icons.Star, 38).At(187, 0);
         return new Node(nameof(Line))
             .Sized(468, LineHeight - 8)
             .Showing(Skins.Tile, Palette.Gold.WithAlpha(0.16f))
@@ -67,7 +69,7 @@ internal static class GoalPages
                 icon,
                 tick,
                 optional,
-                mandatory.Holding(Pictures.Of("Star", Icons.Star, 42).At(182, 0))
+                mandatory.Holding(star)
             )
             .With(
                 new ObjectivePrefabSetter
@@ -76,6 +78,7 @@ internal static class GoalPages
                     m_TxtObjectiveNameMandatory = mandatory.Get<Label>(),
                     m_IcoCheckmark = tick,
                     m_ObjectiveIcon = icon.Get<Image>(),
+                    m_MandatoryStar = star.Get<Image>(),
                 }
             );
     }

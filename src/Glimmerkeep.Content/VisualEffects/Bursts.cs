@@ -17,15 +17,18 @@ internal static class Bursts
         .Move(Clip.Self, y: Curve.Line(0, 0, 1.1f, 0.7f));
 
     /// <summary>A cloud that hides a figure standing at its origin, as it comes or goes.</summary>
-    public static Node Poof() =>
-        new Node(nameof(Poof)).Holding(
-            Effect(
-                    "Cloud",
-                    Scatter(ParticleLook.Puff, 26, 0.48f, 0.33f, Palette.Snow, Palette.Cream, Palette.Blossom),
-                    Scatter(ParticleLook.Star, 8, 0.13f, 0.65f, Palette.Gold)
-                )
-                .At(0, Waist)
+    public static Node Poof()
+    {
+        var cloud = Scatter(ParticleLook.Puff, 26, 0.48f, 0.33f, Palette.Snow, Palette.Cream, Palette.Blossom);
+        // Gone as soon as the figure is, rather than left hanging in the air as the camera moves on.
+        (cloud.Life, cloud.ColorOverLife) = (
+            (0.35f, 0.6f),
+            [Color.White, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)]
         );
+        return new Node(nameof(Poof)).Holding(
+            Effect("Cloud", cloud, Scatter(ParticleLook.Star, 8, 0.13f, 0.65f, Palette.Gold)).At(0, Waist)
+        );
+    }
 
     /// <summary>A wish that ran out of time.</summary>
     public static Node Fizzle() =>

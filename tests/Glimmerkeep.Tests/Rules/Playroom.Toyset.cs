@@ -111,7 +111,10 @@ internal static partial class Playroom
             .Once("Cheer", new Clip("Cheer", 1).AtEnd(nameof(Character.OnCelebrateEnd)));
         return new Node(type.ToString())
             .OnLayer(GameLayer.Character)
-            .Holding(new Node("Overhead").At(0, 0.7f).With(new CollectFxSpawn()).As(out var overhead))
+            .Holding(
+                new Node("Overhead").At(0, 0.7f).With(new CollectFxSpawn()).As(out var overhead),
+                new Node("Face").At(0, 0.55f).As(out var face)
+            )
             .With(
                 animator,
                 new Character
@@ -121,7 +124,12 @@ internal static partial class Playroom
                     m_DisapearFX = Effect(),
                     m_FXSelectedVisual = Effect(),
                 },
-                new CharacterBubble { m_CharacterImOn = type, m_SpawnPoint = overhead },
+                new CharacterBubble
+                {
+                    m_CharacterImOn = type,
+                    m_SpawnPoint = overhead,
+                    m_Face = face,
+                },
                 new Walker { Speed = 2 },
                 new GlowModule(),
                 new BoxCollider { Size = new(0.4f) }

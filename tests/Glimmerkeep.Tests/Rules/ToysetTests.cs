@@ -188,6 +188,29 @@ public class ToysetTests
             Assert.Equal(isNote, ToysetCamera.Instance.CurrentZoom != zoom);
         });
 
+    [Fact]
+    public void APanStopsBeforeTallSceneryWouldStandCloseInFrontOfTheCamera() =>
+        Run(world =>
+        {
+            world.Enter();
+            var camera = ToysetCamera.Instance;
+            camera.m_SceneryMask = LayerMask.Of(GameLayer.Scenery);
+            var start = camera.Node.Position;
+            var post = start + camera.Node.Right * 3 + camera.Node.Forward * 1.5f;
+            Scene.Add(
+                new Node("Post").At(post).OnLayer(GameLayer.Scenery).With(new BoxCollider { Size = new(0.4f, 6, 0.4f) })
+            );
+            world.Run(1);
+
+            for (var frame = 0; frame < 240; frame++)
+            {
+                InputManager.Instance.m_OnScreenPositionDeltaChange!(new(-10, 0));
+                world.Step();
+            }
+            var across = Vector3.Dot(camera.Node.Position - start, camera.Node.Right);
+            Assert.InRange(across, 0.3f, 2.5f);
+        });
+
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>
     private static void Carry(TestWorld world, string from, string to, float hold, Action? first = null)
     {

@@ -12,11 +12,30 @@ namespace Glimmerkeep.Tests.Windows;
 
 public sealed class WindowTextTests
 {
-    public static TheoryData<string> Locales =>
-        ["en_US", "en_GB", "fr_FR", "it_IT", "de_DE", "es_ES", "nl_NL", "pt_PT", "el_GR"];
+    private static readonly string[] Locales =
+    [
+        "en_US",
+        "en_GB",
+        "fr_FR",
+        "it_IT",
+        "de_DE",
+        "es_ES",
+        "nl_NL",
+        "pt_PT",
+        "el_GR",
+    ];
+
+    public static TheoryData<string> EachLocale => [.. Locales];
+
+    [Fact]
+    public void EveryLanguageThatTheGameSpeaksIsTried() =>
+        Assert.Equal(
+            LanguageEnum.GetAllValues().Select(language => language.Language).Distinct().Order(),
+            Locales.Select(LanguageConverter.LocaleToSystemLanguage).Distinct().Order()
+        );
 
     [Theory]
-    [MemberData(nameof(Locales))]
+    [MemberData(nameof(EachLocale))]
     public void EveryTextFitsItsPlace(string locale)
     {
         using var game = new TestGame { Locale = locale, Catalog = () => GameCatalog.Build() };

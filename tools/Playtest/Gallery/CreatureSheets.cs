@@ -48,7 +48,14 @@ internal static class CreatureSheets
             TrollClips.Walk,
             TrollClips.Hoot
         );
-        yield return Sheet.Strips(Troll.Build, 20, TrollClips.Frozen, TrollClips.Hug, TrollClips.PopOut);
+        yield return Sheet.Strips(
+            Troll.Build,
+            20,
+            TrollClips.Frozen,
+            TrollClips.Hug,
+            TrollClips.PopOut,
+            TrollClips.Mutter(TrollClips.Idle)
+        );
     }
 
     private static Node Ridden()

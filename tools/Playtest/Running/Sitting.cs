@@ -9,6 +9,7 @@ internal sealed class Sitting
 
     private readonly Journal journal;
     private readonly List<string> errors = [];
+    private readonly List<Func<string?>> watches = [];
     private readonly float? cutAfter;
     private bool isInStep;
 
@@ -37,6 +38,8 @@ internal sealed class Sitting
         for (var i = FramesIn(seconds); i > 0; i--)
             RunFrame(draw: null);
     }
+
+    public void Watch(Func<string?> fault) => watches.Add(fault);
 
     public void BeginStep(string name)
     {
@@ -78,6 +81,8 @@ internal sealed class Sitting
         else
             World.Step(FrameTime, draw);
         FailOnErrors();
+        if (watches.Select(watch => watch()).FirstOrDefault(fault => fault != null) is string fault)
+            throw new Failure(fault);
     }
 
     private void FailOnErrors()

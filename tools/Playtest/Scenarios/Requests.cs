@@ -26,6 +26,7 @@ internal sealed class Requests : Scenario
                 player =>
                 {
                     Veteran.Enter(player, toyset);
+                    HudClearance.Watch(player);
                     GrantAWish(player, toyset);
                     IgnoreAWish(player, toyset);
                     FollowThePointers(player, toyset);

@@ -58,6 +58,7 @@ internal sealed class Toysets : Scenario
 
     private static string Visit(Player player, ToysetType toyset)
     {
+        HudClearance.Watch(player);
         TakeTheStairs(player);
         Furnish(player, [.. Wares.Of(toyset).Select(ware => ware.Id)]);
         if (toyset == ToysetType.Glimmerkeep)

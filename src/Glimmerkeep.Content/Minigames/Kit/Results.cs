@@ -20,9 +20,10 @@ internal static class Results
 
     public static Node Win()
     {
-        var arriving = new Clip(In, 1.6f);
-        for (var i = 0; i < 3; i++)
-            arriving.Scale($"Star{i}", [(0.3f + i * 0.3f, 0), (0.75f + i * 0.3f, 1, Ease.Overshoot)]);
+        // The middle star is there from the first frame, so that the rays never turn about nothing; then its sides.
+        var arriving = new Clip(In, 1.6f).Scale("Star1", [(0, 0.6f), (0.35f, 1, Ease.Overshoot)]);
+        for (var i = 0; i < 3; i += 2)
+            arriving.Scale($"Star{i}", [(0.3f + i * 0.15f, 0), (0.75f + i * 0.15f, 1, Ease.Overshoot)]);
         var turning = new Clip(Switch, 0.6f)
             .Scale(Cheers, [(0, 1), (0.2f, 0, Ease.In)])
             .Show(Prize, 0.2f)

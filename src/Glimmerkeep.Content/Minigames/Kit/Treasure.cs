@@ -20,10 +20,11 @@ internal static class Treasure
 
     public static Node Chest() => Props.Get(nameof(Fixtures.Chest)).Model.ToNode();
 
-    public static Node GemTrail() => Trail(Icons.Gem, 64);
+    /// <summary>Every gem counter has its digits to the right of its gem, which the trail keeps clear of.</summary>
+    public static Node GemTrail() => Trail(Icons.Gem, 64, pivotBesideTarget: new(130, 40));
 
     /// <summary>A picture that flies over the canvas with sparkles behind it, and under the diary while that is open.</summary>
-    public static Node Trail(Sprite picture, float size) =>
+    public static Node Trail(Sprite picture, float size, Vector2? pivotBesideTarget = null) =>
         new Node(nameof(Trail))
             .Sized(size)
             .With(
@@ -31,6 +32,7 @@ internal static class Treasure
                 {
                     m_TravelTime = 0.8f,
                     m_YOffset = -12,
+                    m_PivotBesideTarget = pivotBesideTarget,
                     m_Curve = [(0, 0), (1, 1)],
                     m_DelayBeforeDestroy = 0.05f,
                 },

@@ -12,6 +12,9 @@ internal static class GardenGate
 
     public const float HalfWidth = 0.58f;
 
+    /// <summary>From the middle to either post.</summary>
+    public const float PostSpan = HalfWidth + 0.13f;
+
     /// <summary>Where the leaves meet at the lock.</summary>
     public static readonly Vector3 Latch = new(0, 0.68f, -0.04f);
 
@@ -25,13 +28,20 @@ internal static class GardenGate
     /// <summary>The pillars and the arch of roses over them.</summary>
     public static Shape Arch()
     {
-        const float span = HalfWidth + 0.13f;
         var bow = Enumerable
             .Range(0, 11)
             .Select(i => MathF.SinCos(MathF.PI * i / 10))
-            .Select(at => new Vector3(at.Cos * span, PillarHeight + 0.12f + at.Sin * span, 0));
-        return Post().At(span, 0).Mirrored() + Roses.Climber([.. bow], 0.135f, 1);
+            .Select(at => new Vector3(at.Cos * PostSpan, PillarHeight + 0.12f + at.Sin * PostSpan, 0));
+        return Post().At(PostSpan, 0).Mirrored() + Roses.Climber([.. bow], 0.135f, 1);
     }
+
+    /// <summary>What the toyset camera keeps back from: the posts and the crown of the roses, but not the way through.</summary>
+    public static Node StandIns() =>
+        new Node("Gate").Holding(
+            CameraRig.StandIn("Left post", new(-PostSpan, 0, 0), new(0.4f, PillarHeight + 0.1f, 0.4f)),
+            CameraRig.StandIn("Right post", new(PostSpan, 0, 0), new(0.4f, PillarHeight + 0.1f, 0.4f)),
+            CameraRig.StandIn("Roses", Vector3.Up * (PillarHeight + PostSpan - 0.2f), new(PostSpan + 0.3f, 0.45f, 0.3f))
+        );
 
     /// <summary>
     /// A gate post that bears a close look: a stepped plinth, a shaft with a rose panel and a gilt heart on each face,

@@ -8,14 +8,19 @@ namespace Glimmerkeep.Content.Toysets;
 /// <summary>Thornarch, ready to be played in.</summary>
 internal static class GardenScene
 {
+    /// <summary>
+    /// The first five are where the cast waits for the gate to open, in the order of their table: the heroine and the
+    /// Queen in sight through it.
+    /// </summary>
     private static readonly Vector3[] RestingPlaces =
     [
-        new(-0.55f, 0, -1.3f),
+        new(-0.75f, 0, -1.35f),
         new(0.4f, 0, -1.5f),
         new(1.2f, 0, -1.4f),
-        new(-0.4f, 0, -0.5f),
+        new(-0.75f, 0, -0.7f),
         new(-0.35f, 0, -2.2f),
-        new(2.1f, MoundHeight, 0.55f),
+        // Clear of the phoenix's perch, which would stand in front of whoever waited behind it.
+        new(0.85f, MoundHeight, 0.5f),
     ];
 
     public static IEnumerable<Node> Build()
@@ -28,6 +33,7 @@ internal static class GardenScene
             GardenSet.Build().As(out var set),
             GateTutorial.Build(set),
             CameraRig.Build(),
+            GardenGate.StandIns().At(Gate).Turned(y: GateYaw),
             new Node("Ways").Holding(
                 lawn.Floor(),
                 mound.Floor(),

@@ -29,7 +29,9 @@ internal static class HollowScene
             SceneSounds.Fernhollow(),
             HollowSet.Build(),
             CaveTutorial.Build(),
-            CameraRig.Build(),
+            // The cave and the firs behind the field would fill a view that went past it.
+            CameraRig.Build(playArea: new(Isle.Width * 0.34f, Isle.Depth * 0.32f)),
+            HollowSet.StandIns(),
             new Node("Ways").Holding(
                 field.Floor(),
                 ledge.Floor(),

@@ -7,6 +7,21 @@ namespace Glimmerkeep.Content.Toysets;
 /// <summary>Fernhollow without its people and decorations: snow and firs before the glowing cave, at dusk.</summary>
 internal static class HollowSet
 {
+    /// <summary>The firs along the rim, by heading, and how much larger than the usual each one is.</summary>
+    private static readonly (float Heading, float Scale)[] FirsAlongRim =
+    [
+        (-96, 1),
+        (-80, 1.5f),
+        (-62, 1.9f),
+        (-42, 1.4f),
+        (44, 1.5f),
+        (63, 1.7f),
+        (80, 1.25f),
+        (104, 0.9f),
+    ];
+
+    private const float FirShare = 0.9f;
+
     private static readonly Color Snow = Color.Hex(0xEDF5FF),
         Needles = Color.Hex(0x2FA590);
 
@@ -76,15 +91,23 @@ internal static class HollowSet
             ShadowArea = ShadowArea,
         };
 
-    private static Shape Firs()
-    {
-        float[] heights = [1, 1.5f, 1.9f, 1.4f, 1.5f, 1.7f, 1.25f, 0.9f];
-        return AlongRim(
-            [-96, -80, -62, -42, 44, 63, 80, 104],
-            i => Plants.Fir(Needles, snowy: true).Scaled(heights[i]),
-            0.9f
+    /// <summary>What the toyset camera keeps back from: the cave's mouth, but not the way in, and the firs.</summary>
+    public static Node StandIns() =>
+        new Node("Scenery").Holding([
+            CameraRig.StandIn("Left jamb", CaveMouth + new Vector3(-CaveSize.X, 0, 0), new(1, 1.9f, 1)),
+            CameraRig.StandIn("Right jamb", CaveMouth + new Vector3(CaveSize.X, 0, 0), new(1, 1.9f, 1)),
+            CameraRig.StandIn("Crown", CaveMouth + Vector3.Up * 1.9f, new(3.6f, 0.9f, 1)),
+            .. FirsAlongRim.Select(fir =>
+                CameraRig.StandIn("Fir", Rim(fir.Heading, FirShare), new Vector3(0.8f, 1.4f, 0.8f) * fir.Scale)
+            ),
+        ]);
+
+    private static Shape Firs() =>
+        AlongRim(
+            [.. FirsAlongRim.Select(fir => fir.Heading)],
+            i => Plants.Fir(Needles, snowy: true).Scaled(FirsAlongRim[i].Scale),
+            FirShare
         );
-    }
 
     private static Shape Border() =>
         Shape.Of(

@@ -12,7 +12,8 @@ internal static class CameraRig
     private static readonly Vector3 Middle = new(0, 0.62f, 0);
 
     /// <param name="dressingRoom">What dress-up looks at, in a toyset that has a wardrobe.</param>
-    public static Node Build(Vector3 dressingRoom = default)
+    /// <param name="playArea">The half width and depth of the oval that pans keep the middle of the view over, if any.</param>
+    public static Node Build(Vector3 dressingRoom = default, Vector2 playArea = default)
     {
         var plate = new BoxCollider { Size = new(60, 60, 0.01f) };
         var bounds = new BoxCollider();
@@ -27,6 +28,7 @@ internal static class CameraRig
         {
             m_WantRotation = true,
             m_FreeviewTarget = pivot,
+            m_FreeViewDistance = 9,
             m_Curve = [(0, 0.05f), (0.7f, 0.5f), (1.7f, 0.45f), (2.6f, 0.14f)],
             m_WaitTimeBeforeIntro = 0.1f,
             m_WaitTimeAfterIntro = 0,
@@ -35,7 +37,9 @@ internal static class CameraRig
             m_FocusedTarget = plate,
             m_FocusedTargetBoundingTrigger = bounds,
             m_Mask = LayerMask.Of(GameLayer.CameraRig),
-            m_Bounds = new(2.5f, 0.95f, 30),
+            m_PlayArea = playArea,
+            m_SceneryMask = LayerMask.Of(GameLayer.Scenery),
+            m_Bounds = new(2.5f, 1.05f, 30),
             // The camera travels twice the span of its zoom.
             m_MinZoomFocused = 4,
             m_MaxZoomFocused = 4 + (Farthest - Nearest) / 2,
@@ -45,7 +49,8 @@ internal static class CameraRig
             m_MoveSpeed = 0.3f,
         };
         return new Node(nameof(CameraRig)).Holding(
-            Viewpoint("Camera", pivot.LocalPosition, pitch: 24, Farthest)
+            // The orbit keeps this height and goes round from here, wide and high enough to pass over the scenery.
+            Viewpoint("Camera", pivot.LocalPosition, pitch: 32, Farthest)
                 .Tagged(Camera.MainTag)
                 .With(new Camera { FieldOfView = 40 }, camera),
             new Node("Bounds").At(guide.LocalPosition).OnLayer(GameLayer.BackGround).With(bounds),
@@ -62,6 +67,13 @@ internal static class CameraRig
         var axis = Quaternion.Euler(Pitch, 0, 0) * Vector3.Forward;
         return subject - axis * Vector3.Dot(subject - Middle, axis);
     }
+
+    /// <summary>A box that stands for tall scenery, which the camera keeps back from.</summary>
+    public static Node StandIn(string name, Vector3 foot, Vector3 size) =>
+        new Node(name)
+            .At(foot + Vector3.Up * size.Y / 2)
+            .OnLayer(GameLayer.Scenery)
+            .With(new BoxCollider { Size = size });
 
     /// <summary>A node that looks down on a point from the front.</summary>
     public static Node Viewpoint(string name, Vector3 subject, float pitch, float distance) =>

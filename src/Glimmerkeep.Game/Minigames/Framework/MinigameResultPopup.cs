@@ -27,8 +27,8 @@ public abstract class MinigameResultPopup : AnnouncedPopup
     {
         m_CountGem.Text = $"{Scene.Find<Minigame>()!.m_TotalGemsCollected}";
         m_Title.Text = Title;
-        // A note that is still announcing an objective would lie across the card's title.
-        WindowManager.Instance.CloseWindows(WindowEnum.ObjectiveCompletePopup);
+        // A note that is still announcing an objective would lie across the card's title, even as it faded.
+        WindowManager.Instance.CloseWindows(WindowEnum.ObjectiveCompletePopup, i_Instant: true);
         base.OnStart();
         AudioManager.Instance.LerpMusicToMute();
         Run(Sequence());

@@ -38,6 +38,10 @@ public sealed class HappinessManager : Singleton<HappinessManager>
         }
     }
 
+    /// <summary>Dressing up or decorating, where no wishes show and the tip would lie over the player's own task.</summary>
+    private static bool IsAwayFromTheWishes =>
+        ToysetManager.Exists() && ToysetManager.Instance.CurrentState != ToysetManager.InteractionState.Menu;
+
     private bool IsLow => CurrentHappinness / MAX_HAPPINESS_VALUE <= m_Data.m_MinimumPercentBeforePopup;
 
     /// <summary>Hands over the HUD's gauge, and begins from the saved value.</summary>
@@ -97,7 +101,7 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     private void QueenWarningOverTime()
     {
         m_QueenWarningCooldown -= Clock.Delta;
-        if (m_QueenWarningCooldown > 0 || !IsLow)
+        if (m_QueenWarningCooldown > 0 || !IsLow || IsAwayFromTheWishes)
             return;
         m_QueenWarningCooldown = m_Data.m_MinimumDelayBetweenPopup;
         if (WindowEnum.Popup_QueenHelpTip.IsOpen)

@@ -124,7 +124,10 @@ public sealed partial class HudWindow : BaseWindow
         m_BackButton.Node.Active = i_State != InteractionState.Decoration && !TutorialManager.Instance.IsHudLocked;
         StopDecoFill();
         if (i_State == InteractionState.Dressup)
+        {
+            WindowEnum.Popup_QueenHelpTip.Close();
             AudioManager.Instance.Play(AudioID_Global.mg_dressup_activity_in);
+        }
         if (i_State != InteractionState.Decoration)
             return;
         CreateDecorations();
@@ -141,8 +144,9 @@ public sealed partial class HudWindow : BaseWindow
 
     private void OnTrackRequestObjective(Vector2 i_Viewport)
     {
+        var last = m_TrackingArrow.IsActive ? m_TrackingArrow.Position : Vector3.PositiveInfinity;
         m_TrackingArrow.Active = m_ArrowVisual.Active = true;
-        var button = m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
+        var button = ArrowButton;
         // Over an indicator, the arrow would take the taps meant for it.
         var indicators = m_IndicatorParent
             .AllInChildren<CharacterIndicator>()
@@ -153,9 +157,12 @@ public sealed partial class HudWindow : BaseWindow
             RequestManager.ARROW_MARGINS.HoldsOnASide(i_Viewport),
             PlaceArrow,
             () => button.WorldRect,
+            last,
             indicators
         );
     }
+
+    private Frame ArrowButton => m_TrackingArrow.FindInChildren<EventButton>()!.Node.Get<Frame>();
 
     private void PlaceArrow(Vector3 i_Place)
     {

@@ -2,14 +2,14 @@ namespace KGM.Progression;
 
 public sealed partial class CharacterBubble
 {
-    /// <summary>Of the space between the feet and the bubble's anchor, the share below the middle of the face.</summary>
-    private const float FACE_HEIGHT = 0.8f;
-
-    /// <summary>Of a character's height on screen, the radius of its face.</summary>
-    private const float FACE_RADIUS = 0.22f;
+    /// <summary>The radius of a face, in the world, with a little room.</summary>
+    private const float FACE_RADIUS = 0.16f;
 
     /// <summary>How far the balloon has been moved from its place over the character, in the HUD's space.</summary>
     private Vector2 m_Nudge;
+
+    /// <summary>Where it is gliding to, as a move from its place over the character.</summary>
+    private Vector2 m_Aim;
 
     /// <summary>The middle of the balloon's round part on the HUD, while it shows over the character.</summary>
     private Vector2 BalloonCentre { get; set; }
@@ -17,26 +17,30 @@ public sealed partial class CharacterBubble
     private bool ShowsIndicator =>
         MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && bubble.IsIndicator;
 
+    /// <summary>In canvas units.</summary>
+    private float BalloonRadius =>
+        MySpawnedBubble is RequestBubble { IsHurrying: true, IsEnding: false }
+            ? BubbleSpacing.HURRIED_RADIUS
+            : BubbleSpacing.RADIUS;
+
     private bool ShowsBalloon => MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && !bubble.IsIndicator;
 
-    /// <summary>Keeps the balloon clear of the others and of faces, with its tail still turned to its character.</summary>
+    /// <summary>
+    /// Keeps the balloon clear of faces, portraits, the HUD's controls and the balloons of the slots before this one,
+    /// which in turn keep clear of it, with its tail still turned to its character.
+    /// </summary>
     private void PlaceOverhead(RequestBubble i_Bubble, Vector2 i_Anchor)
     {
         var unit = i_Bubble.m_BubbleVisual.WorldScale.X;
         var height = BubbleSpacing.CENTRE_HEIGHT * unit;
         var rest = i_Anchor + new Vector2(0, height);
-        var slots = RequestManager.Instance.Slots;
-        m_Nudge = BubbleSpacing.Nudge(
-            m_Nudge,
-            rest,
-            Obstacles(slots, unit),
-            unit,
-            Clock.Delta,
-            i_TieRight: (int)m_CharacterImOn % 2 == 1
-        );
-        BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, HudControls(), unit);
-        if (BalloonCentre.X != rest.X + m_Nudge.X)
-            m_Nudge = BalloonCentre - rest;
+        var hud = WindowEnum.HudWindow.Get<HudWindow>();
+        var taken = hud != null ? hud.TakenPlacesAndArrow().ToList() : [];
+        var screen = hud != null ? hud.Screen : new Rect(rest - new Vector2(1e4f), new Vector2(2e4f));
+        var obstacles = Obstacles().ToList();
+        m_Aim = BubbleSpacing.Place(m_Aim, rest, obstacles, taken, screen, BalloonRadius, unit);
+        m_Nudge = BubbleSpacing.Glide(m_Nudge, m_Aim, Clock.Delta);
+        BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, taken, BalloonRadius, unit);
         var tail = (i_Anchor - BalloonCentre).Normalized;
         i_Bubble.Node.Position = (BalloonCentre + tail * height).WithZ(0);
         var lean = float.RadiansToDegrees(MathF.Atan2(tail.Y, tail.X)) + 90;
@@ -45,25 +49,61 @@ public sealed partial class CharacterBubble
         i_Bubble.m_3DParent.LocalAngles = Vector3.Forward * -lean;
     }
 
-    private IEnumerable<(Vector2, float)> Obstacles(IReadOnlyList<CharacterBubble> i_Slots, float i_Unit)
+    private IEnumerable<(Vector2, float)> Obstacles()
     {
-        foreach (var slot in i_Slots.Where(slot => slot != this && slot.Node.IsActive))
+        foreach (var (slot, isBefore) in Neighbours())
         {
-            if (slot.ShowsBalloon)
-                yield return (slot.BalloonCentre, BubbleSpacing.RADIUS * i_Unit);
+            if (slot.ShowsBalloon && isBefore)
+                yield return (
+                    slot.BalloonCentre,
+                    slot.BalloonRadius * slot.MySpawnedBubble!.m_BubbleVisual.WorldScale.X
+                );
             else if (slot.ShowsIndicator)
             {
                 var extent = slot.MySpawnedBubble!.IndicatorExtent;
                 yield return (extent.Center, MathF.Max(extent.Width, extent.Height) / 2);
             }
-            var feet = OnHud(slot.Node.Position);
-            var top = OnHud(slot.m_SpawnPoint.Position);
-            yield return (Vector2.Mix(feet, top, FACE_HEIGHT), (top - feet).Length() * FACE_RADIUS);
+            if (!slot.IsOutOfSight)
+                yield return slot.Face;
         }
     }
 
-    private static IEnumerable<Rect> HudControls() =>
-        WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud ? hud.TakenPlaces() : [];
+    /// <summary>Where the face shows on the HUD.</summary>
+    private (Vector2 Centre, float Radius) Face
+    {
+        get
+        {
+            var face = m_Face.Position;
+            return (OnHud(face), Vector2.Distance(OnHud(face), OnHud(face + Vector3.Up * FACE_RADIUS)));
+        }
+    }
+
+    /// <summary>What this one's portrait keeps clear of: the portraits of the slots before it, and the faces in sight.</summary>
+    private IEnumerable<Rect> PortraitObstacles()
+    {
+        foreach (var (slot, isBefore) in Neighbours())
+        {
+            if (isBefore && slot.ShowsIndicator)
+                yield return slot.MySpawnedBubble!.IndicatorExtent;
+            if (!slot.IsOutOfSight && slot.Face is var (centre, radius))
+                yield return new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
+        }
+    }
+
+    /// <summary>
+    /// The slots in play, this one included, and whether each comes before this one: the balloons and portraits of
+    /// those make room for this one's, and this one's for those after it.
+    /// </summary>
+    private IEnumerable<(CharacterBubble Slot, bool IsBefore)> Neighbours()
+    {
+        var isBefore = true;
+        foreach (var slot in RequestManager.Instance.Slots)
+        {
+            isBefore &= slot != this;
+            if (slot.Node.IsActive)
+                yield return (slot, isBefore);
+        }
+    }
 
     private static Vector2 OnHud(Vector3 i_Position) =>
         WindowManager.Instance.UICamera.ViewportToWorld(Camera.Main!.WorldToViewport(i_Position).WithZ(0)).XY;

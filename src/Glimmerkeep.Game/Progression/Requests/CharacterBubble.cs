@@ -7,12 +7,18 @@ public sealed partial class CharacterBubble : Component
 {
     public const float BUBBLE_SCALE = 55;
 
+    /// <summary>How far over the bubble's anchor a character may still be seen, by the tips of its ears or hat.</summary>
+    private const float OVER_THE_HEAD = 0.3f;
+
     private static readonly CameraMargins INDICATOR_MARGINS = new(0.075f, 0.95f, 0.9f, 0.075f);
 
     public CharacterType m_CharacterImOn;
 
     /// <summary>The bubble's anchor above the character.</summary>
     public Node m_SpawnPoint = null!;
+
+    /// <summary>The middle of the face, which the wishes' balloons and portraits keep clear of.</summary>
+    public Node m_Face = null!;
 
     public string m_OnRequestCompletedSFX = "";
 
@@ -85,25 +91,32 @@ public sealed partial class CharacterBubble : Component
         if (MySpawnedBubble is not RequestBubble bubble || bubble == null)
             return;
         var overhead = Node.Position + Vector3.Up;
-        bubble.IsIndicator = RequestManager.Instance.IsOffScreen(overhead);
+        var wasIndicator = bubble.IsIndicator;
+        bubble.IsIndicator = IsOutOfSight;
         bubble.Node.LocalScale = new Vector3(BUBBLE_SCALE);
         if (!bubble.IsIndicator)
         {
             PlaceOverhead(bubble, OnHud(m_SpawnPoint.Position));
             return;
         }
-        m_Nudge = Vector2.Zero;
+        (m_Nudge, m_Aim) = (Vector2.Zero, Vector2.Zero);
         var viewport = RequestManager.Instance.TrackTarget(overhead, INDICATOR_MARGINS);
         if (WindowEnum.HudWindow.Get<HudWindow>() is HudWindow hud)
             hud.PlaceClear(
                 viewport,
                 INDICATOR_MARGINS.HoldsOnASide(viewport),
                 place => Place(bubble, place),
-                () => bubble.IndicatorExtent
+                () => bubble.IndicatorExtent,
+                wasIndicator ? bubble.Node.Position : Vector3.PositiveInfinity,
+                [.. PortraitObstacles()]
             );
         else
             Place(bubble, WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0));
     }
+
+    /// <summary>No part of the character can be seen, from its feet to its head and a little over.</summary>
+    private bool IsOutOfSight =>
+        RequestManager.Instance.IsOffScreen(Node.Position, m_SpawnPoint.Position + Vector3.Up * OVER_THE_HEAD);
 
     private static void Place(RequestBubble i_Bubble, Vector3 i_Place)
     {

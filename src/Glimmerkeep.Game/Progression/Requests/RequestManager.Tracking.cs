@@ -28,6 +28,20 @@ public sealed partial class RequestManager
         && point.Z > TrackingCamera.Near
         && (point.X is < 0 or > 1 || point.Y is < 0 or > 1);
 
+    /// <summary>Whether the whole of an upright line, such as a character from its feet up, is out of sight.</summary>
+    public bool IsOffScreen(Vector3 i_Bottom, Vector3 i_Top)
+    {
+        var (bottom, top) = (TrackingCamera.WorldToViewport(i_Bottom), TrackingCamera.WorldToViewport(i_Top));
+        return bottom.Z > TrackingCamera.Near
+            && top.Z > TrackingCamera.Near
+            && (
+                (bottom.X < 0 && top.X < 0)
+                || (bottom.X > 1 && top.X > 1)
+                || (bottom.Y < 0 && top.Y < 0)
+                || (bottom.Y > 1 && top.Y > 1)
+            );
+    }
+
     /// <summary>The viewport point of a position, held inside the margins.</summary>
     public Vector2 TrackTarget(Vector3 i_Position, CameraMargins i_Margins) =>
         Vector2.Clamp(

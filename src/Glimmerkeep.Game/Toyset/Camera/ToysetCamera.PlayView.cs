@@ -129,8 +129,10 @@ public sealed partial class ToysetCamera
         )
             return;
         ForceRemoveTransition();
+        var before = Node.Position;
         // The finger's own travel, so that a swipe moves the view as far at any frame rate.
         Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed / ApplicationManager.FRAME_RATE);
+        Node.Position = KeptOverPlayArea(before, Node.Position);
         CheckBoundingBox();
     }
 
@@ -157,7 +159,7 @@ public sealed partial class ToysetCamera
 
     private void CheckBoundingBox()
     {
-        var inside = m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position);
+        var inside = KeptClear(m_FocusedTargetBoundingTrigger.Bounds.ClosestPoint(Node.Position));
         Node.Position = Vector3.Mix(Node.Position, inside, m_Glide == Glide.None ? 1 : Clock.Delta * TURN_RATE);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class ToysetManager
 
     private void SpawnCharacters()
     {
-        var awaitsCave = ActiveScene.Is(SceneEnum.Fernhollow) && !TutorialManager.Instance.IsToysetTutorialDone;
+        // Until its gate or cave is open, each stands where the lesson's shots can see it.
+        var awaitsLesson = !ActiveScene.IsMainToyset && !TutorialManager.Instance.IsToysetTutorialDone;
         var free = m_Toyset
             .Spawners.Select(spawner => spawner.Position)
             .Where(point => Remembered.Values.All(taken => Vector3.Distance(taken, point) >= REMEMBERED_CLEARANCE))
@@ -63,7 +64,7 @@ public sealed partial class ToysetManager
         {
             if (!CharacterSave.CharacterSaveData[i].m_Unlocked || !row.m_AvailableInToysets.Contains(CurrentToysetType))
                 continue;
-            var position = awaitsCave ? m_Toyset.Spawners[i].Position : FixedPlaceOf(row.m_ID) ?? TakeOne(free);
+            var position = awaitsLesson ? m_Toyset.Spawners[i].Position : FixedPlaceOf(row.m_ID) ?? TakeOne(free);
             m_Characters.Add(row.m_Prefab.Copy(position, Quaternion.Identity).Get<Character>());
         }
     }

@@ -34,12 +34,17 @@ public sealed class WindowManager : Singleton<WindowManager>
             CloseWindow(window);
     }
 
-    public void CloseWindows(WindowValue i_Value) => Array.ForEach(GetWindows(i_Value), CloseWindow);
-
-    /// <summary>Starts the window's outro and forgets it at once.</summary>
-    public void CloseWindow(BaseWindow i_Window)
+    /// <param name="i_Instant">Without their outros.</param>
+    public void CloseWindows(WindowValue i_Value, bool i_Instant = false)
     {
-        i_Window.Close(false);
+        foreach (var window in GetWindows(i_Value))
+            CloseWindow(window, i_Instant);
+    }
+
+    /// <summary>Starts the window's outro, unless it is to close at once, and forgets it at once.</summary>
+    public void CloseWindow(BaseWindow i_Window, bool i_Instant = false)
+    {
+        i_Window.Close(i_Instant);
         m_WindowsList.RemoveAll(info => info.m_Window == i_Window);
     }
 

@@ -9,6 +9,12 @@ public sealed class MoveToPoint : Component
     /// <summary>The height over the world's origin of the point about which the arc swings.</summary>
     public float m_YOffset;
 
+    /// <summary>
+    /// Where the arc swings about instead, in canvas units from the target. Beside a counter's gem, on the side of its
+    /// digits and a little over them, it brings the trail up to the gem from below rather than across the digits.
+    /// </summary>
+    public Vector2? m_PivotBesideTarget;
+
     /// <summary>From the share of the time to the share of the way.</summary>
     public Curve m_Curve = Curve.Line(0, 0, 1, 1);
 
@@ -45,7 +51,9 @@ public sealed class MoveToPoint : Component
             return;
         }
 
-        var pivot = Vector3.Up * m_YOffset;
+        var pivot = m_PivotBesideTarget is Vector2 beside
+            ? m_TargetTransform.Position + (beside * Node.WorldScale.X).WithZ(0)
+            : Vector3.Up * m_YOffset;
         var share = m_Curve.At(m_TravelTimer / m_TravelTime);
         Node.Position = pivot + Vector3.Swing(m_StartPosition - pivot, m_TargetTransform.Position - pivot, share);
         if (m_TravelTimer >= m_TravelTime)
