@@ -15,7 +15,7 @@ public sealed class MoveToPoint : Component
     public float m_DelayBeforeDestroy = 0.25f;
     public Action? m_OnTargetReached;
 
-    /// <summary>Raised instead when the target is destroyed first.</summary>
+    /// <summary>Raised instead when the target or the trail itself is destroyed first.</summary>
     public Action? m_OnTargetLost;
 
     private AudioEventInterface? m_MoveAudioEventInterface;
@@ -33,6 +33,19 @@ public sealed class MoveToPoint : Component
         m_IsStarted = true;
     }
 
+    /// <summary>Shows a reward that is paid already as the trail arrives, or as soon as it cannot.</summary>
+    public void Carry(Payout i_Reward)
+    {
+        m_OnTargetReached += i_Reward.Land;
+        m_OnTargetLost += i_Reward.Land;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_IsStarted)
+            Lose();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (!m_IsStarted)
@@ -41,7 +54,7 @@ public sealed class MoveToPoint : Component
         if (m_TargetTransform == null)
         {
             Node.Active = false;
-            m_OnTargetLost?.Invoke();
+            Lose();
             return;
         }
 
@@ -50,6 +63,12 @@ public sealed class MoveToPoint : Component
         Node.Position = pivot + Vector3.Swing(m_StartPosition - pivot, m_TargetTransform.Position - pivot, share);
         if (m_TravelTimer >= m_TravelTime)
             Arrive(m_TargetTransform);
+    }
+
+    private void Lose()
+    {
+        m_IsStarted = false;
+        m_OnTargetLost?.Invoke();
     }
 
     private void Arrive(Node i_Target)
