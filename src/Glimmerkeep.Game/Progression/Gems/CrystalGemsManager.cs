@@ -55,10 +55,9 @@ public sealed class CrystalGemsManager : Singleton<CrystalGemsManager>
         m_Payouts.OnLanded += Show;
     }
 
-    /// <summary>Also as a scene goes, whose trails land as they are destroyed, perhaps after the sounds.</summary>
     private void Show(Payout i_Payout)
     {
-        if (i_Payout.IsRaised && AudioManager.Exists())
+        if (i_Payout.IsRaised)
             AudioManager.Instance.Play(m_AudioCrystalIncrease);
         if (m_GemCounterAnimator != null)
             m_GemCounterAnimator.SetTrigger("Increase");

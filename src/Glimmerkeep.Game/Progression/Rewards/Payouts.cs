@@ -39,6 +39,8 @@ public sealed class Payouts
         if (m_Unshown.Remove(i_Payout))
             OnLanded?.Invoke(i_Payout);
     }
+
+    internal void Drop(Payout i_Payout) => m_Unshown.Remove(i_Payout);
 }
 
 /// <summary>One reward on its way to its meter.</summary>
@@ -57,4 +59,7 @@ public sealed class Payout
 
     /// <summary>Shows it; a second landing, or one after a recall, shows nothing more.</summary>
     public void Land() => m_Payouts.Land(this);
+
+    /// <summary>Counts it as shown without a word, as a meter that is going would not hear it.</summary>
+    public void Drop() => m_Payouts.Drop(this);
 }

@@ -15,8 +15,10 @@ public sealed class MoveToPoint : Component
     public float m_DelayBeforeDestroy = 0.25f;
     public Action? m_OnTargetReached;
 
-    /// <summary>Raised instead when the target or the trail itself is destroyed first.</summary>
+    /// <summary>Raised instead when the target is destroyed first.</summary>
     public Action? m_OnTargetLost;
+
+    private readonly List<Payout> m_Rewards = [];
 
     private AudioEventInterface? m_MoveAudioEventInterface;
     private Node? m_TargetTransform;
@@ -33,18 +35,13 @@ public sealed class MoveToPoint : Component
         m_IsStarted = true;
     }
 
-    /// <summary>Shows a reward that is paid already as the trail arrives, or as soon as it cannot.</summary>
-    public void Carry(Payout i_Reward)
-    {
-        m_OnTargetReached += i_Reward.Land;
-        m_OnTargetLost += i_Reward.Land;
-    }
+    /// <summary>
+    /// Shows a reward that is paid already as the trail arrives, before anyone hears of the arrival, or as soon as it
+    /// cannot. A trail that goes with its scene takes the reward out of the tally quietly, as the meters go too.
+    /// </summary>
+    public void Carry(Payout i_Reward) => m_Rewards.Add(i_Reward);
 
-    protected override void OnDestroy()
-    {
-        if (m_IsStarted)
-            Lose();
-    }
+    protected override void OnDestroy() => m_Rewards.ForEach(reward => reward.Drop());
 
     protected override void OnPhysicsStep()
     {
@@ -54,7 +51,9 @@ public sealed class MoveToPoint : Component
         if (m_TargetTransform == null)
         {
             Node.Active = false;
-            Lose();
+            m_IsStarted = false;
+            LandRewards();
+            m_OnTargetLost?.Invoke();
             return;
         }
 
@@ -65,15 +64,16 @@ public sealed class MoveToPoint : Component
             Arrive(m_TargetTransform);
     }
 
-    private void Lose()
+    private void LandRewards()
     {
-        m_IsStarted = false;
-        m_OnTargetLost?.Invoke();
+        m_Rewards.ForEach(reward => reward.Land());
+        m_Rewards.Clear();
     }
 
     private void Arrive(Node i_Target)
     {
         m_IsStarted = false;
+        LandRewards();
         m_OnTargetReached?.Invoke();
         Node.Position = i_Target.Position;
         if (m_MoveAudioEventInterface != null)
