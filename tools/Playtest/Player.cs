@@ -46,6 +46,12 @@ public sealed partial class Player
     public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
+    /// <summary>
+    /// Reads the game after every frame, whatever the player is doing; <paramref name="watch"/> may break off what
+    /// that is by throwing. Null stops the watch.
+    /// </summary>
+    public void KeepWatch(Action? watch) => sitting.Watch = watch;
+
     /// <summary>Lets time pass; at least one frame.</summary>
     public void Wait(float seconds = 0) => sitting.Pass(seconds);
 

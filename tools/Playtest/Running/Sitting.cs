@@ -27,6 +27,9 @@ internal sealed class Sitting
 
     public World World { get; }
 
+    /// <summary>Reads the game after each frame, and may end whatever the player is doing by throwing.</summary>
+    public Action? Watch { get; set; }
+
     /// <summary>The time that the player has spent, which goes on while the game is paused or has quit.</summary>
     public double Seconds { get; private set; }
 
@@ -78,6 +81,7 @@ internal sealed class Sitting
         else
             World.Step(FrameTime, draw);
         FailOnErrors();
+        Watch?.Invoke();
     }
 
     private void FailOnErrors()
