@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES="fonts-comfortaa libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libasound2
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6"
-TEST_PACKAGES="xvfb xauth xdotool x11-apps"
+TEST_PACKAGES="xvfb xauth xdotool x11-apps evilwm"
 
 # Installs those of the given Debian packages that are missing. Does nothing on other systems.
 install_missing() {

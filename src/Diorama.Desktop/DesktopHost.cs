@@ -9,8 +9,9 @@ namespace Diorama.Desktop;
 public static class DesktopHost
 {
     /// <param name="title">Names the window and the data folder.</param>
+    /// <param name="icon">The window's icon.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string title, Catalog catalog)
+    public static int Run(string title, Catalog catalog, SvgSprite? icon = null)
     {
         NativeHeap.KeepFreedMemory();
         Task.Run(() => WarmUp(catalog));
@@ -19,7 +20,7 @@ public static class DesktopHost
         {
             // The world starts building its first scene on a worker, which then goes on while the window opens.
             using var world = new World(catalog, Machine.Describe(title), Random.Shared.Next());
-            using var window = GlWindow.Open(title);
+            using var window = GlWindow.Open(title, world.Device.DataFolder, icon);
             Play(window, world);
             return 0;
         }
@@ -55,7 +56,7 @@ public static class DesktopHost
             var seconds = pacer.AwaitFrame(device.TargetFrameRate);
             window.Measure(device);
             events.Pump();
-            world.Step(seconds, window.IsInSight ? draw : null);
+            world.Step(seconds, window.IsInSight && pacer.IsDrawing(events.IsInFront) ? draw : null);
             speakers?.Follow(world);
             world.Service<SceneChangeTidy>().AfterFrame();
         }

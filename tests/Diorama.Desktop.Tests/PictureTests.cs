@@ -168,6 +168,50 @@ public sealed partial class PictureTests : IDisposable
         AssertShows(yellow, 2, 0);
     }
 
+    // A scene that looks as it did a frame before is copied back rather than drawn, so any change must show at once.
+    [LinuxFact]
+    public void AStillSceneIsHeldUntilAnythingInItChanges()
+    {
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(8));
+        var card = Scene.Add(Stage.Card(Red).At(-2, 0)).Get<Renderer>();
+        var lit = Scene.Add(Stage.Card(Red, Material.Toy).At(2, 0)).Get<Renderer>();
+        var sparks = Scene
+            .Add(
+                new Node("Sparks")
+                    .At(0, 3)
+                    .With(
+                        new Emitter
+                        {
+                            Rate = 100,
+                            PlaysAtOnce = false,
+                            Colors = [Green],
+                        }
+                    )
+            )
+            .Get<Emitter>();
+        (string Change, Action Make, Vector2 At)[] changes =
+        [
+            ("moved", () => card.Node.Position = new Vector3(-3, 0, 0), new(-1.5f, 0)),
+            ("tinted", () => card.Color = Green, new(-3, 0)),
+            ("given another material", () => card.Material = Material.Light, new(-3, 0)),
+            ("lit otherwise", () => Lighting.Current.Sun = Color.Black, new(2, 0)),
+            ("sparkling", sparks.Play, new(0, 3)),
+        ];
+
+        foreach (var (change, make, at) in changes)
+        {
+            for (var frame = 0; frame < 3; frame++)
+                world.World.Step(TestWorld.FrameTime, Photographer.Rehearse);
+            var before = ColorAt(at.X, at.Y);
+            make();
+            var after = ColorAt(at.X, at.Y);
+            Assert.True(
+                Vector4.Distance(before.ToVector(), after.ToVector()) > 0.1f,
+                $"The scene still showed {after} where it was {change}."
+            );
+        }
+    }
+
     [LinuxFact]
     public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
     {

@@ -34,8 +34,9 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = Open(screen);
 
+        // The game gives it back the smallest size that its canvas can be laid out in, once it has seen it shrink.
         screen.Do($"{Window} windowsize 1 1");
-        Assert.Equal("1x1", game.ReadLine());
+        Assert.Equal("640x360", NextSizeBut("1x1", game));
         screen.Do($"{Window} windowunmap --sync");
         screen.Do($"{Window} windowmap --sync");
         screen.Do($"{Window} windowsize 1280 800");
@@ -71,8 +72,11 @@ public sealed class WindowTests : IDisposable
     private static void AssertEndsInGoodOrder(ChildProcess game)
     {
         game.AskToEnd();
-        Assert.Equal((0, "quit\n", ""), game.AwaitExit());
+        Assert.Equal((0, "quit\n", "no sound device: playing silently\n"), game.AwaitExit());
     }
+
+    private static string NextSizeBut(string passing, ChildProcess game) =>
+        game.ReadLine() is var line && line == passing ? game.ReadLine() : line;
 
     private ChildProcess Open(VirtualScreen screen)
     {

@@ -111,6 +111,14 @@ public sealed partial class Player
     public void WaitUntilGone(Target target, float within = Patience) =>
         WaitUntil(() => !Sees(target), within, $"{target} to go");
 
+    /// <summary>Listens for a sound, or one of its numbered takes, to be playing.</summary>
+    public void WaitToHear(AudioID_Global sound, float within = 2) =>
+        WaitUntil(
+            () => Scene.All<AudioSource>().Any(source => source.IsPlaying && source.Clip.Name.StartsWith($"{sound}")),
+            within,
+            $"the sound {sound}"
+        );
+
     private Vector2 Await(Func<Aim> takeAim, string purpose, float within)
     {
         var deadline = sitting.Seconds + within;

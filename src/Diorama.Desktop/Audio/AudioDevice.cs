@@ -33,8 +33,18 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Null when the machine cannot play sound; the game then runs silent.</summary>
+    /// <summary>Null when the machine cannot play sound, which is said in one line; the game then runs silent.</summary>
     public static AudioDevice? Open()
+    {
+        AudioDevice? opened;
+        using (new MutedStandardError())
+            opened = TryOpen();
+        if (opened == null)
+            Console.Error.WriteLine("no sound device: playing silently");
+        return opened;
+    }
+
+    private static AudioDevice? TryOpen()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;

@@ -11,7 +11,7 @@ public sealed class SvgDrawing
     private static readonly ConcurrentDictionary<string, SvgDrawing> ByMarkup = [];
     private static readonly ConditionalWeakTable<SvgSprite, SvgDrawing> BySprite = [];
 
-    private readonly SKSvg svg = new();
+    private readonly SKSvg svg = Reader();
 
     private SvgDrawing(string markup)
     {
@@ -31,14 +31,23 @@ public sealed class SvgDrawing
     /// first frame.
     /// </summary>
     public static void WarmUp() =>
-        new SKSvg().FromSvg(
-            $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="40">
-              <path id="line" d="M0 30H100" stroke="#000"/>
-              <text font-family="{Font.Default.Name}" font-weight="bold" font-size="20"><textPath href="#line">Ag</textPath></text>
-            </svg>
-            """
-        );
+        Reader()
+            .FromSvg(
+                $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="100" height="40">
+                  <path id="line" d="M0 30H100" stroke="#000"/>
+                  <text font-family="{Font.Default.Name}" font-weight="bold" font-size="20"><textPath href="#line">Ag</textPath></text>
+                </svg>
+                """
+            );
 
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(svg.Picture);
+
+    /// <summary>Finds the typefaces that the game carries before the system's.</summary>
+    private static SKSvg Reader()
+    {
+        var reader = new SKSvg();
+        reader.Settings.TypefaceProviders?.Insert(0, CarriedFaces.Beside);
+        return reader;
+    }
 }

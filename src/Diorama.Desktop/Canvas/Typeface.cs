@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Diorama.Desktop.Canvas;
 
-/// <summary>A family's bold face, with other installed faces standing in for the glyphs that it lacks.</summary>
+/// <summary>
+/// A family's bold face, carried with the game or else installed, with other installed faces standing in for the glyphs
+/// that it lacks.
+/// </summary>
 internal sealed class Typeface
 {
     private static readonly ConcurrentDictionary<string, Typeface> ByFamily = [];
@@ -12,7 +15,11 @@ internal sealed class Typeface
     private readonly SKTypeface face;
     private readonly ConcurrentDictionary<Rune, SKTypeface?> faces = [];
 
-    private Typeface(string family) => face = SKTypeface.FromFamilyName(family, SKFontStyle.Bold) ?? SKTypeface.Default;
+    private Typeface(string family) =>
+        face =
+            CarriedFaces.Beside.Match(family, SKFontStyleWeight.Bold)
+            ?? SKTypeface.FromFamilyName(family, SKFontStyle.Bold)
+            ?? SKTypeface.Default;
 
     public static Typeface Of(Font font) => ByFamily.GetOrAdd(font.Name, static family => new Typeface(family));
 

@@ -100,12 +100,12 @@ internal sealed class FramePainter : IDisposable
         gl.SetScissor(null);
         gl.ForgetDepth();
         var hidden = isHidden ? default : canvas.FindHidden();
-        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint))
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look.Version))
             scene.KeepScene();
         else
         {
             scene.PaintScene(target);
-            held.Hold(target, hidden, scene.InScene.Viewpoint);
+            held.Hold(target, scene.InScene.Viewpoint, scene.Look);
         }
         if (!isHidden)
             scene.PaintOverScene();

@@ -4,41 +4,42 @@ using Silk.NET.OpenGL;
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>
-/// While a window hides nearly all of the screen, such as an open book, the scene round it is drawn once and then held:
-/// under the window's dimming a still margin looks no different, and drawing the whole scene for it would cost as much
-/// as a frame without the window.
+/// The scene drawn once and then held, while drawing it again would show nothing new. That is so when it looks as it did
+/// in the frame before, as under a pause, until something in it moves. It is also so while a window hides nearly all of
+/// the screen, such as an open book: under the window's dimming a still margin looks no different, and drawing the whole
+/// scene for it would cost as much as a frame without the window.
 /// </summary>
 internal sealed class HeldScene(GL gl) : IDisposable
 {
-    /// <summary>The least share of the screen that a window must hide for the scene to be held.</summary>
+    /// <summary>The least share of the screen that a window must hide for the scene to be held whatever moves in it.</summary>
     private const float LeastShare = 0.75f;
 
     private readonly WeakReference<World?> heldIn = new(null);
     private RenderTarget? held;
     private Matrix4x4 heldFrom;
+    private int heldLook;
     private Matrix4x4 lastView;
     private bool isCurrent;
     private bool isStill;
+    private bool isCovered;
 
     /// <summary>
-    /// Draws the held scene into a target, if it still serves: the window still hides enough, and the world and the view
-    /// are the same.
+    /// Draws the held scene into a target, if it still serves: the world and the view are the same, and the scene looks
+    /// as it did or the window still hides enough of it.
     /// </summary>
     /// <param name="hidden">Pixels that the canvas hides.</param>
+    /// <param name="look">The <see cref="SceneLook.Version"/> of this frame's scene.</param>
     /// <returns>Whether it drew.</returns>
-    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint)
+    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, int look)
     {
         (isStill, lastView) = (viewpoint.ToClip == lastView, viewpoint.ToClip);
-        if (!Serves(target, hidden))
-        {
-            held?.Dispose();
-            held = null;
-        }
+        isCovered = hidden.Width * hidden.Height >= LeastShare * target.Width * target.Height;
         isCurrent =
             isCurrent
             && held != null
             && (held.Width, held.Height) == (target.Width, target.Height)
             && viewpoint.ToClip == heldFrom
+            && (isCovered || look == heldLook)
             && heldIn.TryGetTarget(out var world)
             && world == World.Current;
         if (!isCurrent)
@@ -49,13 +50,18 @@ internal sealed class HeldScene(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Keeps the scene just drawn into a target, if the window hides enough of it and the view was the same a frame ago:
-    /// a moving camera would only make a copy each frame that no frame shows.
+    /// Keeps the scene just drawn into a target, if it is likely to serve: the scene looks as it did a frame ago, or the
+    /// window hides enough of it and the view was the same a frame ago. A moving scene would only make a copy each frame
+    /// that no frame shows.
     /// </summary>
-    public void Hold(RenderTarget target, Rect hidden, in Viewpoint viewpoint)
+    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look)
     {
-        if (!Serves(target, hidden) || !isStill)
+        if (!look.IsAsBefore && !(isCovered && isStill))
+        {
+            held?.Dispose();
+            held = null;
             return;
+        }
         if ((held?.Width, held?.Height) != (target.Width, target.Height))
         {
             held?.Dispose();
@@ -63,12 +69,9 @@ internal sealed class HeldScene(GL gl) : IDisposable
         }
         target.CopyTo(held!);
         target.Bind();
-        (heldFrom, isCurrent) = (viewpoint.ToClip, true);
+        (heldFrom, heldLook, isCurrent) = (viewpoint.ToClip, look.Version, true);
         heldIn.SetTarget(World.Current);
     }
 
     public void Dispose() => held?.Dispose();
-
-    private static bool Serves(RenderTarget target, Rect hidden) =>
-        hidden.Width * hidden.Height >= LeastShare * target.Width * target.Height;
 }

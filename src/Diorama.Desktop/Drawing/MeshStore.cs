@@ -22,6 +22,17 @@ internal sealed class MeshStore(GL gl) : IDisposable
 
     public GpuMesh<PackedVertex> this[HeightMap map] => terrains[map].UpToDate();
 
+    /// <summary>Whether a mesh has triangles that sway in the breeze; so it is taken to be until it is on the device.</summary>
+    public bool Sways(Mesh mesh) => !meshes.TryGet(mesh, out var made) || made.Sways;
+
+    /// <summary>Brings a height map's copy up to date, and says how often it has changed.</summary>
+    public int VersionOf(HeightMap map)
+    {
+        var terrain = terrains[map];
+        terrain.UpToDate();
+        return terrain.Version;
+    }
+
     /// <summary>A buffer laid out like <see cref="PackedVertex"/>: position, normal, colour, gloss and emission, sway.</summary>
     public static GpuMesh<PackedVertex> NewBuffer(GL gl) => new(gl, Layout);
 

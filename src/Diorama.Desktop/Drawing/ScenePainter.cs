@@ -11,6 +11,8 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
     private readonly ShadowMap shadows = new(gl, models.Meshes);
     private readonly SkyPainter sky = new(gl);
     private readonly StillLayer still = new(models.Meshes);
+    private readonly MovingView moving = new(gl);
+    private readonly SceneLook look = new(models.Meshes);
     private readonly List<MeshRenderer> casters = [];
     private readonly List<BlobShadow> blobs = [];
     private readonly List<Renderer> inScene = [];
@@ -20,6 +22,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
 
     /// <summary>What <see cref="Prepare"/> found for the scene pass, and whence it is seen.</summary>
     public (IReadOnlyList<Renderer> Renderers, Viewpoint Viewpoint) InScene => (inScene, shot.Viewpoint);
+
+    /// <summary>How the scene pass that <see cref="Prepare"/> found looks, against the frame before.</summary>
+    public SceneLook Look => look;
 
     /// <summary>Sorts the world's renderers into passes and brings the shadows up to date, which may bind another target.</summary>
     public void Prepare()
@@ -32,27 +37,38 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
 
         var camera = Camera.Main;
         shot = new Shot(camera == null ? default : Viewpoint.Of(camera), Lighting.Current);
-        if (camera == null)
-            return;
-        foreach (var renderer in World.Current.All<Renderer>())
-            if (camera.Sees.Contains(renderer.Node.Layer) && renderer.Showcase == null)
-                Assign(renderer);
-        foreach (var blob in World.Current.All<BlobShadow>())
-            if (camera.Sees.Contains(blob.Node.Layer) && !CanvasRoot.Holds(blob.Node) && PassOf(blob.Node) == inScene)
-                blobs.Add(blob);
-        shadows.Update(casters, shot.Lighting);
+        if (camera != null)
+        {
+            foreach (var renderer in World.Current.All<Renderer>())
+                if (camera.Sees.Contains(renderer.Node.Layer) && renderer.Showcase == null)
+                    Assign(renderer);
+            foreach (var blob in World.Current.All<BlobShadow>())
+                if (
+                    camera.Sees.Contains(blob.Node.Layer)
+                    && !CanvasRoot.Holds(blob.Node)
+                    && PassOf(blob.Node) == inScene
+                )
+                    blobs.Add(blob);
+            shadows.Update(casters, shot.Lighting);
+        }
+        look.Note(Lit, CollectionsMarshal.AsSpan(inScene), CollectionsMarshal.AsSpan(blobs));
     }
 
-    /// <param name="target">Bound, with its depth cleared.</param>
-    public void PaintScene(RenderTarget target)
+    /// <summary>The shot of the scene pass, with the still scenery's shadows where it has any.</summary>
+    private Shot Lit => shot with { Shadows = casters.Count > 0 ? shadows : null };
+
+    /// <param name="frame">Bound, with its depth cleared; left bound.</param>
+    public void PaintScene(RenderTarget frame)
     {
-        var lit = shot with { Shadows = casters.Count > 0 ? shadows : null };
+        var lit = Lit;
         still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
+        moving.Note(still.HasViewMoved);
+        var target = moving.TargetFor(frame);
         if (!still.TryShow(target))
         {
             models.PrepareSolids(still.Still, lit, still.StillPart);
             // Unless it is to be kept, the still part goes with the rest, so that the side drawer is waited for once.
-            if (still.WouldKeep)
+            if (still.WouldKeep && !moving.IsSoft)
             {
                 models.PaintPrepared(target, side);
                 still.Keep(target);
@@ -64,6 +80,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
         models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();
+        moving.Finish(frame);
     }
 
     public void PaintOverScene() => PaintOver(overScene);
@@ -85,6 +102,7 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
         shadows.Dispose();
         sky.Dispose();
         still.Dispose();
+        moving.Dispose();
     }
 
     private List<Renderer> PassOf(Node node) =>

@@ -37,6 +37,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
     private (int Fingerprint, Viewpoint View) drawn;
     private (int Fingerprint, Viewpoint View) last;
     private Bounds extent;
+    private Bounds sceneExtent;
     private bool isSteady;
 
     /// <summary>The solids that the layer holds.</summary>
@@ -50,6 +51,9 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
 
     /// <summary>Of the solids that the layer holds, the part that goes into it: in a breeze, what does not sway.</summary>
     public MeshPart StillPart { get; private set; }
+
+    /// <summary>Whether the view has moved since the frame before by as much as it may for the layer to be kept.</summary>
+    public bool HasViewMoved { get; private set; }
 
     /// <summary>Sorts a frame's renderers into those that the layer holds and the rest.</summary>
     public void Sort(ReadOnlySpan<Renderer> renderers, in Shot shot)
@@ -92,6 +96,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
 
         var now = (Fingerprint(light), shot.Viewpoint);
         isSteady = still.Count > 0 && IsSame(last, now, SteadyShift);
+        HasViewMoved = Shift(last.View, shot.Viewpoint, sceneExtent) >= SteadyShift;
         last = now;
     }
 
@@ -141,8 +146,10 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
     {
         Clear();
         var joiningTriangles = 0;
+        sceneExtent = Bounds.Empty;
         foreach (var renderer in renderers)
         {
+            sceneExtent = sceneExtent.Including(renderer.Bounds);
             var tint = shot.TintOf(renderer);
             var state =
                 renderer is MeshRenderer { Material.Blend: Blend.Opaque } solid && tint.A >= 1
@@ -175,15 +182,15 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         (int Fingerprint, Viewpoint View) then,
         (int Fingerprint, Viewpoint View) now,
         float shift = LeastShift
-    ) => then.Fingerprint == now.Fingerprint && Shift(then.View, now.View) < shift;
+    ) => then.Fingerprint == now.Fingerprint && Shift(then.View, now.View, extent) < shift;
 
     /// <summary>
-    /// How many pixels a point that the first view saw, at the depths of the settled solids, moves on the screen in the
-    /// second.
+    /// How many pixels a point that the first view saw, at the depths of what lies within some bounds, moves on the screen
+    /// in the second.
     /// </summary>
-    private float Shift(in Viewpoint from, in Viewpoint to)
+    private static float Shift(in Viewpoint from, in Viewpoint to, in Bounds extent)
     {
-        if (from.ToClip == to.ToClip)
+        if (from.ToClip == to.ToClip || extent.IsEmpty)
             return 0;
         if (!Matrix4x4.Invert(from.ToClip, out var back))
             return float.PositiveInfinity;

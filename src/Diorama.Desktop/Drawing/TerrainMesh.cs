@@ -21,6 +21,9 @@ internal sealed class TerrainMesh : IDisposable
         Send(map.Whole);
     }
 
+    /// <summary>Goes up with each change that is sent.</summary>
+    public int Version { get; private set; }
+
     public GpuMesh<PackedVertex> UpToDate()
     {
         Send(map.TakeChanges());
@@ -43,6 +46,8 @@ internal sealed class TerrainMesh : IDisposable
 
     private void Send(Region region)
     {
+        if (!region.IsEmpty)
+            Version++;
         for (var z = region.Z; z < region.Z + region.Depth; z++)
         {
             for (var x = 0; x < region.Width; x++)

@@ -119,13 +119,42 @@ internal sealed class RenderTarget : IDisposable
     /// </summary>
     public void CopyTo(RenderTarget other, bool withDepth = false) => CopyTo(other.framebuffer, withDepth);
 
+    /// <summary>
+    /// Copies the colours into a target of another size, its samples merged first, blending neighbouring pixels as it
+    /// stretches them. Leaves neither bound for drawing.
+    /// </summary>
+    public void StretchTo(RenderTarget other)
+    {
+        var source = Resolve();
+        gl.SetScissor(null);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+    }
+
     /// <summary>A new target of the same size, samples and buffers.</summary>
-    public RenderTarget MakeLike() => new(gl, Width, Height, samples, format, hasDepth);
+    public RenderTarget MakeLike() => MakeLike(Width, Height);
+
+    /// <summary>A new target of another size, with the same samples and buffers.</summary>
+    public RenderTarget MakeLike(int width, int height) => new(gl, width, height, samples, format, hasDepth);
 
     /// <summary>Whether the two have the same size, samples and buffers, so that each can be copied into the other whole.</summary>
-    public bool IsLike(RenderTarget other) =>
-        (Width, Height, samples, format, hasDepth)
-        == (other.Width, other.Height, other.samples, other.format, other.hasDepth);
+    public bool IsLike(RenderTarget other) => (Width, Height) == (other.Width, other.Height) && HasSamplesOf(other);
+
+    /// <summary>Whether the two have the same samples and buffers, whatever their sizes.</summary>
+    public bool HasSamplesOf(RenderTarget other) =>
+        (samples, format, hasDepth) == (other.samples, other.format, other.hasDepth);
 
     /// <summary>Four bytes a pixel, from the bottom row up. Leaves another target bound.</summary>
     public byte[] ReadPixels()

@@ -1,4 +1,5 @@
 using Glimmerkeep.Content.Cast;
+using QVL.Audio;
 using static Diorama.Animation.Curve;
 using static Glimmerkeep.Content.Cast.Joints;
 using static Glimmerkeep.Content.Creatures.Troll;
@@ -75,6 +76,20 @@ internal static class TrollClips
         .Move(LeftArm, z: 0.08f * During(0.55f, 2.3f, 0.3f))
         .Laughing(0.1f, 2.2f)
         .Beaming(0.8f, 2.2f);
+
+    /// <summary>Grumbles something to himself over the idle he sits in, with a nod at each word.</summary>
+    public static Clip Mutter(Clip idle) =>
+        new Clip(nameof(Mutter), idle.Length)
+            .Along(idle)
+            .Event(0.35f, nameof(AnimationSFX.PlaySFX), nameof(AudioID_Global.toyset_thornarch_troll_idle))
+            .Turn(Body, x: Hops(6, 0.5f) * During(0.35f, 1.85f, 0.15f), y: -14 * During(0.2f, 2.4f, 0.4f))
+            .Scale(Nose, 1 + Hops(0.12f, 0.5f) * During(0.35f, 1.85f, 0.15f))
+            .Raising(-14 * During(0.3f, 2.2f, 0.3f))
+            .Drive(Smile, Dial.Active, new Curve(time => IsMouthing(time) ? 0 : 1))
+            .Drive(Gasp, Dial.Active, new Curve(time => IsMouthing(time) ? 1 : 0));
+
+    private static bool IsMouthing(float time) =>
+        time is >= 0.4f and < 0.6f or >= 0.9f and < 1.1f or >= 1.4f and < 1.65f;
 
     /// <summary>Starts wholly under the ground, and ends standing on it.</summary>
     public static readonly Clip PopOut = new Clip(nameof(PopOut), 1.4f)

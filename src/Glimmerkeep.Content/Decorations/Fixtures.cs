@@ -128,8 +128,10 @@ internal static class Fixtures
                 .Blushed(Palette.Meadow, new(-0.15f, 0.15f, 0.05f), 0.2f)
             + Minerals.Rock(0.17f).At(0.18f, 0.02f, 0.15f);
         var troll = new Model("Sitter").At(0, 0.15f).Scaled(0.85f).Add(Creatures.Troll.Rig(detail: 0.7f));
-        return Piece(nameof(Troll), rock.Joint(Whole).Add(troll))
-            .Answering(Idle().Along(TrollClips.Idle).Blinking(1.4f), use => use.Along(TrollClips.Hug, Contact));
+        var idle = Idle().Along(TrollClips.Idle).Blinking(1.4f);
+        var prop = Piece(nameof(Troll), rock.Joint(Whole).Add(troll))
+            .Answering(idle, use => use.Along(TrollClips.Hug, Contact));
+        return prop with { Aside = TrollClips.Mutter(idle) };
     }
 
     public static Prop Chest()

@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Cast;
 using Glimmerkeep.Content.Tables;
+using QVL.AnimationStates;
 
 namespace Glimmerkeep.Content.Decorations;
 
@@ -42,6 +43,34 @@ internal static class Plaything
             .With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
     }
 
+    /// <summary>
+    /// Props that a scene sets out together idle out of step, each at its own pace, and one with an aside takes it
+    /// after a few runs of its idle.
+    /// </summary>
+    public static AnimatorGraph Motions(Prop prop)
+    {
+        var graph = new AnimatorGraph(prop.Idle)
+            .Once(Use, prop.Use)
+            .With(prop.Idle, new RandomStart())
+            .With(prop.Idle, new RandomSpeed());
+        if (prop.Aside is not { } aside)
+            return graph;
+        return graph
+            .On(aside.Name, aside, from: prop.Idle)
+            .After(aside, prop.Idle)
+            .After(prop.Idle, prop.Idle)
+            .With(aside, new RandomSpeed())
+            .With(
+                prop.Idle,
+                new LoopState
+                {
+                    m_MinLoop = 2,
+                    m_MaxLoop = 4,
+                    m_ExitTrigger = aside.Name,
+                }
+            );
+    }
+
     public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };
 
     /// <param name="footing">What walkers go round.</param>
@@ -49,8 +78,8 @@ internal static class Plaything
     public static Node Build(string id, InteractableDecoration decoration, Obstacle footing, Node spot)
     {
         var prop = Props.Get(id);
-        var animator = new Animator { Graph = new AnimatorGraph(prop.Idle).Once(Use, prop.Use) };
-        var looks = prop.Model.ToNode().Named("Looks").With(animator);
+        var animator = new Animator { Graph = Motions(prop) };
+        var looks = prop.Model.ToNode().Named("Looks").With(animator, new AnimationSFX());
         (decoration.m_TargetPosition, decoration.m_DecorationAnimator, decoration.m_DecorationTrigger) = (
             spot,
             animator,

@@ -17,7 +17,8 @@ internal static class DecorationPanel
         Tray = nameof(Tray),
         Out = nameof(Out),
         Over = nameof(Over),
-        Delete = nameof(Delete);
+        Delete = nameof(Delete),
+        Shake = nameof(Shake);
 
     private static readonly AnimatorGraph Sliding = new AnimatorGraph(
         Slide(new Clip("In", 0.4f), [(0, 1), (0.4f, 0, Ease.Overshoot)])
@@ -25,6 +26,16 @@ internal static class DecorationPanel
         Out,
         Slide(new Clip(Out, 0.25f), [(0, 0), (0.25f, 1, Ease.In)])
             .AtEnd(nameof(EventRelay.Relay), nameof(HudWindow.OnDecorationOutDone)),
+        blend: 0
+    );
+
+    /// <summary>A head shaken no, dying away.</summary>
+    private static readonly AnimatorGraph Refusing = new AnimatorGraph(Clip.Loop("Still", 1)).Once(
+        Shake,
+        new Clip(Shake, 0.5f).Move(
+            Clip.Self,
+            x: [(0, 0), (0.06f, -11), (0.14f, 10), (0.22f, -8), (0.3f, 5), (0.38f, -2), (0.5f, 0, Ease.Out)]
+        ),
         blend: 0
     );
 
@@ -78,7 +89,9 @@ internal static class DecorationPanel
             .Custom("Buy", 168, 68, PriceTag(Buttons.Green, out entry.m_Gems))
             .Calling(nameof(PanelDecorationItem.OnBuyDecorationClicked), on: root);
         entry.m_ButtonBuy = buy.Get<EventButton>();
-        entry.m_NotEnoughtGems = PriceTag(Palette.Stone.Darker(0.2f), out entry.m_NotEnoughtGemsLabel);
+        (entry.m_NotEnoughtGemsAnimator, entry.m_NotEnoughtGemsTrigger) = (new Animator { Graph = Refusing }, Shake);
+        entry.m_NotEnoughtGems = PriceTag(Palette.Stone.Darker(0.2f), out entry.m_NotEnoughtGemsLabel)
+            .With(entry.m_NotEnoughtGemsAnimator);
         entry.m_PNL_Buy = new Node("Price").Sized(0).At(0, -70).Holding(entry.m_NotEnoughtGems, buy);
         root.Holding(
             new Node("Tile").Stretched(4).Showing(Skins.Tile, Palette.Sky.Lighter(0.5f)).CatchingPointer(),

@@ -17,6 +17,7 @@ internal static class Wishes
             m_FirstRequestId = RequestTable.First,
             m_BubblePrefab = WishBubble.Build(),
             m_AudioRequestBubbleAppears = nameof(AudioID_Global.toyset_global_requestbubble_appears),
+            m_AudioRequestBubbleDisappears = nameof(AudioID_Global.toyset_global_requestbubble_disappears),
             m_HappinessCollectFxPrefab = Bursts.Hearts(),
             m_CrystalCollectFxPrefab = Bursts.Gems(),
             m_FxHappinessTrailPrefab = Treasure.Trail(Icons.Heart, 72),

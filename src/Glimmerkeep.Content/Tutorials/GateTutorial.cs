@@ -72,8 +72,8 @@ internal static class GateTutorial
         var bracelet = new Node(Bracelet)
             .Tagged(Bracelet)
             .With(new SphereCollider { Radius = 0.3f }, Moves(out var triggers))
-            .OnLayer(GameLayer.Gameplay)
-            .Holding([Jewellery.ToNode(), Velvet.ToNode(), Trail(), .. Locks.Stars(Star, LockRadius)]);
+            .Holding([Jewellery.ToNode(), Velvet.ToNode(), Trail(), .. Locks.Stars(Star, LockRadius)])
+            .OnLayer(GameLayer.RenderOverUI);
         return new Node("Gateway")
             .At(GardenPlan.Gate)
             .Turned(y: GardenPlan.GateYaw)
@@ -90,7 +90,8 @@ internal static class GateTutorial
                             m_BraceletObj = bracelet,
                             m_BraceletAnimator = bracelet.Get<Animator>(),
                             m_BraceletAnimTriggers = triggers,
-                            m_RayCastMask = LayerMask.Of(GameLayer.Gameplay),
+                            m_RayCastMask = LayerMask.Of(GameLayer.RenderOverUI, GameLayer.Gameplay),
+                            m_LayerAtLock = nameof(GameLayer.Gameplay),
                             m_FxThornarchLock = glitter,
                             m_GatesAnimator = gates.Get<Animator>(),
                             m_OpenGates = Open,

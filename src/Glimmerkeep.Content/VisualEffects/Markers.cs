@@ -1,3 +1,4 @@
+using QVL.AnimationStates;
 using static Diorama.Animation.Curve;
 using static Glimmerkeep.Content.VisualEffects.Sprays;
 
@@ -37,6 +38,7 @@ internal static class Markers
         .Turn(Garland, y: Line(0, 0, 4.8f, 360))
         .Scale(Garland, 1 + Wave(0.05f, 1.2f));
 
+    /// <summary>Crouched at its start, where an arrow waits a moment before each hop.</summary>
     private static readonly Clip Bounce = Clip.Loop(nameof(Bounce), 0.8f)
         .Move(Pointer, y: Hops(0.14f, 0.8f))
         .Squash(Pointer, 1 + Wave(0.12f, 0.8f, -0.25f));
@@ -72,10 +74,22 @@ internal static class Markers
                 Effect("Glints", Scatter(ParticleLook.Sparkle, 6, 0.12f, 0.25f, Palette.Lamplight)).At(0, 0.08f)
             );
 
-    /// <summary>An arrow that bounces on its origin among sparkles, until its spawner sends it away.</summary>
+    /// <summary>
+    /// An arrow that bounces on its origin among sparkles, until its spawner sends it away. Between hops it waits a
+    /// moment of its own, so that the arrows of a scene never hop together.
+    /// </summary>
     public static Node Attention() =>
         new Node(nameof(Attention))
-            .With(new Animator { Graph = new AnimatorGraph(Appear).On("OUT", Vanish).After(Appear, Bounce) })
+            .With(
+                new Animator
+                {
+                    Graph = new AnimatorGraph(Appear)
+                        .On("OUT", Vanish)
+                        .After(Appear, Bounce)
+                        .After(Bounce, Bounce)
+                        .With(Bounce, new WaitDelay { m_MinDelay = 0.1f, m_MaxDelay = 0.7f }),
+                }
+            )
             .Holding(Arrow.ToNode(), Effect("Glints", Shimmer(0.3f, 9, 0.17f)).At(0, -0.15f));
 
     private static Model Sign(string name, params Shape[] pieces) =>

@@ -1,5 +1,6 @@
 using Glimmerkeep.Content.Windows.Kit;
 using QVL.Window;
+using static QVL.Audio.AudioID_Global;
 
 namespace Glimmerkeep.Content.Windows;
 
@@ -21,13 +22,18 @@ internal static class SnowWinds
 
     public static Node Build()
     {
+        // The first gust sweeps in after the hunt's own call to the storm, the second as the snow comes down, and
+        // the last, with a tinkle of ice, as it settles.
         var rise = new Clip("Rise", 1.5f)
             .Fade(Clip.Self, [(0, 0), (0.4f, 1)])
             .Fade(Whiteout, [(0.1f, 0), (1.2f, 1)])
+            .Event(0.3f, nameof(SnowWindsFX.PlayGustSFX), nameof(mg_explorationtobrin_snowstorm_01))
+            .Event(1.1f, nameof(SnowWindsFX.PlayGustSFX), nameof(mg_explorationtobrin_snowstorm_02))
             .AtEnd(nameof(SnowWindsFX.OnSnowInDone));
         var settle = new Clip("Settle", 1.3f)
             .Fade(Whiteout, [(0.2f, 1), (1, 0)])
             .Fade(Clip.Self, [(0.8f, 1), (1.3f, 0)])
+            .Event(0.2f, nameof(SnowWindsFX.PlayGustSFX), nameof(mg_explorationtobrin_snowstorm_03))
             .AtEnd(nameof(SnowWindsFX.OnSnowOutDone));
         var graph = new AnimatorGraph(Window.Unseen)
             .On(SnowWindsFX.IN_TRIGGER, rise, blend: 0)

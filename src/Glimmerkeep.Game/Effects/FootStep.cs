@@ -17,7 +17,9 @@ public sealed class FootStep : Component
     public void Setup(Side i_Side)
     {
         m_Renderer.Sprite = i_Side == Side.right ? m_RightFootSprite : m_LeftFootSprite;
-        Node.Position += Vector3.Right * (i_Side == Side.right ? HALF_STANCE : -HALF_STANCE);
+        // To the walker's own side, which the copy's turn is: along the world's x, prints of a walk along it would
+        // fall in single file.
+        Node.Position += Node.Right * (i_Side == Side.right ? HALF_STANCE : -HALF_STANCE);
         Run(Fade(m_Renderer.Color));
     }
 

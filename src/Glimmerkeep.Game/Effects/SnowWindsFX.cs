@@ -10,5 +10,8 @@ public sealed class SnowWindsFX : BaseWindow
 
     public void OnSnowOutDone() => Close(true);
 
+    /// <summary>Answers the storm's own animation events, each of which names a gust.</summary>
+    public void PlayGustSFX(string i_Sound) => AudioManager.Instance.Play(i_Sound);
+
     protected override void OnStart() => Node.Get<Animator>().SetTrigger(IN_TRIGGER);
 }

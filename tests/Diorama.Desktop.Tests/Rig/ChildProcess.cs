@@ -22,8 +22,20 @@ internal sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>What it has taken of the processors so far, over all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public string ReadLine() =>
         Await(process.StandardOutput.ReadLineAsync()) ?? throw new EndOfStreamException($"It ended: {Await(errors)}");
+
+    public bool HasExited => process.HasExited;
 
     public (int ExitCode, string Output, string Errors) AwaitExit()
     {

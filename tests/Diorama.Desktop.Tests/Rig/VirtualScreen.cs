@@ -16,11 +16,13 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool on it, and returns what that printed.</summary>
     public string Do(string commands)
     {
-        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Display));
-        var (exitCode, output, errors) = tool.AwaitExit();
+        var (exitCode, output, errors) = Run(commands);
         Assert.True(exitCode == 0, errors);
         return output.Trim();
     }
+
+    /// <summary>Whether xdotool could do it.</summary>
+    public bool Succeeds(string commands) => Run(commands).ExitCode == 0;
 
     /// <summary>What the window of that id shows now.</summary>
     public Snapshot Photograph(string window)
@@ -44,5 +46,11 @@ internal sealed class VirtualScreen : IDisposable
         server.AskToEnd();
         server.AwaitExit();
         server.Dispose();
+    }
+
+    private (int ExitCode, string Output, string Errors) Run(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Display));
+        return tool.AwaitExit();
     }
 }

@@ -73,6 +73,22 @@ public sealed class TelescopeTests
             }
         );
 
+    [Fact]
+    public void TheLensClicksAtEachStepOfTheZoomAndNotBetween() =>
+        Activity.Visit(
+            Climb,
+            world =>
+            {
+                var (window, clicks) = (Scene.Find<WatchTowerUI>()!, 0);
+                foreach (var value in new[] { 0.02f, 0.05f, 0.2f, 0.21f, 0.5f, 1, 1.2f, 0.9f })
+                {
+                    window.OnChangeZoom(value);
+                    clicks += Audio.Hearing.Listen(world, 0.3f).Count(name => name == "mg_telescope_zoom_changed");
+                }
+                Assert.Equal(4, clicks);
+            }
+        );
+
     private static void Climb(TestWorld world) =>
         Utilities.LoadSceneWithUI(SceneEnum.WatchTower, WindowEnum.HUD_WatchTower);
 

@@ -54,6 +54,45 @@ public sealed class TreasureHuntTests
             Assert.InRange(Snow.m_Terrain.HeightAt(heaped.XZ), depth * 1.5f, depth * 2);
         });
 
+    [Fact]
+    public void HeDigsAsMuchAtThirtyFramesASecondAsAtSixty() =>
+        InTheSnow(world =>
+        {
+            var (map, ground) = (Snow.m_Terrain, Snow.m_Terrain.Read(Snow.m_Terrain.Whole));
+            var (slow, quick) = (Dig(30), Dig(60));
+            Assert.True(quick > 0.1f, $"He dug only {quick}.");
+            Assert.Equal(quick, slow, quick * 0.05f);
+
+            // A quarter of a second from the same snow.
+            float Dig(int rate)
+            {
+                map.Write(0, 0, ground);
+                world.Step(rate / 4, 1f / rate);
+                return Total(ground) - Total(map.Read(map.Whole));
+            }
+
+            static float Total(float[,] heights) => heights.Cast<float>().Sum();
+        });
+
+    [Fact]
+    public void TheStormGustsAfterItsCallAsTheSnowComesDownAndAsItSettles() =>
+        Activity.Play(
+            global::Minigames.TobrinsExploration,
+            1,
+            world =>
+            {
+                var heard = Audio.Hearing.Listen(world, 14);
+                string[] storm =
+                [
+                    "mg_explorationtobrin_intro_sequence",
+                    "mg_explorationtobrin_snowstorm_01",
+                    "mg_explorationtobrin_snowstorm_02",
+                    "mg_explorationtobrin_snowstorm_03",
+                ];
+                Assert.Equal(storm, heard.Where(storm.Contains));
+            }
+        );
+
     private static void Uncover(IEnumerable<Component> buried)
     {
         foreach (var thing in buried)

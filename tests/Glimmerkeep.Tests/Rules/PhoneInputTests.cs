@@ -86,6 +86,49 @@ public class PhoneInputTests
             Assert.Equal(presses, heard);
         });
 
+    [Fact]
+    public void ASwipeAndAPinchDoAsMuchAtThirtyFramesASecondAsAtSixty() =>
+        OnPhone(world =>
+        {
+            // The second goes back the way that the first came, which keeps the view within its bounds.
+            var (slow, quick) = (Gestures(world, 30, 1), Gestures(world, 60, -1));
+            Assert.True(quick.Pan > 1 && quick.Zoom > 0.1f, $"The gestures did too little: {quick}");
+            Assert.Equal(quick.Pan, slow.Pan, quick.Pan * 0.05f);
+            Assert.Equal(quick.Zoom, slow.Zoom, quick.Zoom * 0.05f);
+        });
+
+    /// <summary>How far a swipe moves the view, and how far a pinch zooms it, at a frame rate.</summary>
+    private static (float Pan, float Zoom) Gestures(TestWorld world, int rate, int way)
+    {
+        var (camera, middle) = (ToysetCamera.Instance, Screen.Size / 2);
+        var start = camera.Node.Position;
+        Follow(world, rate, share => [middle + new Vector2(-300 * share * way, 0)]);
+        var pan = Vector3.Distance(start, camera.Node.Position);
+
+        var zoom = camera.CurrentZoom;
+        var gap = (float share) => new Vector2(60 - 10 * share * way, 0);
+        Follow(world, rate, share => [middle - gap(share), middle + gap(share)]);
+        return (pan, MathF.Abs(camera.CurrentZoom - zoom));
+    }
+
+    /// <summary>Presses fingers, moves them over half a second, a share of the way at each frame, and lifts them.</summary>
+    private static void Follow(TestWorld world, int rate, Func<float, Vector2[]> fingersAt)
+    {
+        var frames = rate / 2;
+        foreach (var (finger, place) in fingersAt(0).Index())
+            world.Input.Press(place, finger);
+        world.Step(1, 1f / rate);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            foreach (var (finger, place) in fingersAt((float)frame / frames).Index())
+                world.Input.Move(place, finger);
+            world.Step(1, 1f / rate);
+        }
+        foreach (var (finger, place) in fingersAt(1).Index())
+            world.Input.Release(place, finger);
+        world.Step(rate, 1f / rate);
+    }
+
     private static void OnPhone(Action<TestWorld> body) =>
         Run(
             world =>

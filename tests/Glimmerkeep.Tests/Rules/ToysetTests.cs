@@ -1,3 +1,4 @@
+using Glimmerkeep.Content;
 using static Glimmerkeep.Tests.Rules.Playroom;
 using static KGM.ToysetManagement.ToysetManager;
 
@@ -147,6 +148,44 @@ public class ToysetTests
             InputManager.Instance.UpdateSelection(PixelOf(In(Middle)!.Node));
             world.Until(() => queen.LockedByInteraction);
             Assert.True(Vector3.Distance(queen.Node.Position, spot) < Character.ARRIVAL_DISTANCE);
+        });
+
+    [Fact]
+    public void ATapOnADecorationSendsTheWisherThereThoughSomeoneStandsHiddenBehindIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            world.Until(() => Scene.All<CharacterBubble>().Exists(slot => slot.MySpawnedBubble != null));
+            var cast = Scene.All<Character>();
+            var wisher = cast.Find(character => character.Bubble.CurrentRequestId != "")!;
+            var vase = In(Right)!;
+            var tap = PixelOf(vase.Node);
+            var ray = Camera.Main!.RayThrough(tap);
+            var onTheVase = Cast.Ray(ray, 100, LayerMask.Of(GameLayer.InteractableDecoration))!.Value.Point;
+            cast.Find(character => character != wisher)!.Agent.Warp((onTheVase + ray.Direction * 0.5f).WithY(0));
+            world.Step();
+
+            InputManager.Instance.SelectedCharacter = wisher;
+            InputManager.Instance.UpdateSelection(tap);
+            Assert.Equal(wisher, InputManager.Instance.SelectedCharacter);
+            Assert.Equal(vase.m_TargetPosition.Position, wisher.TargetDecoration);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWheelZoomsUnderANoteThatGoesByItselfButNotUnderAPopup(bool isNote) =>
+        Run(world =>
+        {
+            world.Enter();
+            world.Run(1);
+            var zoom = ToysetCamera.Instance.CurrentZoom;
+            // In place of the HUD, which the camera allows for.
+            WindowEnum.NurtureWindow.Open();
+            (isNote ? WindowEnum.ObjectiveCompletePopup : WindowEnum.Popup_Settings).Open();
+            world.Input.TurnWheel(1);
+            world.Step(2);
+            Assert.Equal(isNote, ToysetCamera.Instance.CurrentZoom != zoom);
         });
 
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>

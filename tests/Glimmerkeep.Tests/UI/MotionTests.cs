@@ -1,3 +1,5 @@
+using Glimmerkeep.Content.Cast;
+using Glimmerkeep.Content.Decorations;
 using QVL.Animations;
 using QVL.AnimationStates;
 
@@ -87,6 +89,42 @@ public class MotionTests
             world.Run(0.7f);
             Assert.Equal(1, animator.Speed);
         });
+
+    /// <summary>The heroine, and every decoration that moves as it idles.</summary>
+    public static TheoryData<string> Idlers =>
+        [
+            "Nirel",
+            .. Props.Ids.Where(id => Props.Get(id).Idle.Tracks.Any(track => track.ValueAt(0) != track.ValueAt(1.3f))),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Idlers))]
+    public void TwoThatStartTogetherAreOutOfStepSecondsLater(string who) =>
+        TestGame.Run(world =>
+        {
+            var twins = new[] { 0, 1 }.Select(_ => Scene.Add(Figure(who))).ToList();
+            world.Run(3);
+            var poses = twins.Select(twin => Pose(twin).ToList()).ToList();
+            var apart = poses[0].Zip(poses[1], (a, b) => Vector4.Distance(a, b)).Max();
+            Assert.True(apart > 0.01f, $"The two move in step, {apart} apart at most.");
+        });
+
+    private static Node Figure(string who) =>
+        who == "Nirel"
+            ? Nirel.Build().With(new Animator { Graph = Repertory.Graph })
+            : Props
+                .Get(who)
+                .Model.ToNode()
+                .With(new Animator { Graph = Plaything.Motions(Props.Get(who)) }, new AnimationSFX());
+
+    /// <summary>Every joint's turn, place and size, in tree order.</summary>
+    private static IEnumerable<Vector4> Pose(Node node) =>
+        node.Children.SelectMany(child =>
+            Pose(child)
+                .Prepend(new Vector4(child.LocalRotation.X, child.LocalRotation.Y, child.LocalRotation.Z, 0))
+                .Prepend(new Vector4(child.LocalPosition, 0))
+                .Prepend(new Vector4(child.LocalScale, 0))
+        );
 
     private sealed class Listener : Component
     {

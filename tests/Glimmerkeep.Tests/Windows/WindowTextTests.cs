@@ -12,8 +12,27 @@ namespace Glimmerkeep.Tests.Windows;
 
 public sealed class WindowTextTests
 {
-    public static TheoryData<string> Locales =>
-        ["en_US", "en_GB", "fr_FR", "it_IT", "de_DE", "es_ES", "nl_NL", "pt_PT", "el_GR"];
+    private static readonly string[] Tried =
+    [
+        "en_US",
+        "en_GB",
+        "fr_FR",
+        "it_IT",
+        "de_DE",
+        "es_ES",
+        "nl_NL",
+        "pt_PT",
+        "el_GR",
+    ];
+
+    public static TheoryData<string> Locales => [.. Tried];
+
+    [Fact]
+    public void EveryLanguageThatTheGameSpeaksIsTried() =>
+        Assert.Equal(
+            LanguageEnum.GetAllValues().Select(language => language.Language).Distinct().Order(),
+            Tried.Select(LanguageConverter.LocaleToSystemLanguage).Distinct().Order()
+        );
 
     [Theory]
     [MemberData(nameof(Locales))]

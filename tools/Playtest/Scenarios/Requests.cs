@@ -101,6 +101,7 @@ internal sealed class Requests : Scenario
         player.WaitUntil(() => bubble.IsEnding);
         player.Wait(0.6f);
         player.Picture("drooping");
+        player.WaitToHear(AudioID_Global.toyset_global_requestbubble_disappears, within: 3);
         player.WaitUntil(() => bubble == null, within: 3);
         player.ExpectEqual(gems, Wallet);
     }
@@ -220,6 +221,7 @@ internal sealed class Requests : Scenario
         player.Step("Nothing is affordable");
         new Decorator(player).Open();
         player.Expect(!player.Sees("Buy"));
+        new Decorator(player).AskForTooMuch();
 
         player.Step("The phoenix's choice");
         player.Back();

@@ -100,6 +100,7 @@ internal sealed class Toysets : Scenario
 
         player.Step("Recycle, move and replace");
         decorator.Open();
+        decorator.DropAstray(placed[0].First);
         decorator.Recycle(placed[0].First);
         decorator.Move(placed[1].First, placed[0].Second);
         decorator.Place(placed[0].First, placed[2].Second);

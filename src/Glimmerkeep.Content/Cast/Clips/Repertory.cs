@@ -1,3 +1,4 @@
+using QVL.AnimationStates;
 using static KGM.ToysetManagement.CharacterAnimationData;
 
 namespace Glimmerkeep.Content.Cast;
@@ -71,6 +72,11 @@ internal static class Repertory
             }
         )
             graph.When(Condition.True(side), turn, from: idle).When(Condition.False(side), idle, from: turn);
-        return graph.On(nameof(IdleBreaker), fidget, from: idle).After(fidget, idle);
+        // Figures that a scene sets out together stand out of step, each breathing at its own pace.
+        return graph
+            .On(nameof(IdleBreaker), fidget, from: idle)
+            .After(fidget, idle)
+            .With(idle, new RandomStart())
+            .With(idle, new RandomSpeed());
     }
 }

@@ -2,6 +2,7 @@ using Glimmerkeep.Content.Sound;
 using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.VisualEffects;
 using KGM.Nurturing;
+using QVL.AnimationStates;
 using static KGM.Nurturing.FallingFood;
 
 namespace Glimmerkeep.Content.Minigames;
@@ -14,9 +15,13 @@ internal static class CareScene
     /// <summary>From the camera: before the tree and the beak, and above the floor wherever the finger is.</summary>
     private const float CarryDistance = 2.2f;
 
-    private static readonly AnimatorGraph Hanging = new AnimatorGraph(
-        Clip.Loop(nameof(Hanging), 3).Turn(Clip.Self, z: Curve.Wave(7, 3))
-    ).Once(GrowBack, new Clip(GrowBack, 0.5f).Scale(Clip.Self, [(0, 0.1f), (0.5f, 1, Ease.Overshoot)]), blend: 0);
+    private static readonly Clip Swaying = Clip.Loop(nameof(Hanging), 3).Turn(Clip.Self, z: Curve.Wave(7, 3));
+
+    /// <summary>Each fruit sways to its own breeze.</summary>
+    private static readonly AnimatorGraph Hanging = new AnimatorGraph(Swaying)
+        .Once(GrowBack, new Clip(GrowBack, 0.5f).Scale(Clip.Self, [(0, 0.1f), (0.5f, 1, Ease.Overshoot)]), blend: 0)
+        .With(Swaying, new RandomStart())
+        .With(Swaying, new RandomSpeed { m_MinSpeed = 0.85f, m_MaxSpeed = 1.15f });
 
     /// <summary>Level 1 takes three wishes, and each further level one more.</summary>
     public static NurtureData Levels() => new() { m_LevelUpThresholds = [300, 400, 500, 600, 700, 800] };

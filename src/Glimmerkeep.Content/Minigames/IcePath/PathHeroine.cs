@@ -139,9 +139,9 @@ internal static class PathHeroine
             .OnLayer(GameLayer.Character);
     }
 
+    /// <summary>A boot's print, its ball wider on the inside, for each foot.</summary>
     private static Node Footprint()
     {
-        var sole = SvgSprite.Load("Art/Path/Footprint.svg");
         var print = new SpriteRenderer { Size = new(0.26f), Color = Palette.Sky.Darker(0.15f).WithAlpha(0.7f) };
         return new Node(nameof(Footprint))
             .Holding(new Node("Print").At(0, 0.02f).Turned(x: 90).With(print))
@@ -149,8 +149,8 @@ internal static class PathHeroine
                 new FootStep
                 {
                     m_Duration = 2.5f,
-                    m_LeftFootSprite = sole,
-                    m_RightFootSprite = sole,
+                    m_LeftFootSprite = SvgSprite.Load("Art/Path/LeftFootprint.svg"),
+                    m_RightFootSprite = SvgSprite.Load("Art/Path/RightFootprint.svg"),
                     m_Renderer = print,
                 }
             );

@@ -2,6 +2,7 @@ using Glimmerkeep.Content.Creatures;
 using Glimmerkeep.Content.Scenery;
 using Glimmerkeep.Content.Windows.Kit;
 using KGM.NirelPath;
+using QVL.AnimationStates;
 
 namespace Glimmerkeep.Content.Minigames;
 
@@ -35,7 +36,9 @@ internal static class PathTroll
         .Event(0.01f, nameof(FootstepsSFX.PlayFootstepsSFX))
         .Event(0.31f, nameof(FootstepsSFX.PlayFootstepsSFX));
 
+    /// <summary>Trolls that hide on the same path peep out at their own moments.</summary>
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Hiding)
+        .With(Hiding, new RandomStart())
         .On(Hiding.Name, Hiding, blend: 0)
         .On(Walk.Name, Emerging, from: Hiding, blend: 0)
         .After(Emerging, Walk)

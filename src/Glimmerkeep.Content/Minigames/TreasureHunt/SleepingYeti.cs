@@ -1,6 +1,7 @@
 using Glimmerkeep.Content.Creatures;
 using Glimmerkeep.Content.Scenery;
 using KGM.SnowTreasureHunt;
+using QVL.AnimationStates;
 
 namespace Glimmerkeep.Content.Minigames;
 
@@ -29,7 +30,10 @@ internal static class SleepingYeti
         .Show(nameof(Troll))
         .Hide(Telltales);
 
+    /// <summary>Every yeti snores at its own pace.</summary>
     private static readonly AnimatorGraph Graph = new AnimatorGraph(Snoring)
+        .With(Snoring, new RandomStart())
+        .With(Snoring, new RandomSpeed { m_MinSpeed = 0.85f, m_MaxSpeed = 1.15f })
         .On("TobrinPath_Hiding", Snoring)
         .On("TobrinPath_Lose", Waking, blend: 0)
         .After(Waking, Hooting);

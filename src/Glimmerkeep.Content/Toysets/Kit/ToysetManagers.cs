@@ -36,6 +36,7 @@ internal static class ToysetManagers
                     m_QueenSpawn = queensMark,
                     m_AudioDecorativeItemSnapToFinger = nameof(AudioID_Global.ui_decorativeitem_snaptofinger),
                     m_AudioDecorativeItemDroppedValid = nameof(AudioID_Global.ui_decorativeitem_dropped_valid),
+                    m_AudioDecorativeItemDroppedInvalid = nameof(AudioID_Global.ui_decorativeitem_dropped_invalid),
                     m_AudioDecorativeItemBought = nameof(AudioID_Global.ui_decorativeitem_bought),
                 },
                 new InputManager

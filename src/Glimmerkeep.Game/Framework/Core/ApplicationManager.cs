@@ -6,7 +6,8 @@ namespace QVL;
 /// <summary>The application root, which lasts the whole run. A scene that was started on its own has none.</summary>
 public sealed class ApplicationManager : Singleton<ApplicationManager>
 {
-    private const int FRAME_RATE = 60;
+    /// <summary>The frame rate that the game aims for, at which its gestures were tuned.</summary>
+    public const int FRAME_RATE = 60;
 
     private static string mso_AndroidPersistentDir = "";
 

@@ -6,17 +6,9 @@ public sealed class ReplaceLogo : Component
     /// <summary>One for each of <see cref="Languages"/>.</summary>
     public List<Sprite> m_Logos = [];
 
+    /// <summary>Every language that the game speaks, once.</summary>
     public static IReadOnlyList<SystemLanguage> Languages { get; } =
-    [
-        SystemLanguage.English,
-        SystemLanguage.French,
-        SystemLanguage.Italian,
-        SystemLanguage.Dutch,
-        SystemLanguage.Greek,
-        SystemLanguage.Portuguese,
-        SystemLanguage.Spanish,
-        SystemLanguage.German,
-    ];
+    [.. LanguageEnum.GetAllValues().Select(language => language.Language).Distinct()];
 
     protected override void OnStart()
     {

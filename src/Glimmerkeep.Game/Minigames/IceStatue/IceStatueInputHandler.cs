@@ -11,11 +11,16 @@ public sealed class IceStatueInputHandler : Singleton<IceStatueInputHandler>
     private float m_TouchTimer;
     private IceStatueWindow? m_IceStatueWindow;
 
+    /// <summary>The lesson has shown in this visit, though it may have been put off with the back key.</summary>
+    private bool m_WasLessonShown;
+
     /// <summary>With the point in the world.</summary>
     public event Action<Vector3>? OnStatueClicked;
 
     /// <summary>True in every frame of a drag's movement, false as a touch ends.</summary>
     public event Action<bool>? OnCameraDrag;
+
+    private bool IsTaught => m_WasLessonShown || TutorialManager.Instance.IsTutorialDone(TutorialType.IceStatue);
 
     private bool CanCarve =>
         m_IceStatueWindow != null && m_IceStatueWindow.IsPickaxeNeeded && m_IceStatueWindow.HasEnoughPickaxes;
@@ -28,7 +33,9 @@ public sealed class IceStatueInputHandler : Singleton<IceStatueInputHandler>
 
     protected override void OnUpdate()
     {
-        if (Touches.Count == 0 || WindowEnum.Popup_TutorialImage.IsOpen || WindowEnum.Popup_IceStatue.IsOpen)
+        var isLessonOpen = WindowEnum.Popup_TutorialImage.IsOpen;
+        m_WasLessonShown |= isLessonOpen;
+        if (Touches.Count == 0 || !IsTaught || isLessonOpen || WindowEnum.Popup_IceStatue.IsOpen)
             return;
 
         var touch = Touches.All[0];

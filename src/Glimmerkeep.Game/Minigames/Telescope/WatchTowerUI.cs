@@ -6,10 +6,22 @@ public sealed partial class WatchTowerUI : MinigameUI
     /// <summary>How long it stays after its outro, while the curtain comes up.</summary>
     private const float LINGER_TIME = 1;
 
+    /// <summary>The clicks of the zoom over its whole travel.</summary>
+    private const int ZOOM_STEPS = 8;
+
     private WatchTowerManager m_Manager = null!;
     private bool m_BackClicked;
+    private int m_ZoomStep;
 
-    public void OnChangeZoom(float i_Value) => m_Manager.WatchTowerCamera.ZoomWithSlider(i_Value);
+    public void OnChangeZoom(float i_Value)
+    {
+        m_Manager.WatchTowerCamera.ZoomWithSlider(i_Value);
+        // The lens clicks at each step of its travel, however the slider is dragged over it.
+        var step = (int)MathF.Round(Math.Clamp(i_Value, 0, 1) * ZOOM_STEPS);
+        if (step != m_ZoomStep)
+            AudioManager.Instance.Play(AudioID_Global.mg_telescope_zoom_changed);
+        m_ZoomStep = step;
+    }
 
     public override bool OnBackButton() => !WindowEnum.TransitionWindow.IsOpen && base.OnBackButton();
 

@@ -45,9 +45,12 @@ public sealed class SnowMelter : Component
 
     protected override void OnUpdate()
     {
-        // A dig does not depend on the frame's time, so it must be told that the game stands still.
+        // A dig takes its amount over one frame of the rate that the game aims for, so a second digs as deep at any.
         if (Minigame.m_IsMinigameStarted && m_MinigameBegun && m_DiggingEnabled && Clock.Delta > 0)
-            m_ModifyTerrain.RaiseLowerTerrainArea(Node.Position, -m_ModifyTerrain.m_DigAmount);
+            m_ModifyTerrain.RaiseLowerTerrainArea(
+                Node.Position,
+                -m_ModifyTerrain.m_DigAmount * Clock.Delta * ApplicationManager.FRAME_RATE
+            );
     }
 
     protected override void OnPhysicsStep()

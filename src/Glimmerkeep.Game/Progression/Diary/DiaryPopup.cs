@@ -10,6 +10,9 @@ public sealed class DiaryPopup : BaseWindow
         m_LeftObjectivePanel = null!,
         m_RightObjectivePanel = null!;
     public Label m_ToysetName = null!;
+
+    /// <summary>How far the pages of later spreads stand lower than the first's, below the toyset's name.</summary>
+    public float m_LaterSpreadsDrop;
     public Node m_NextButton = null!,
         m_PreviousButton = null!;
 
@@ -153,16 +156,20 @@ public sealed class DiaryPopup : BaseWindow
         ShowObjectives();
     }
 
-    /// <summary>The first spread has the toyset's picture beside one page of objectives; later ones have two pages.</summary>
+    /// <summary>
+    /// The first spread has the toyset's picture beside one page of objectives; later ones have two pages. Every
+    /// spread is headed by the toyset's name.
+    /// </summary>
     private void ShowObjectives()
     {
         var (toyset, isFirst) = (ToysetManager.Instance.CurrentToysetType, m_CurrentStartIndex == 0);
         m_ToysetName.Text = toyset.LocalizedName();
-        m_ToysetName.Node.Active = m_ToysetImages[(int)toyset].Active = isFirst;
+        m_ToysetImages[(int)toyset].Active = isFirst;
         m_LeftObjectivePanel.Active = !isFirst;
+        var drop = Vector3.Down * m_LaterSpreadsDrop;
         (m_RightObjectivePanel.LocalPosition, m_LeftObjectivePanel.LocalPosition) = isFirst
             ? (m_RightPos, m_LeftPos)
-            : (m_LeftPos, m_RightPos);
+            : (m_LeftPos + drop, m_RightPos + drop);
 
         foreach (var (i, slot) in m_Objectives.Index())
         {

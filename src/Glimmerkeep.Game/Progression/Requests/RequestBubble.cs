@@ -123,6 +123,7 @@ public sealed class RequestBubble : Component
             m_FxFailed.Active = true;
         yield return Wait.Seconds(Animator.Current.Length);
         Animator.SetTrigger(m_TriggerOut);
+        RequestManager.Instance.PlayBubbleDisappearSound(Node);
         yield return Wait.Seconds(Animator.Current.Length);
         DestroyBulle();
     }

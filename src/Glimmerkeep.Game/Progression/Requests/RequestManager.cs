@@ -15,6 +15,7 @@ public sealed partial class RequestManager : Singleton<RequestManager>
     public string m_FirstRequestId = "";
 
     public string m_AudioRequestBubbleAppears = "";
+    public string m_AudioRequestBubbleDisappears = "";
     public Action<RequestBubble>? m_OnBubbleCreated;
 
     /// <summary>A request has been completed or has run out.</summary>
@@ -28,6 +29,10 @@ public sealed partial class RequestManager : Singleton<RequestManager>
 
     public bool IsCameraIntroDone { get; set; }
     public Dictionary<string, Request> Requests { get; private set; } = [];
+
+    /// <summary>A wish that ran out goes with this sound.</summary>
+    public void PlayBubbleDisappearSound(Node i_Object) =>
+        AudioManager.Instance.Play(m_AudioRequestBubbleDisappears, i_Object);
 
     public void AddMyBubbleSpawnPos(CharacterBubble i_CharacterBubble) => m_BubbleSpawnPos.Add(i_CharacterBubble);
 

@@ -101,13 +101,14 @@ public sealed partial class ToysetCamera
             CheckBoundingBox();
     }
 
+    /// <summary>Ignored over a window beside the HUD, unless it is only a note that goes by itself.</summary>
     private void UpdateZoom(float i_Delta)
     {
         if (
             i_Delta == 0
             || CurrentState != CameraState.Focused
             || IsHeld(TutorialType.FirstRequest)
-            || WindowManager.Instance.GetAllWindows().Length > 1
+            || WindowManager.Instance.GetAllWindows().Count(window => window is not ObjectiveCompletePopup) > 1
         )
             return;
         ForceRemoveTransition();
@@ -128,7 +129,8 @@ public sealed partial class ToysetCamera
         )
             return;
         ForceRemoveTransition();
-        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed * Clock.Delta);
+        // The finger's own travel, so that a swipe moves the view as far at any frame rate.
+        Node.Move(-i_Delta.WithZ(0) * m_MoveSpeed / ApplicationManager.FRAME_RATE);
         CheckBoundingBox();
     }
 

@@ -9,6 +9,7 @@ public sealed class DressUpManager : Singleton<DressUpManager>
     {
         var nirel = DressupDecoration.Nirel;
         FXManager.Instance.SpawnFX(m_FX, nirel.Node.Position, Quaternion.Identity);
+        AudioManager.Instance.Play(AudioID_Global.mg_dressup_dress_change, nirel.Node);
         nirel.Animator.SetTrigger(m_DressupTrigger);
         Scene.Find<DressupDecoration>()!.ChangeRobe(i_Robe);
         nirel.Node.FindInChildren<DressController>()!.SetRobe(i_Robe.m_Index);

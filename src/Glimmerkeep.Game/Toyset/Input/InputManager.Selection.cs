@@ -46,22 +46,24 @@ public sealed partial class InputManager
             .Where(character => character != SelectedCharacter)
             .ToList();
 
+        // Only someone in front of a decoration can have been meant instead: one behind it is hidden by it.
+        var passedAnother = false;
         foreach (var hit in hits)
         {
             var decoration = ToysetManager.GetDecorationInHierarchy(hit.Node);
-            if (decoration != null && (decoration.m_ForceInteract || WouldGoTo(decoration, others.Count > 0)))
+            if (decoration != null && (decoration.m_ForceInteract || WouldGoTo(decoration, passedAnother)))
             {
                 SendTo(decoration, hit.Point);
                 return;
             }
-            if (
-                hit.Node.Find<Character>() is Character character
-                && others.Contains(character)
-                && (HasBubble(character) || !others.Exists(HasBubble))
-            )
+            if (hit.Node.Find<Character>() is Character character && others.Contains(character))
             {
-                SelectedCharacter = character;
-                return;
+                if (HasBubble(character) || !others.Exists(HasBubble))
+                {
+                    SelectedCharacter = character;
+                    return;
+                }
+                passedAnother = true;
             }
             if (others.Count == 0)
                 TapGround(hit);
@@ -92,9 +94,9 @@ public sealed partial class InputManager
         return hits.OfType<Hit>().Concat(characters);
     }
 
-    private bool WouldGoTo(InteractableDecoration i_Decoration, bool i_HitAnotherCharacter) =>
+    private bool WouldGoTo(InteractableDecoration i_Decoration, bool i_AnotherCharacterInFront) =>
         SelectedCharacter != null
-        && (SelectedRequest == "" || SelectedRequest == i_Decoration.Request || !i_HitAnotherCharacter)
+        && (SelectedRequest == "" || SelectedRequest == i_Decoration.Request || !i_AnotherCharacterInFront)
         && SelectedCharacter.RepathAllowed();
 
     private void SendTo(InteractableDecoration i_Decoration, Vector3 i_Point)

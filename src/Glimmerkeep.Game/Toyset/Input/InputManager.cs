@@ -93,7 +93,8 @@ public sealed partial class InputManager : Singleton<InputManager>
         if (Touches.All is not [var a, var b])
             return;
         var before = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
-        m_OnZoomChange?.Invoke((before - Vector2.Distance(a.Position, b.Position)) * Clock.Delta);
+        // The fingers' own travel, so that a pinch zooms as far at any frame rate.
+        m_OnZoomChange?.Invoke((before - Vector2.Distance(a.Position, b.Position)) / ApplicationManager.FRAME_RATE);
     }
 
     private void BeginPress(Vector2 i_Position)

@@ -4,6 +4,7 @@ public sealed partial class ToysetManager
 {
     public string m_AudioDecorativeItemSnapToFinger = "";
     public string m_AudioDecorativeItemDroppedValid = "";
+    public string m_AudioDecorativeItemDroppedInvalid = "";
     public string m_AudioDecorativeItemBought = "";
 
     public Action<Vector3, float>? m_OnDecoPickupTimerProgress;
@@ -140,10 +141,10 @@ public sealed partial class ToysetManager
             return false;
         }
 
-        var target =
-            i_Location != null && MayDrop(i_Decoration, i_Location)
-                ? i_Location
-                : GetDecorationLocationByID(i_Decoration.m_LocationID);
+        var isValid = i_Location != null && MayDrop(i_Decoration, i_Location);
+        if (!isValid)
+            AudioManager.Instance.Play(m_AudioDecorativeItemDroppedInvalid);
+        var target = isValid ? i_Location : GetDecorationLocationByID(i_Decoration.m_LocationID);
         if (target == null)
             return false;
         if (target.CurrentDecoration is InteractableDecoration replaced && replaced != i_Decoration)

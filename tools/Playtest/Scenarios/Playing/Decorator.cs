@@ -51,6 +51,29 @@ internal sealed class Decorator(Player player)
         player.Expect(!Toyset.IsDecorationPlaced(id) && Toyset.IsDecorationUnlocked(id));
     }
 
+    /// <summary>Lets it go where nothing may stand, from where it springs back.</summary>
+    public void DropAstray(string id)
+    {
+        var home = Puppeteer.Placed(id).Node.Parent;
+        PickUp(id).MoveTo(Target.OnScreen(0.4f, 0.85f)).Rest(0.2f).Lift();
+        player.WaitToHear(AudioID_Global.ui_decorativeitem_dropped_invalid, within: 0.5f);
+        player.Wait(0.6f);
+        player.Expect(Puppeteer.Placed(id).Node.Parent == home);
+    }
+
+    /// <summary>Taps a price that the wallet can't pay, which says no and shakes.</summary>
+    public void AskForTooMuch()
+    {
+        var entry = player.WaitFor<PanelDecorationItem>(item => item.m_NotEnoughtGems.IsActive, within: 1);
+        var price = ScrollTo(entry.Data.m_UniqueID).m_NotEnoughtGems;
+        var still = price.LocalPosition;
+        player.Tap(price);
+        player.WaitToHear(AudioID_Global.ui_decorativeitem_notenoughgems, within: 0.5f);
+        player.WaitUntil(() => price.LocalPosition != still, within: 0.5f);
+        player.Picture("shaken");
+        player.WaitUntil(() => price.LocalPosition == still, within: 1);
+    }
+
     private Finger PickUp(string id) => player.Press(Puppeteer.Placed(id)).Rest(LongPress);
 
     private void Drop(Finger finger, string id, DecorationLocation place)

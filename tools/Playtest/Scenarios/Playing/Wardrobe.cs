@@ -16,6 +16,7 @@ internal static class Wardrobe
             Target.Any<DraggableRobe>(each => each.m_Index == robe),
             DressupDecoration.Nirel.Node.Position + Vector3.Up * 0.3f
         );
+        player.WaitToHear(AudioID_Global.mg_dressup_dress_change);
         player.Wait(1);
         player.Step("Leave the dressing room");
         player.Back();

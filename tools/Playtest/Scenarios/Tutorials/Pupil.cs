@@ -19,6 +19,7 @@ internal sealed class Pupil(Player player)
         "Open the decorations",
         "Buy the rabbits",
         "Place the rabbits",
+        "Touch the rabbits",
         "Move the rabbits",
     ];
 

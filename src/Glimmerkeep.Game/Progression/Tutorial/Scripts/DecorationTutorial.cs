@@ -39,7 +39,7 @@ public sealed class DecorationTutorial : ScriptedTutorial
         Tutorials.m_OnDecorationSecondDrag = () => isTouched = true;
         Toyset.TutorialIDFocus = Tutorials.m_SecondRabbitDropId!.m_UniqueGUID;
         Say(3, i_ShowButton: false);
-        Window.Point(MovementDestination.RabbitTapHoldPos, HandActions.TapHold);
+        Window.Point(MovementDestination.RabbitTapHoldPos, HandActions.Tap);
         yield return Wait.Until(() => isTouched);
 
         Window.Point(MovementDestination.RabbitSecondDragPos, HandActions.TapDrag);

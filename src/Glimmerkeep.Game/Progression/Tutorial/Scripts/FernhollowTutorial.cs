@@ -86,17 +86,19 @@ public sealed class FernhollowTutorial : ScriptedTutorial
         yield return Wait.Seconds(1);
     }
 
+    /// <summary>The hand points at the keyhole through all three turns, and leaves with the last.</summary>
     private IEnumerator<Wait> OpenFirstLock()
     {
-        var keyhole = m_Lock1Fx.m_Parent;
-        yield return Wait.For(Move(keyhole, "Turn01", nameof(AudioID_Global.toyset_fernhollow_key_rotates)));
+        PointAt(m_Lock1Fx.m_Parent);
+        yield return Wait.For(Move("Turn01", nameof(AudioID_Global.toyset_fernhollow_key_rotates), i_IsLast: false));
         yield return NextStep();
-        yield return Wait.For(Move(keyhole, "Turn02", nameof(AudioID_Global.toyset_fernhollow_key_rotates)));
+        yield return Wait.For(Move("Turn02", nameof(AudioID_Global.toyset_fernhollow_key_rotates), i_IsLast: false));
         yield return NextStep();
-        yield return Wait.For(Move(keyhole, "Turn03", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation)));
+        yield return Wait.For(Move("Turn03", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation)));
         m_Lock1Fx.Trigger("Unlock");
         yield return NextStep();
-        yield return Wait.For(Move(m_Rock, "PushRock", nameof(AudioID_Global.toyset_fernhollow_rock_moves)));
+        PointAt(m_Rock);
+        yield return Wait.For(Move("PushRock", nameof(AudioID_Global.toyset_fernhollow_rock_moves)));
         yield return NextStep();
     }
 
@@ -104,28 +106,37 @@ public sealed class FernhollowTutorial : ScriptedTutorial
     {
         var keyhole = m_Lock2Fx.m_Parent;
         m_Lock2Fx.Trigger("ON");
-        yield return Wait.For(Move(keyhole, "IN02", m_AudioFernhollowKeyToKeyhole));
+        PointAt(keyhole);
+        yield return Wait.For(Move("IN02", m_AudioFernhollowKeyToKeyhole));
         yield return NextStep();
-        yield return Wait.For(Move(keyhole, "Turn04", nameof(AudioID_Global.toyset_fernhollow_platform_rotates)));
-        yield return NextStep();
-        yield return Wait.For(Move(keyhole, "Turn05", nameof(AudioID_Global.toyset_fernhollow_platform_rotates)));
+        PointAt(keyhole);
+        yield return Wait.For(
+            Move("Turn04", nameof(AudioID_Global.toyset_fernhollow_platform_rotates), i_IsLast: false)
+        );
         yield return NextStep();
         yield return Wait.For(
-            Move(keyhole, "Turn06_OUT02", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation))
+            Move("Turn05", nameof(AudioID_Global.toyset_fernhollow_platform_rotates), i_IsLast: false)
         );
+        yield return NextStep();
+        yield return Wait.For(Move("Turn06_OUT02", nameof(AudioID_Global.toyset_fernhollow_key_last_rotation)));
         m_Lock2Fx.Trigger("Unlock");
         AudioManager.Instance.Play(m_AudioFernhollowKeyLastRotation);
         AudioManager.Instance.Play(AudioID_Global.toyset_fernhollow_key_endsequence);
         yield return Wait.Seconds(2);
     }
 
-    /// <summary>Points at something, waits for a tap anywhere, and starts the move. The hand shows only while a tap counts.</summary>
-    private IEnumerator<Wait> Move(Node i_Target, string i_Step, string i_Sound)
+    private void PointAt(Node i_Target)
     {
         PointedAt = i_Target;
         Window.Point(MovementDestination.FernhollowDoorPos, HandActions.TapUp);
+    }
+
+    /// <summary>Waits for a tap anywhere, and starts the move; the hand goes with the last move of what it points at.</summary>
+    private IEnumerator<Wait> Move(string i_Step, string i_Sound, bool i_IsLast = true)
+    {
         yield return Tap;
-        Window.HideElement(VisualElement.Hand);
+        if (i_IsLast)
+            Window.HideElement(VisualElement.Hand);
         AudioManager.Instance.Play(i_Sound);
         PlayStep(i_Step);
     }

@@ -16,6 +16,9 @@ public sealed class ThornarchTutorial : ScriptedTutorial
     /// <summary>The bracelet's collider lies on these layers and is tagged "Bracelet".</summary>
     public LayerMask m_RayCastMask;
 
+    /// <summary>Where the bracelet goes as it leaves the dimmed screen for the lock; it is offered over the windows.</summary>
+    public string m_LayerAtLock = "";
+
     /// <summary>Its animator takes "ON", "Unlock" and "OFF".</summary>
     public Node m_FxThornarchLock = null!;
 
@@ -55,16 +58,23 @@ public sealed class ThornarchTutorial : ScriptedTutorial
         AudioManager.Instance.Play(AudioID_Global.toyset_thornarch_bracelet_appears);
         Window.ShowElement(VisualElement.BraceletLight);
         Window.ShowElement(VisualElement.FxBracelet);
+        Window.ShowElement(VisualElement.ImgBlocker);
         Window.Point(MovementDestination.ThornarchLockPos, HandActions.Tap);
         yield return Wait.Until(IsBraceletTapped);
 
-        Window.HideElement(VisualElement.Hand, VisualElement.FxBracelet, VisualElement.BraceletLight);
+        Window.HideElement(
+            VisualElement.ImgBlocker,
+            VisualElement.Hand,
+            VisualElement.FxBracelet,
+            VisualElement.BraceletLight
+        );
         m_BraceletAnimator.SetTrigger(m_BraceletAnimTriggers[TAPPED]);
         yield return Wait.Seconds(0.34f);
 
         m_FxThornarchLock.Active = true;
         Lock.SetTrigger("ON");
         (Node.Position, Node.Rotation) = (m_ToysetPosition.Position, m_ToysetPosition.Rotation);
+        m_BraceletObj.SetLayerRecursive(m_LayerAtLock);
         AudioManager.Instance.Stop(AudioID_Global.toyset_thornarch_bracelet_appears);
         MoveBracelet(MOVE_TO_LOCK, AudioID_Global.toyset_thornarch_bracelet_moves_to_latch);
         yield return Wait.Seconds(2.134f);

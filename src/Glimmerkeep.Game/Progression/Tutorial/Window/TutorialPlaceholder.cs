@@ -9,6 +9,9 @@ public sealed class TutorialPlaceholder : Component
     private const float LOW = 0.25f,
         FAR_RIGHT = 0.15f;
 
+    /// <summary>Along each axis of the view, the share of a thing's breadth from its middle to where its rim is pointed at.</summary>
+    private const float RIM = 0.28f;
+
     public MovementDestination m_Destination;
 
     /// <summary>Where a drag from here ends; the hand is carried there in time with its gesture.</summary>
@@ -37,8 +40,13 @@ public sealed class TutorialPlaceholder : Component
             return null;
         if (CanvasRoot.Holds(thing))
             return CanvasRoot.WorldToScreen(thing.Position.XY);
-        var middle = thing.Find<Collider>() is Collider body ? body.Bounds.Center : thing.Position;
-        return Camera.Main!.WorldToScreen(middle).XY;
+        var camera = Camera.Main!;
+        if (thing.Find<Collider>() is not Collider body)
+            return camera.WorldToScreen(thing.Position).XY;
+        // Something drawn over the windows would hide the hand, which points at its lower right instead.
+        var isOverWindows = thing.Layer == Layers.Named("RenderOverUI");
+        var aside = isOverWindows ? (camera.Node.Right - camera.Node.Up) * body.Bounds.Size.X * RIM : Vector3.Zero;
+        return camera.WorldToScreen(body.Bounds.Center + aside).XY;
     }
 
     private static Node? ThingAt(MovementDestination i_Destination)

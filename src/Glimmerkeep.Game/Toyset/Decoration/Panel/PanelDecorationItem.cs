@@ -18,6 +18,10 @@ public sealed class PanelDecorationItem : Component
         m_NotEnoughtGemsLabel = null!;
     public EventButton m_ButtonBuy = null!;
 
+    /// <summary>Shakes the price that can't be paid, so that a child who can't read sees why nothing happens.</summary>
+    public Animator m_NotEnoughtGemsAnimator = null!;
+    public string m_NotEnoughtGemsTrigger = "";
+
     /// <summary>What the icon is made of while the decoration stands in the scene.</summary>
     public Material m_ShadowMaterial = null!;
 
@@ -80,6 +84,8 @@ public sealed class PanelDecorationItem : Component
     {
         if (IsOwned)
             Toyset.CurrentDecorationPlacementObject = m_PanelObject;
+        else if (m_NotEnoughtGems.Active)
+            Refuse();
     }
 
     /// <returns>Whether a copy is being carried.</returns>
@@ -144,6 +150,15 @@ public sealed class PanelDecorationItem : Component
         Toyset.CurrentDecorationPlacementObject = decoration;
         m_ScrollRect.Vertical = false;
         return decoration;
+    }
+
+    /// <summary>A price that the gems would pay is one that the tutorial holds back for now.</summary>
+    private void Refuse()
+    {
+        AudioManager.Instance.Play(
+            IsAffordable ? AudioID_Global.ui_decorativeitem_locked : AudioID_Global.ui_decorativeitem_notenoughgems
+        );
+        m_NotEnoughtGemsAnimator.SetTrigger(m_NotEnoughtGemsTrigger);
     }
 
     private void OnVisibilityChangeCallback() =>
