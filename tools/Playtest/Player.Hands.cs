@@ -80,6 +80,13 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Lets go of whatever is still held, as a child does who turns to something else.</summary>
+    public void LetGo()
+    {
+        foreach (var finger in fingers.Where(finger => finger.IsDown).ToList())
+            finger.Lift();
+    }
+
     public void Back()
     {
         Input.PressBack();

@@ -49,6 +49,12 @@ public sealed partial class Player
     /// <summary>From now on until the launch ends, fails in any frame in which the watch finds a fault, which it names.</summary>
     public void Watch(Func<string?> fault) => sitting.Watch(fault);
 
+    /// <summary>
+    /// Reads the game after every frame, whatever the player is doing; <paramref name="watch"/> may break off what
+    /// that is by throwing. Null stops the watch.
+    /// </summary>
+    public void KeepWatch(Action? watch) => sitting.Lookout = watch;
+
     /// <summary>Lets time pass; at least one frame.</summary>
     public void Wait(float seconds = 0) => sitting.Pass(seconds);
 

@@ -33,6 +33,31 @@ public sealed class FlightTests
         );
 
     [Fact]
+    public void AWonLevelIsKeptByAChildWhoLeavesWhileItsObjectiveShows() =>
+        Activity.Play(
+            global::Minigames.Flying,
+            level: 3,
+            world =>
+            {
+                var flight = Scene.Find<FlyingPhoenixManager>()!;
+                var objective = flight.m_CompleteLevel3ObjectiveID;
+                var phoenix = flight.GetTarget().Get<Collider>();
+                phoenix.Enabled = false;
+                Scene
+                    .All<GemCollectable>()[..flight.GetNoofGemsToCollect()]
+                    .ForEach(gem => gem.OnTriggerEntered(phoenix));
+
+                world.RunUntil(() => flight.IsTimeUp);
+                world.Step();
+                Assert.True(Scene.Find<FlightWindow>()!.OnBackButton());
+                world.Step();
+
+                Assert.Equal(4, SaveGame.Get<FlightSave>().m_Level);
+                Assert.True(ObjectiveManager.Instance.IsCompleted(objective));
+            }
+        );
+
+    [Fact]
     public void TheBackgroundsPiecesStayEndToEndThroughEveryWrap() =>
         Activity.Play(
             global::Minigames.Flying,

@@ -17,6 +17,50 @@ public sealed class PathTests
             Assert.Equal(2, SaveGame.Get<NirelPathGameSave>().m_Level);
         });
 
+    // The back key is still taken while the story of the win plays, so the win must be kept as it is decided.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWinIsKeptByAChildWhoLeavesTheMomentSheReachesTobrin(int level) =>
+        OnTheIce(
+            level,
+            world =>
+            {
+                var objective = level switch
+                {
+                    1 => Level.m_CompleteLevel1ObjectiveID,
+                    3 => Level.m_CompleteLevel3ObjectiveID,
+                    _ => null,
+                };
+                Level.m_Tobrin.Position = Level.m_Nirel.Node.Position;
+                world.Step();
+                Assert.True(Scene.Find<NirelPathUI>()!.OnBackButton());
+                world.Step();
+
+                var record = SaveGame.Get<NirelPathGameSave>();
+                Assert.Equal(level + 1, record.m_Level);
+                Assert.Equal(MinigameButtonState.Completed, record.m_ButtonStates[level - 1]);
+                if (objective != null)
+                    Assert.True(ObjectiveManager.Instance.IsCompleted(objective));
+            }
+        );
+
+    [Fact]
+    public void ACatchTakesBackEveryCrystalEvenOneStillFlyingAndTheCardShowsWhatIsKept() =>
+        OnTheIce(world =>
+        {
+            var wallet = CrystalGemsManager.Instance;
+            var before = wallet.CurrentAmountOfGems;
+            Level.ReportGem(Level.m_Nirel.Node.Position);
+            world.Step();
+            Level.EndMinigame(false);
+            world.RunUntil(() => WindowEnum.Popup_MinigameResults_Lose.IsOpen);
+
+            Assert.Equal("0", Scene.Find<MinigameLosePopup>()!.m_CountGem.Text);
+            Assert.Equal((before, before), (wallet.CurrentAmountOfGems, wallet.ShownAmountOfGems));
+        });
+
     [Fact]
     public void SteppingOffThinIceRestartsTheCountToAFall() =>
         OnTheIce(world =>
@@ -69,10 +113,12 @@ public sealed class PathTests
             Assert.False(NirelPathLevel.IsStarted);
         });
 
-    private static void OnTheIce(Action<TestWorld> body) =>
+    private static void OnTheIce(Action<TestWorld> body) => OnTheIce(level: 1, body);
+
+    private static void OnTheIce(int level, Action<TestWorld> body) =>
         Activity.Play(
             global::Minigames.NirelAdventure,
-            level: 1,
+            level,
             world =>
             {
                 world.RunUntil(() => NirelPathLevel.IsStarted);

@@ -7,8 +7,13 @@ public sealed class ScenarioTests
 {
     private static readonly SemaphoreSlim Seats = new(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
 
-    // Each seed of the monkey shakes the game differently, so it has a few more than the stories, which are all seed 1.
-    private static readonly int[] MonkeySeeds = [1, 101, 201];
+    // Each seed of the monkey shakes the game differently, and each of the hasty child leaves it at other moments and
+    // in other ways, so they have a few more than the stories, which are all seed 1.
+    private static readonly Dictionary<string, int[]> Seeds = new()
+    {
+        ["monkey"] = [1, 101, 201],
+        ["hasty"] = [1, 2, 3],
+    };
 
     // The cases of a theory take turns, so the first one sets all scenarios going and each waits for its own.
     private static readonly Lazy<Dictionary<(string, int), Task<(int ExitCode, string Output)>>> Runs = new(() =>
@@ -34,9 +39,7 @@ public sealed class ScenarioTests
     private static IEnumerable<(string Name, int Seed)> Plays() =>
         Repertoire
             .All()
-            .SelectMany(scenario =>
-                scenario.Name == "monkey" ? MonkeySeeds.Select(seed => (scenario.Name, seed)) : [(scenario.Name, 1)]
-            );
+            .SelectMany(scenario => Seeds.GetValueOrDefault(scenario.Name, [1]).Select(seed => (scenario.Name, seed)));
 
     /// <summary>In a process of its own: sharing one heap, the scenarios would mostly wait for each other's collections.</summary>
     private static async Task<(int, string)> Play(string name, int seed)

@@ -13,9 +13,9 @@ public class ObjectiveTests
         {
             world.Enter();
             Complete(SitObjective, SitObjective, ExtraObjective, "Unknown", "");
-            Assert.Equal(0, Gems);
+            Assert.Equal((57, 0), (Gems, ShownGems));
             world.Run(3);
-            Assert.Equal((57, false), (Gems, Available[1]));
+            Assert.Equal((57, false), (ShownGems, Available[1]));
 
             Complete(ObjectiveManager.DECORATE);
             Assert.Equal([true, true, false], Available);

@@ -13,6 +13,9 @@ internal static partial class Playroom
     public static Character Nirel => DressupDecoration.Nirel;
     public static int Gems => CrystalGemsManager.Instance.CurrentAmountOfGems;
 
+    /// <summary>What the counters show: the saved gems, but for those whose trails have yet to land.</summary>
+    public static int ShownGems => CrystalGemsManager.Instance.ShownAmountOfGems;
+
     /// <summary>A machine with no saves, for <see cref="Play"/>.</summary>
     public static TestGame Machine(Platform platform = Platform.Desktop) =>
         new() { Catalog = Build, Platform = platform };

@@ -60,6 +60,42 @@ public class RequestTests
             Assert.Equal(45, SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue);
         });
 
+    // The child leaves the toyset the moment the bubble shows the wish granted, long before its trails could land.
+    [Fact]
+    public void AWishGrantedJustBeforeTheToysetGoesIsPaidInFull() =>
+        Run(world =>
+        {
+            SaveGame.Get<ObjectiveManagerSave>().ObjectiveCompleted(SitObjective);
+            var wisher = AwaitWish(world);
+            In(Left)!.OnTapCharacter(wisher.Node.Get<Character>());
+            world.Until(() => wisher.MySpawnedBubble != null && wisher.MySpawnedBubble.IsGranted);
+            Assert.Equal(0, ShownGems);
+
+            world.Load(SceneEnum.ToySetSelector);
+            Assert.Equal((20, 20), (Gems, ShownGems));
+            Assert.Equal(45, SaveGame.Get<HappinessManagerSave>().m_HappinessSave.m_CurrentHappinessValue);
+        });
+
+    // Opening the decoration panel hides every bubble, and closing it shows them again.
+    [Fact]
+    public void AGrantedBubbleHiddenAndShownAgainFinishesItsCelebration() =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world);
+            In(Left)!.OnTapCharacter(wisher.Node.Get<Character>());
+            world.Until(() => wisher.MySpawnedBubble != null && wisher.MySpawnedBubble.IsGranted);
+            var bubble = wisher.MySpawnedBubble!;
+
+            world.Run(1);
+            bubble.Node.Active = false;
+            world.Run(0.5f);
+            bubble.Node.Active = true;
+            world.Run(0.5f);
+            Assert.True(bubble != null && bubble.IsGranted);
+            world.Run(1.2f);
+            Assert.True(bubble == null);
+        });
+
     [Fact]
     public void AWishRunsAgainWhenItsCharacterTurnsAwayAndNobodyElseCanGrantIt() =>
         Run(world =>

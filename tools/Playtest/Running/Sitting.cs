@@ -28,6 +28,9 @@ internal sealed class Sitting
 
     public World World { get; }
 
+    /// <summary>Reads the game after each frame, and may end whatever the player is doing by throwing.</summary>
+    public Action? Lookout { get; set; }
+
     /// <summary>The time that the player has spent, which goes on while the game is paused or has quit.</summary>
     public double Seconds { get; private set; }
 
@@ -83,6 +86,7 @@ internal sealed class Sitting
         FailOnErrors();
         if (watches.Select(watch => watch()).FirstOrDefault(fault => fault != null) is string fault)
             throw new Failure(fault);
+        Lookout?.Invoke();
     }
 
     private void FailOnErrors()

@@ -58,8 +58,11 @@ public sealed partial class NurtureManager : Minigame
 
     public void ResumeRequests() => m_RequestsCanBeCreated = true;
 
+    /// <summary>Sets the time until the next wish, unless one shows already, as it may when a reward has taken long.</summary>
     public void InitiateRequestTimer()
     {
+        if (m_CurrentWish != WishType.None)
+            return;
         m_RequestUP = false;
         m_RequestTimer = Dice.Range(m_RandomTimeLow, m_RandomTimeHigh);
     }

@@ -32,24 +32,21 @@ public sealed partial class NurtureWindow
     private void OnCrystalGemIncreased(int i_Count)
     {
         m_TrailReady = false;
-        Run(GiveGemReward(i_Count));
+        Run(GiveGemReward(EarnCrystals(i_Count)));
     }
 
     private void OnExpIncreased(float i_XP) => Run(IncreaseEXP(i_XP));
 
     private void OnLevelUp(float i_XP) => Run(LevelUp());
 
-    private IEnumerator<Wait> GiveGemReward(int i_Count)
+    /// <summary>The gems are paid as the wish is granted; their trail waits for the bubble.</summary>
+    private IEnumerator<Wait> GiveGemReward(Payout i_Gems)
     {
         yield return Wait.Until(() => m_TrailReady);
         FXManager.Instance.SpawnUIFX(m_FXGemBurst, WindowEnum.NurtureWindow, RewardOrigin, i_FadeTime: GEM_BURST_FADE);
         var trail = Launch(m_FXGemTrail, m_GemsIcon, AudioID_Global.ui_crystals_earned);
-        trail.m_OnTargetLost += () => CrystalGemsManager.Instance.AddGems(i_Count);
-        trail.m_OnTargetReached += () =>
-        {
-            EarnCrystals(i_Count);
-            m_GemCounterAnimator.SetTrigger(m_GemCounterParameter);
-        };
+        Land(trail, i_Gems);
+        trail.m_OnTargetReached += () => m_GemCounterAnimator.SetTrigger(m_GemCounterParameter);
     }
 
     private IEnumerator<Wait> IncreaseEXP(float i_Fraction)

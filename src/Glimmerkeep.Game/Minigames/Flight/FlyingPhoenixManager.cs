@@ -126,18 +126,18 @@ public sealed class FlyingPhoenixManager : Minigame
         if (HasWon)
             CrystalGemsManager.Instance.AddGems(CollectedGems);
 
-        // Once every level is won, a replay still pays but no longer counts.
+        // Once every level is won, a replay still pays but no longer counts. The win is kept before its note shows.
         if (HasWon && m_Save.m_Level <= m_Levels.Count)
         {
-            if (CurrentLevel is 3 or 6)
+            var level = CurrentLevel;
+            SucceedMinigame(m_Save);
+            if (level is 3 or 6)
             {
                 ObjectiveManager.Instance.ObjectiveCompleted(
-                    CurrentLevel == 3 ? m_CompleteLevel3ObjectiveID : m_CompleteLevel6ObjectiveID
+                    level == 3 ? m_CompleteLevel3ObjectiveID : m_CompleteLevel6ObjectiveID
                 );
                 yield return Wait.Seconds(OBJECTIVE_DISPLAY_TIME);
             }
-
-            SucceedMinigame(m_Save);
         }
 
         CanLoadWinLoseScreen = true;

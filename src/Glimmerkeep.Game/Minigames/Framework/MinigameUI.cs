@@ -12,10 +12,14 @@ public class MinigameUI : BaseWindow
 
     public Node GetGemCounterTransform() => m_GemsIcon;
 
-    public void EarnCrystals(int i_NumberOfCrystals)
+    /// <summary>Pays at once; the counter shows them as the trail that <see cref="Land"/> gives them to arrives.</summary>
+    public Payout EarnCrystals(int i_NumberOfCrystals) => CrystalGemsManager.Instance.Pay(i_NumberOfCrystals, this);
+
+    /// <summary>Shows crystals that are paid already on this window's counter as the trail reaches it.</summary>
+    public void Land(MoveToPoint i_Trail, Payout i_Crystals)
     {
-        CrystalGemsManager.Instance.AddGems(i_NumberOfCrystals);
-        OnCrystalChanged(i_NumberOfCrystals);
+        i_Trail.Carry(i_Crystals);
+        i_Trail.m_OnTargetReached += () => OnCrystalChanged((int)i_Crystals.Amount);
     }
 
     public virtual void OnCrystalChanged(int i_Value)
@@ -43,9 +47,9 @@ public class MinigameUI : BaseWindow
 
     protected override void OnStart() => ShowGems();
 
-    private void ShowGems()
+    protected void ShowGems()
     {
         if (m_CrystalAmount != null)
-            m_CrystalAmount.Text = $"{CrystalGemsManager.Instance.CurrentAmountOfGems}";
+            m_CrystalAmount.Text = $"{CrystalGemsManager.Instance.ShownAmountOfGems}";
     }
 }

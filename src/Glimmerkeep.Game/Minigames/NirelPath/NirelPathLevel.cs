@@ -5,7 +5,6 @@ public sealed partial class NirelPathLevel : Minigame
 {
     private const float TOBRIN_HEIGHT = 0.15f;
     private const float CUTSCENE_DELAY = 1;
-    private const float OBJECTIVE_DISPLAY_TIME = 5;
 
     public string m_MusNirelsAdventure = "";
     public List<NirelPathLevelTemplate> m_LevelsTemplate = [];
@@ -40,6 +39,9 @@ public sealed partial class NirelPathLevel : Minigame
     private float m_TimerIdleBreaker = 5;
     private bool m_FirstFlow = true;
     private int m_InitialAmountOfGems;
+
+    /// <summary>Completed by the win, whose note waits for the story.</summary>
+    private string? m_WonObjective;
 
     public event Action? OnMinigameStart;
 
@@ -103,7 +105,7 @@ public sealed partial class NirelPathLevel : Minigame
         if (i_Success)
             Celebrate();
         else
-            TakeBackGems();
+            CrystalGemsManager.Instance.TakeBack(m_InitialAmountOfGems);
 
         OnMinigameEnd?.Invoke(i_Success);
         Run(ClosingCutscene(i_Success));
@@ -215,13 +217,12 @@ public sealed partial class NirelPathLevel : Minigame
 
         m_AnimatorTobrin.SetTrigger(m_SuccessTobrin);
         AudioManager.Instance.Play(AudioID_Global.mg_nirelpath_reach_tobrin);
-    }
 
-    private void TakeBackGems()
-    {
-        var wallet = SaveGame.Get<CrystalGemsManagerSave>();
-        wallet.m_CurrentAmountOfGems = m_InitialAmountOfGems;
-        wallet.Save();
+        // Kept at once, so that nothing the child does while the story plays can lose it; only its note waits.
+        m_WonObjective = Objective;
+        SucceedMinigame(m_Save);
+        if (m_WonObjective != null)
+            ObjectiveManager.Instance.Promise(m_WonObjective, this);
     }
 
     private IEnumerator<Wait> ClosingCutscene(bool i_Success)
@@ -229,33 +230,30 @@ public sealed partial class NirelPathLevel : Minigame
         yield return Wait.Seconds(CUTSCENE_DELAY);
         var story = i_Success ? CutsceneManager.Cutscene.NirelsPathOutro : CutsceneManager.Cutscene.NirelCaughtByTroll;
         CutsceneManager.Instance.PlayCutscene(story, true, 0);
-        if (i_Success)
-            Run(RecordWin());
+        if (i_Success && m_WonObjective != null)
+            Run(AnnounceWin(m_WonObjective));
 
         yield return CutsceneOver();
         OnCutsceneEnded?.Invoke(i_Success);
         AudioManager.Instance.Play(AudioID_Global.mg_nirelpath_character_unlocked_tobrin);
     }
 
-    private IEnumerator<Wait> RecordWin()
-    {
-        if (CurrentLevel == 1)
-            yield return CutsceneOver();
-
-        var objective = CurrentLevel switch
+    /// <summary>That of the level being played, which it completes when won.</summary>
+    private string? Objective =>
+        CurrentLevel switch
         {
             1 => m_CompleteLevel1ObjectiveID,
             3 => m_CompleteLevel3ObjectiveID,
             6 => m_CompleteLevel6ObjectiveID,
             _ => null,
         };
-        if (objective != null)
-        {
-            ObjectiveManager.Instance.ObjectiveCompleted(objective);
-            yield return Wait.Seconds(OBJECTIVE_DISPLAY_TIME);
-        }
 
-        SucceedMinigame(m_Save);
+    /// <summary>The first level's note waits for the story that the diary tells the first time.</summary>
+    private IEnumerator<Wait> AnnounceWin(string i_Objective)
+    {
+        if (i_Objective == m_CompleteLevel1ObjectiveID)
+            yield return CutsceneOver();
+        ObjectiveManager.Instance.ObjectiveCompleted(i_Objective);
     }
 
     private static Wait CutsceneOver() => Wait.While(() => CutsceneManager.Instance.IsCustcenePlaying);

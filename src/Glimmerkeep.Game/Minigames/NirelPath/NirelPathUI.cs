@@ -71,6 +71,7 @@ public sealed class NirelPathUI : MinigameUI
         {
             m_Manager.OnMinigameStart += MinigameStart;
             m_Manager.OnMinigameReset += MinigameReset;
+            m_Manager.OnMinigameEnd += MinigameDecided;
             m_Manager.OnCutsceneEnded += MinigameEnd;
             m_Manager.OnGemCollected += OnGemCollected;
             m_Manager.OnDressChanged += m_Thermometer.UpdateTemperature;
@@ -80,6 +81,7 @@ public sealed class NirelPathUI : MinigameUI
         {
             m_Manager.OnMinigameStart -= MinigameStart;
             m_Manager.OnMinigameReset -= MinigameReset;
+            m_Manager.OnMinigameEnd -= MinigameDecided;
             m_Manager.OnCutsceneEnded -= MinigameEnd;
             m_Manager.OnGemCollected -= OnGemCollected;
             m_Manager.OnDressChanged -= m_Thermometer.UpdateTemperature;
@@ -90,6 +92,9 @@ public sealed class NirelPathUI : MinigameUI
     private void MinigameStart() => m_UIGroup.Active = true;
 
     private void MinigameReset() => m_Thermometer.UpdateTemperature(0);
+
+    /// <summary>A catch has taken back the crystals, and the counter says so at once.</summary>
+    private void MinigameDecided(bool i_Success) => ShowGems();
 
     private void MinigameEnd(bool i_Success)
     {
@@ -118,6 +123,6 @@ public sealed class NirelPathUI : MinigameUI
             3
         );
         trail.StartMove(GetGemCounterTransform(), AudioManager.Instance.Play(AudioID_Global.ui_crystals_earned));
-        trail.m_OnTargetReached += () => EarnCrystals(1);
+        Land(trail, EarnCrystals(1));
     }
 }

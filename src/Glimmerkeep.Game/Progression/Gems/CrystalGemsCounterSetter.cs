@@ -17,5 +17,5 @@ public sealed class CrystalGemsCounterSetter : Component
             CrystalGemsManager.Instance.OnGemsChanged -= OnGemPickedUp;
     }
 
-    private void OnGemPickedUp() => Node.Get<Label>().Text = $"{CrystalGemsManager.Instance.CurrentAmountOfGems}";
+    private void OnGemPickedUp() => Node.Get<Label>().Text = $"{CrystalGemsManager.Instance.ShownAmountOfGems}";
 }

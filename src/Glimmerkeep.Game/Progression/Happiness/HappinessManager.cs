@@ -21,6 +21,7 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     /// <summary>Sad, then happy.</summary>
     public Sprite[] m_QueenFaces = [];
 
+    private readonly Payouts m_Payouts = new();
     private Image? m_HappinessBar;
     private Node m_QueenHeadPivot = null!,
         m_QueenHead = null!;
@@ -57,12 +58,19 @@ public sealed class HappinessManager : Singleton<HappinessManager>
         (m_QueenWarningCooldown, m_DecreaseTimer) = (m_Data.m_MinimumDelayBetweenPopup, 0);
     }
 
-    public void RewardPlayer(float i_HappinessValue)
+    /// <summary>Rewards and shows at once.</summary>
+    public void RewardPlayer(float i_HappinessValue) => Reward(i_HappinessValue).Land();
+
+    /// <summary>Rewards at once, multiplying the gems paid from now on; the gauge shows it as the payout lands.</summary>
+    public Payout Reward(float i_HappinessValue)
     {
+        var before = CurrentHappinness;
+        var payout = m_Payouts.Add(Math.Min(i_HappinessValue, MAX_HAPPINESS_VALUE - before), this);
         CurrentHappinness += i_HappinessValue;
         var save = SaveGame.Get<HappinessManagerSave>();
         save.m_HappinessSave.m_CurrentHappinessValue = CurrentHappinness;
         save.Save();
+        return payout;
     }
 
     public int GetMultiplier() =>
@@ -72,6 +80,12 @@ public sealed class HappinessManager : Singleton<HappinessManager>
             )
             ?.m_BonusMultiplier
         ?? 1;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_Payouts.OnLanded += _ => UpdateHappinessBar();
+    }
 
     protected override void OnUpdate()
     {
@@ -116,7 +130,7 @@ public sealed class HappinessManager : Singleton<HappinessManager>
     {
         if (m_HappinessBar == null)
             return;
-        m_HappinessBar.Fill = CurrentHappinness / MAX_HAPPINESS_VALUE;
+        m_HappinessBar.Fill = Math.Max(0, CurrentHappinness - m_Payouts.Unshown) / MAX_HAPPINESS_VALUE;
         var angle = m_HappinessBar.Fill * QUEEN_HEAD_Z_MAX_ROTATION - QUEEN_HEAD_Z_OFFSET;
         m_QueenHeadPivot.Turned(z: angle);
         m_QueenHead.Turned(z: -angle).Get<Image>().Sprite = m_QueenFaces[IsLow ? 0 : 1];

@@ -19,6 +19,9 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>Where trails fly; whichever window shows the gems sets it.</summary>
     public Node? m_GemsCounter;
 
+    /// <summary>Recorded and paid, with their notes still to come.</summary>
+    private readonly Dictionary<string, Payout> m_Promised = [];
+
     private ObjectiveManagerSave Save => field ??= SaveGame.Get<ObjectiveManagerSave>();
 
     /// <summary>The mandatory ones first, each group in table order.</summary>
@@ -34,16 +37,23 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         UnlockAfter(ToysetType.Thornarch);
     }
 
-    /// <summary>An unknown id, or one that is completed already, does nothing.</summary>
+    /// <summary>An unknown id, or one that is completed already, does nothing, unless it was promised.</summary>
     public void ObjectiveCompleted(string i_Id)
     {
-        if (ObjectiveData.Reference.GetData(i_Id) is not { } row || IsCompleted(i_Id))
-            return;
-        Save.ObjectiveCompleted(i_Id);
-        var popup = WindowEnum.ObjectiveCompletePopup.Open<ObjectiveCompletePopup>();
-        popup.SetInfoPopup(row);
-        Run(Pay(row.m_NoOfGemsRewarded, popup));
-        UnlockAfter(row.m_Toyset);
+        if (m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null)
+            Announce(i_Id, promised);
+        else if (Record(i_Id, this) is { } gems)
+            Announce(i_Id, gems);
+    }
+
+    /// <summary>
+    /// Records and pays it now, but leaves its note to a later <see cref="ObjectiveCompleted"/>, which it awaits while
+    /// <paramref name="i_ShownBy"/> lasts. A game that ends in between has kept it all the same.
+    /// </summary>
+    public void Promise(string i_Id, Component i_ShownBy)
+    {
+        if (Record(i_Id, i_ShownBy) is { } gems)
+            m_Promised[i_Id] = gems;
     }
 
     protected override void OnCreate()
@@ -52,22 +62,34 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         base.OnCreate();
     }
 
-    /// <summary>Pays when the trail arrives or is lost, or at once where there is no counter to fly to.</summary>
-    private IEnumerator<Wait> Pay(int i_Gems, ObjectiveCompletePopup i_Popup)
+    /// <returns>Its gems, paid but yet to be shown; null for an id that is unknown or completed already.</returns>
+    private Payout? Record(string i_Id, Component i_ShownBy)
     {
+        if (ObjectiveData.Reference.GetData(i_Id) is not { } row || IsCompleted(i_Id))
+            return null;
+        Save.ObjectiveCompleted(i_Id);
+        var gems = CrystalGemsManager.Instance.Pay(row.m_NoOfGemsRewarded, i_ShownBy);
+        UnlockAfter(row.m_Toyset);
+        return gems;
+    }
+
+    /// <summary>Its note, and a trail that shows the gems as it reaches the counter, or at once where there is none.</summary>
+    private void Announce(string i_Id, Payout i_Gems)
+    {
+        var popup = WindowEnum.ObjectiveCompletePopup.Open<ObjectiveCompletePopup>();
+        popup.SetInfoPopup(ObjectiveData.Reference.GetData(i_Id)!);
         var sound = AudioManager.Instance.Play(AudioID_Global.ui_crystals_earned);
-        if (m_GemsCounter != null)
+        if (m_GemsCounter == null)
         {
-            var hasArrived = false;
-            var spawn = i_Popup.m_MessageLabel.Node.Position;
-            var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_TrailFX, null, spawn, FX_LIFETIME);
-            trail.Node.Position = spawn;
-            i_Popup.TuckUnder(trail.Node);
-            trail.m_OnTargetReached += () => hasArrived = true;
-            trail.StartMove(m_GemsCounter, sound);
-            yield return Wait.Until(() => hasArrived || !trail.Node.IsActive);
+            i_Gems.Land();
+            return;
         }
-        CrystalGemsManager.Instance.AddGems(i_Gems);
+        var spawn = popup.m_MessageLabel.Node.Position;
+        var trail = FXManager.Instance.SpawnUIFX<MoveToPoint>(m_TrailFX, null, spawn, FX_LIFETIME);
+        trail.Node.Position = spawn;
+        popup.TuckUnder(trail.Node);
+        trail.Carry(i_Gems);
+        trail.StartMove(m_GemsCounter, sound);
     }
 
     private void UnlockAfter(ToysetType i_Toyset)

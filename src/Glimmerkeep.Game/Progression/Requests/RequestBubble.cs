@@ -31,6 +31,9 @@ public sealed class RequestBubble : Component
     /// <summary>Granted or given up, and only finishing its animation.</summary>
     public bool IsEnding { get; private set; }
 
+    /// <summary>Celebrating, for <see cref="CELEBRATION_TIME"/>.</summary>
+    public bool IsGranted { get; private set; }
+
     /// <summary>Shown at the screen's edge in place of the bubble, while its character is out of sight.</summary>
     public bool IsIndicator
     {
@@ -62,6 +65,7 @@ public sealed class RequestBubble : Component
 
     public void TriggerResolved()
     {
+        IsGranted = true;
         End(m_TriggerCompleted);
         CallLater(nameof(DestroyBulle), CELEBRATION_TIME);
     }
@@ -84,8 +88,10 @@ public sealed class RequestBubble : Component
 
     protected override void OnEnable()
     {
-        // Hiding it has made its animator forget, and would have cut a failure short.
-        if (IsEnding)
+        // Hiding it has made its animator forget, and has ended a failure's routine, but not the celebration's call.
+        if (IsGranted)
+            Animator.SetTrigger(m_TriggerCompleted);
+        else if (IsEnding)
             CallLater(nameof(DestroyBulle), 0);
         else if (IsHurrying)
             Animator.SetTrigger(m_TriggerHurry);

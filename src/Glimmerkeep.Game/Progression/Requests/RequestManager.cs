@@ -91,9 +91,11 @@ public sealed partial class RequestManager : Singleton<RequestManager>
 
         request.State = RequestState.OnStandBy;
         slot.ObjectiveCompleted();
-        if (!TutorialManager.IsTeaching(TutorialType.FirstRequest))
+        if (TutorialManager.IsTeaching(TutorialType.FirstRequest))
+            m_IsFirstRewardOwed = true;
+        else
         {
-            Run(ShowCollectionFx(slot.Node.FindInChildren<CollectFxSpawn>()!.MyTransform, request.Data));
+            Run(ShowCollectionFx(slot.Node.FindInChildren<CollectFxSpawn>()!.MyTransform, Reward(request.Data)));
             // The tutorial completes this objective, unless it was skipped.
             if (i_Request == m_FirstRequestId)
                 ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.Instance.m_FirstObjectif);

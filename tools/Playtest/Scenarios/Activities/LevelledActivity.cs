@@ -31,6 +31,18 @@ public abstract class LevelledActivity : Scenario
 
     internal int LevelsWon => Progress.m_ButtonStates.Count(state => state == MinigameButtonState.Completed);
 
+    /// <summary>It is the one whose level selector was last opened.</summary>
+    internal bool IsChosen => Progress == MinigameManager.Instance.GetMinigameSave<BaseMinigameSave>();
+
+    internal bool HasWon(int level) => Progress.m_ButtonStates[level - 1] == MinigameButtonState.Completed;
+
+    /// <summary>From the toyset until the level selector is back after whatever goes wrong in a level.</summary>
+    internal void FailFromToyset(Player player, int level)
+    {
+        OpenSelector(player);
+        Mishaps(player, level);
+    }
+
     protected override void Play()
     {
         PrepareSaves(() =>

@@ -1,8 +1,13 @@
 namespace Playtest.Scenarios;
 
-/// <summary>Pokes at whatever catches the eye, and at nothing in particular, without waiting for anything.</summary>
+/// <summary>
+/// Pokes at whatever catches the eye, and at nothing in particular, without waiting for anything; and is off soon
+/// after anything good happens.
+/// </summary>
 internal sealed class Toddler(Player player, Chance whim)
 {
+    private readonly Haste haste = new(player, whim, mayCutThePower: false);
+
     private static readonly (int Width, int Height)[] Windows =
     [
         (1280, 720),
@@ -17,18 +22,31 @@ internal sealed class Toddler(Player player, Chance whim)
     {
         var visited = new List<string>();
         var end = Clock.RealTime + seconds;
+        player.KeepWatch(haste.Notice);
         while (Clock.RealTime < end)
         {
             // Agreeing to quit would end the fun.
             if (WindowEnum.Popup_QuitConfirmation.IsOpen)
                 player.Back();
+            else if (haste.IsDue)
+                Leave();
             else
                 Act();
             player.Wait(whim.Pick(0, 0, 0, 0.1f, 0.2f, 0.4f, 0.8f, 2));
             if (!visited.Contains(Scene.Name))
                 visited.Add(Scene.Name);
         }
+        player.KeepWatch(null);
         return visited;
+    }
+
+    private void Leave()
+    {
+        player.KeepWatch(null);
+        var shown = haste.TurnAway();
+        haste.Act();
+        haste.ExpectKept(shown);
+        player.KeepWatch(haste.Notice);
     }
 
     private void Act()

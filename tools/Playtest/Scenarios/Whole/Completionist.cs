@@ -96,6 +96,18 @@ internal sealed class Completionist(Player player)
 
     private void Carve()
     {
+        // A lesson that the back key sent away shows again on the next visit; till a part is carved, only the back
+        // key leads out.
+        if (
+            ActiveScene.Is(SceneEnum.IceStatue)
+            && !Goals.IsTaught(TutorialType.IceStatue)
+            && !WindowEnum.Popup_TutorialImage.IsOpen
+            && !WindowEnum.TransitionWindow.IsOpen
+        )
+        {
+            player.Back();
+            player.WaitForScene(SceneEnum.ToySetSelector.Name);
+        }
         if (!ActiveScene.Is(SceneEnum.IceStatue))
             usher.ToStatue();
         Veteran.Settle(player, TutorialType.IceStatue);

@@ -16,10 +16,17 @@ internal sealed class Usher(Player player)
         "Popup_PhoenixChoice/Close",
     ];
 
+    /// <summary>
+    /// Between two scenes there is no story to ask. A level selector that opens while a won level owes a pickaxe
+    /// hands it out and goes to the statue by itself.
+    /// </summary>
     private static bool IsBusy =>
-        CutsceneManager.Instance.IsCustcenePlaying
+        !CutsceneManager.Exists()
+        || CutsceneManager.Instance.IsCustcenePlaying
         || WindowEnum.TransitionWindow.IsOpen
-        || WindowEnum.ObjectiveCompletePopup.IsOpen;
+        || WindowEnum.ObjectiveCompletePopup.IsOpen
+        || WindowEnum.Popup_MinigameLevelSelector.IsOpen
+            && Goals.Activities.Any(activity => activity.IsChosen && activity.OwesPickaxe);
 
     private static bool IsOnTable =>
         ActiveScene.Is(SceneEnum.ToySetSelector)
@@ -54,9 +61,15 @@ internal sealed class Usher(Player player)
         );
     }
 
+    /// <summary>
+    /// Not in its decoration panel. A toyset that is to open a level selector by itself, as after a result,
+    /// has yet to do so.
+    /// </summary>
     private bool IsIn(ToysetType toyset) =>
         Scene.Name == $"{toyset}"
         && Scene.Find<HudWindow>() != null
+        && !MinigameManager.Instance.m_ForceStartLevelSelector
+        && ToysetManager.Instance.CurrentState != ToysetManager.InteractionState.Decoration
         && !IsBusy
         && !Array.Exists(Dismissals, button => player.Sees(button));
 
@@ -71,6 +84,8 @@ internal sealed class Usher(Player player)
             player.Tap("TitleWindow/Play");
         else if (IsOnTable && player.CanPress(box))
             Open(box, toyset);
+        else if (ActiveScene.IsToyset && player.CanPress(Scene.Find<HudWindow>()!.m_DecorationCloseButton))
+            player.Tap(Scene.Find<HudWindow>()!.m_DecorationCloseButton);
         else if (ActiveScene.IsToyset && player.CanPress("HudWindow/Back"))
             player.Tap("HudWindow/Back");
         else if (player.CanPress("HUD_WatchTower/Back"))

@@ -1,6 +1,6 @@
 namespace KGM.WatchTower;
 
-/// <summary>A chest of gems, which fly to a window's counter and are paid when they arrive.</summary>
+/// <summary>A chest of gems, which are paid as it opens and then fly to a window's counter.</summary>
 public class GemsReward : Reward
 {
     protected const float TRAIL_DURATION = 3;
@@ -38,11 +38,12 @@ public class GemsReward : Reward
         yield return Wait.Seconds(FX_DELAY);
 
         IsCollected = true;
+        var gems = Dice.Range(m_MinimumGemsReward, m_MaximumGemsReward + 1);
         var window = CounterWindow.Get<MinigameUI>();
         if (window == null)
         {
             AudioManager.Instance.Stop(AudioID_Global.ui_crystals_earned);
-            OnTargetReachedGems();
+            CrystalGemsManager.Instance.AddGems(gems);
             yield break;
         }
 
@@ -53,18 +54,7 @@ public class GemsReward : Reward
             TRAIL_DURATION
         );
         trail.StartMove(window.GetGemCounterTransform(), sound);
-        trail.m_OnTargetReached += OnTargetReachedGems;
-        trail.m_OnTargetLost += OnTargetReachedGems;
+        window.Land(trail, window.EarnCrystals(gems));
         Run(ResetAfterDelay(m_DespawnTime));
-    }
-
-    private void OnTargetReachedGems()
-    {
-        var gems = Dice.Range(m_MinimumGemsReward, m_MaximumGemsReward + 1);
-        var window = CounterWindow.Get<MinigameUI>();
-        if (window != null)
-            window.EarnCrystals(gems);
-        else
-            CrystalGemsManager.Instance.AddGems(gems);
     }
 }

@@ -41,8 +41,7 @@ public sealed class RequestTutorial : ScriptedTutorial
         yield return NextStep();
 
         Window.HideElement(VisualElement.MessageBox);
-        ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.Instance.m_FirstObjectif);
-        RequestManager.Instance.ShowFirstRewards(Nirel.Node.FindInChildren<CollectFxSpawn>()!.MyTransform);
+        ShowRewards();
         yield return Wait.While(() => WindowEnum.ObjectiveCompletePopup.IsOpen);
         yield return Wait.Until(() => Nirel.Agent.Enabled && Nirel.Bubble.MySpawnedBubble == null);
         Window.EndTutorial(Type);
@@ -52,5 +51,10 @@ public sealed class RequestTutorial : ScriptedTutorial
     {
         Hud.m_FxTutoHappiness.Active = false;
         RequestManager.Instance.UnfreezeNirelBubble();
+        ShowRewards();
     }
+
+    /// <summary>Those of the wish, if it has been granted and they are still held back.</summary>
+    private static void ShowRewards() =>
+        RequestManager.Instance.ShowFirstRewards(Nirel.Node.FindInChildren<CollectFxSpawn>()!.MyTransform);
 }

@@ -24,6 +24,8 @@ public sealed class MoveToPoint : Component
     /// <summary>Raised instead when the target is destroyed first.</summary>
     public Action? m_OnTargetLost;
 
+    private readonly List<Payout> m_Rewards = [];
+
     private AudioEventInterface? m_MoveAudioEventInterface;
     private Node? m_TargetTransform;
     private Vector3 m_StartPosition;
@@ -39,6 +41,14 @@ public sealed class MoveToPoint : Component
         m_IsStarted = true;
     }
 
+    /// <summary>
+    /// Shows a reward that is paid already as the trail arrives, before anyone hears of the arrival, or as soon as it
+    /// cannot. A trail that goes with its scene takes the reward out of the tally quietly, as the meters go too.
+    /// </summary>
+    public void Carry(Payout i_Reward) => m_Rewards.Add(i_Reward);
+
+    protected override void OnDestroy() => m_Rewards.ForEach(reward => reward.Drop());
+
     protected override void OnPhysicsStep()
     {
         if (!m_IsStarted)
@@ -47,6 +57,8 @@ public sealed class MoveToPoint : Component
         if (m_TargetTransform == null)
         {
             Node.Active = false;
+            m_IsStarted = false;
+            LandRewards();
             m_OnTargetLost?.Invoke();
             return;
         }
@@ -60,9 +72,16 @@ public sealed class MoveToPoint : Component
             Arrive(m_TargetTransform);
     }
 
+    private void LandRewards()
+    {
+        m_Rewards.ForEach(reward => reward.Land());
+        m_Rewards.Clear();
+    }
+
     private void Arrive(Node i_Target)
     {
         m_IsStarted = false;
+        LandRewards();
         m_OnTargetReached?.Invoke();
         Node.Position = i_Target.Position;
         if (m_MoveAudioEventInterface != null)
