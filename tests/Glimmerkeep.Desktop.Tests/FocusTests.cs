@@ -8,6 +8,12 @@ public sealed class FocusTests : IDisposable
     /// <summary>Longer than the game takes to build its other scenes ahead, which it does as the title shows.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
 
+    /// <summary>
+    /// Processors that a game behind another window may always keep busy: about what four of the title's frames a second
+    /// take, on a machine so loaded that the game in front gets little more.
+    /// </summary>
+    private const double LittleOfTheMachine = 0.8;
+
     private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("focus-");
 
     [LinuxFact]
@@ -21,7 +27,7 @@ public sealed class FocusTests : IDisposable
         game.FocusAnotherWindow();
         var behind = game.ProcessorsBusy(Watched);
         Assert.True(
-            behind < inFront / 2,
+            behind < Math.Max(inFront / 2, LittleOfTheMachine),
             $"Behind another window it kept {behind:0.0} processors busy, against {inFront:0.0} in front."
         );
 
