@@ -73,6 +73,15 @@ internal sealed class Requests : Scenario
         List<int> wallet = [Wallet];
         CrystalGemsManager.Instance.OnGemsChanged += () => wallet.Add(Wallet);
         var bubble = slot.MySpawnedBubble!;
+        // The grant saves its happiness in the frame it is decided: the save rises by the wish's worth over the
+        // gauge of the frame before, however much the gauge has drained meanwhile.
+        var (shown, saved, rise) = (HappinessManager.Instance.CurrentHappinness, SavedHappiness, 0f);
+        player.KeepWatch(() =>
+        {
+            if (SavedHappiness != saved)
+                (rise, saved) = (SavedHappiness - shown, SavedHappiness);
+            shown = HappinessManager.Instance.CurrentHappinness;
+        });
         var puppeteer = new Puppeteer(player);
         puppeteer.Select(slot.Node.Get<Character>());
         puppeteer.Use(slot.m_CurrentDecoration!);
@@ -80,13 +89,14 @@ internal sealed class Requests : Scenario
         player.Wait(1);
 
         player.Step($"{toyset}: rewarded");
-        var before = HappinessManager.Instance.CurrentHappinness;
         player.Wait(2.1f);
         player.Picture("heart");
-        player.WaitUntil(() => SavedHappiness != Happiness);
-        player.Expect(MathF.Abs(SavedHappiness - before - request.m_HappinessValue) <= 1);
+        player.KeepWatch(null);
+        player.Expect(MathF.Abs(rise - request.m_HappinessValue) <= 1);
         player.WaitToSee(Target.Text("x2"));
-        player.WaitUntil(() => wallet is [.., var then, var now] && now - then == 2 * request.m_NoofGemsRewarded);
+        player.WaitUntil(() =>
+            wallet.Zip(wallet.Skip(1)).Any(pair => pair.Second - pair.First == 2 * request.m_NoofGemsRewarded)
+        );
         player.WaitToSee(Target.Text($"{Wallet}"));
     }
 
