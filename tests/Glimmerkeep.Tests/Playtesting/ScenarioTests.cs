@@ -12,7 +12,7 @@ public sealed class ScenarioTests
     private static readonly Dictionary<string, int[]> Seeds = new()
     {
         ["monkey"] = [1, 101, 201],
-        ["hasty"] = [1, 2, 3],
+        ["hasty"] = [1, 2, 3, 7],
     };
 
     // The cases of a theory take turns, so the first one sets all scenarios going and each waits for its own.

@@ -22,6 +22,9 @@ public sealed class RequestBubble : Component
     private CharacterBubble m_SpawnInfo = null!;
     private CharacterIndicator m_IndicatorVisual = null!;
     private float m_Duration;
+
+    /// <summary>Read as the wish is made, in its toyset: the bubble may go on counting in a scene whose tables lack it.</summary>
+    private float m_HurryAfter;
     private float m_Timer;
 
     public string RequestId { get; private set; } = "";
@@ -54,6 +57,7 @@ public sealed class RequestBubble : Component
     public void InitiateBubble(float i_Timer, InteractableDecoration i_Decoration, CharacterBubble i_SpawnInfo)
     {
         (RequestId, m_Duration, m_SpawnInfo) = (i_Decoration.Request, i_Timer, i_SpawnInfo);
+        m_HurryAfter = i_Timer * RequestData.Reference.m_HurryPercentage;
         CurrentState = TutorialManager.IsTeaching(TutorialType.FirstRequest) ? BubbleState.Frozen : BubbleState.Showing;
         IconInfo.Show(i_Decoration.Data, IconInfo.Usage.Bubble, m_3DParent);
         m_IndicatorVisual = m_IndicatorPrefab.Copy(Node).Get<CharacterIndicator>();
@@ -104,7 +108,7 @@ public sealed class RequestBubble : Component
         m_Timer += Clock.Delta;
         if (m_Timer > m_Duration)
             Run(TriggerFailed());
-        else if (!IsHurrying && m_Timer > m_Duration * RequestData.Reference.m_HurryPercentage)
+        else if (!IsHurrying && m_Timer > m_HurryAfter)
             TriggerHurry();
     }
 
