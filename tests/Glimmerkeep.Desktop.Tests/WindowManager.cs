@@ -6,14 +6,28 @@ namespace Glimmerkeep.Desktop.Tests;
 /// </summary>
 internal sealed class WindowManager : IDisposable
 {
-    private readonly ChildProcess manager;
+    private ChildProcess manager;
 
     public WindowManager(VirtualScreen screen)
     {
-        manager = new ChildProcess("evilwm", ["-fn", "fixed"], ("DISPLAY", screen.Display));
-        // It answers for the desktops once it runs.
-        Eventually.Holds(() => screen.Succeeds("get_desktop"), "the window manager ran");
+        manager = Start(screen);
+        // It answers for the desktops once it runs; one that lost a race for the new screen is started again.
+        Eventually.Holds(
+            () =>
+            {
+                if (manager.HasExited)
+                {
+                    manager.Dispose();
+                    manager = Start(screen);
+                }
+                return screen.Succeeds("get_desktop");
+            },
+            "the window manager ran"
+        );
     }
+
+    private static ChildProcess Start(VirtualScreen screen) =>
+        new("evilwm", ["-fn", "fixed"], ("DISPLAY", screen.Display));
 
     public void Dispose() => manager.Dispose();
 }

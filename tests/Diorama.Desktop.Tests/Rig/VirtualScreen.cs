@@ -1,13 +1,16 @@
 namespace Diorama.Desktop.Tests.Rig;
 
-/// <summary>An X server of its own, on a display number that is free.</summary>
+/// <summary>
+/// An X server of its own, on a display number that is free. It lasts until it is disposed, not until its last client
+/// goes: a game that is killed, or that lets go of its display for a moment as it starts, must not take the screen with it.
+/// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly ChildProcess server;
 
     public VirtualScreen(params string[] options)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-terminate", .. options]);
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", .. options]);
         Display = $":{server.ReadLine()}";
     }
 
