@@ -60,19 +60,8 @@ public sealed partial class ToysetManager
     public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted)
     {
         var point = i_Wanted;
-        for (var step = 0; step < ROOM_SEARCH_STEPS; step++)
+        for (var step = 0; step < ROOM_SEARCH_STEPS && InTheWay(i_Walker, point) is { } nearest; step++)
         {
-            var inTheWay = m_Characters
-                .Where(other => other != i_Walker)
-                .Select(other => other.StandsAt)
-                .Where(place =>
-                    MathF.Abs(place.Y - point.Y) < m_DistanceCharacterTooCloseToSpawn
-                    && Vector2.Distance(place.XZ, point.XZ) < ROOM_BETWEEN_FIGURES
-                )
-                .OrderBy(place => Vector2.Distance(place.XZ, point.XZ))
-                .ToList();
-            if (inTheWay is not [var nearest, ..])
-                break;
             var away = (point - nearest).WithY(0);
             if (away.Length() < Character.ARRIVAL_DISTANCE)
                 away = (i_Walker.Node.Position - nearest).WithY(0);
@@ -83,6 +72,22 @@ public sealed partial class ToysetManager
         }
         return point;
     }
+
+    /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
+    public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => !InTheWay(i_Walker, i_Point).HasValue;
+
+    /// <summary>Where the nearest other character that would stand in one at a point stands, or will stop.</summary>
+    private Vector3? InTheWay(Character i_Walker, Vector3 i_Point) =>
+        m_Characters
+            .Where(other => other != i_Walker)
+            .Select(other => other.StandsAt)
+            .Where(place =>
+                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn
+                && Vector2.Distance(place.XZ, i_Point.XZ) < ROOM_BETWEEN_FIGURES
+            )
+            .OrderBy(place => Vector2.Distance(place.XZ, i_Point.XZ))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
 
     private void SpawnCharacters()
     {
