@@ -243,6 +243,26 @@ public class ToysetTests
         world.Run(3);
     }
 
+    [Fact]
+    public void ACharacterSentWhereAnotherStandsOrIsGoingStopsBesideIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            second.UpdatePosition(first.Node.Position);
+            world.Run(4);
+            var meeting = new Vector3(0, 0, 1.5f);
+            first.UpdatePosition(meeting);
+            second.UpdatePosition(meeting);
+            var (halfway, bound) = (Vector3.Distance(first.StandsAt, second.StandsAt), first.StandsAt);
+            world.Run(5);
+
+            Assert.InRange(halfway, 0.49f, 1);
+            Assert.True(Vector3.Distance(first.Node.Position, meeting) < Character.ARRIVAL_DISTANCE);
+            Assert.True(Vector3.Distance(first.Node.Position, second.Node.Position) > 0.49f);
+            Assert.Equal(bound, first.Node.Position);
+        });
+
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>
     private static void Carry(TestWorld world, string from, string to, float hold, Action? first = null)
     {
