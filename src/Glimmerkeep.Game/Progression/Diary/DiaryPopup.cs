@@ -133,7 +133,8 @@ public sealed class DiaryPopup : BaseWindow
         if (ActiveScene.IsToyset)
             Touches.AllowSeveral = false;
         (m_LeftPos, m_RightPos) = (m_LeftObjectivePanel.LocalPosition, m_RightObjectivePanel.LocalPosition);
-        m_PicturePos = m_ToysetImages[0].LocalPosition;
+        if (m_ToysetImages is [var picture, ..])
+            m_PicturePos = picture.LocalPosition;
         if (ToysetManager.Exists() && !IsStoryPlaying)
         {
             m_ObjectiveData = ObjectiveManager.ObjectivesOf(ToysetManager.Instance.CurrentToysetType);
