@@ -188,6 +188,28 @@ public class ToysetTests
             Assert.Equal(isNote, ToysetCamera.Instance.CurrentZoom != zoom);
         });
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void FullyZoomedInEveryWindowShowsNoMoreAcrossThanTheDesignsAndZoomedOutAWideOneShowsMore(
+        int width,
+        int height
+    ) =>
+        Run(world =>
+        {
+            Device.Current.ScreenSize = new(width, height);
+            world.Enter();
+            var camera = Camera.Main!;
+            Zoom(world, notches: -10);
+            var designWidth = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * Camera.DesignAspect;
+            var windowWidth = designWidth * width / height / Camera.DesignAspect;
+            Assert.Equal(MathF.Max(designWidth, windowWidth), camera.SizeAt(1).X, 0.001f);
+
+            Zoom(world, notches: 10);
+            Assert.Equal(designWidth, camera.SizeAt(1).X, 0.001f);
+        });
+
     [Fact]
     public void APanStopsBeforeTallSceneryWouldStandCloseInFrontOfTheCamera() =>
         Run(world =>
@@ -210,6 +232,16 @@ public class ToysetTests
             var across = Vector3.Dot(camera.Node.Position - start, camera.Node.Right);
             Assert.InRange(across, 0.3f, 2.5f);
         });
+
+    private static void Zoom(TestWorld world, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            world.Input.TurnWheel(Math.Sign(notches));
+            world.Step();
+        }
+        world.Run(3);
+    }
 
     [Fact]
     public void ACharacterSentWhereAnotherStandsOrIsGoingStopsBesideIt() =>
