@@ -2,7 +2,8 @@ namespace KGM.ToysetManagement;
 
 /// <summary>
 /// Shots about a figure: the camera looks at its middle, and zooms out as far as it takes for the figure to show whole,
-/// from its feet to its bubble, from where the bounds will let it stand, in any shape of window.
+/// from its feet to its bubble, from where the bounds will let it stand and through the lens it will settle on, in any
+/// shape of window.
 /// </summary>
 public sealed partial class ToysetCamera
 {
@@ -41,7 +42,7 @@ public sealed partial class ToysetCamera
         var seen = m_FocusedTarget.Node.Rotation.Inverted * (i_Point - i_From);
         if (seen.Z <= 0)
             return false;
-        var place = seen.XY / Node.Get<Camera>().SizeAt(seen.Z);
+        var place = seen.XY / Lens.SizeAt(seen.Z, WantedLens);
         var edge = 0.5f - FRAME_MARGIN;
         return MathF.Abs(place.X) <= edge && place.Y >= -edge && place.Y <= edge - i_RoomAbove;
     }
