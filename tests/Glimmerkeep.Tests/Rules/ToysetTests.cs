@@ -47,6 +47,31 @@ public class ToysetTests
         });
 
     [Fact]
+    public void TheDecorationLessonTakesItsFirstDropOnItsOtherSlotAndThenAsksForTheMoveBack() =>
+        Run(world =>
+        {
+            Carry(
+                world,
+                Left,
+                Middle,
+                hold: 0.7f,
+                first: () =>
+                {
+                    SaveGame.Get<TutorialSave>().TutorialsDone.Remove(TutorialType.Decoration);
+                    var tutorials = TutorialManager.Instance;
+                    (tutorials.m_FirstRabbitDropId, tutorials.m_SecondRabbitDropId) = (Slot(Right), Slot(Middle));
+                    Toys.TutorialIDFocus = Right;
+                }
+            );
+            var lesson = TutorialManager.Instance;
+            Assert.Equal("- Throne Vase", Arrangement);
+            Assert.True(lesson.m_IsFirstDecorationDraggedAndDropped);
+            Assert.Equal((Slot(Middle), Slot(Right)), (lesson.m_FirstRabbitDropId, lesson.m_SecondRabbitDropId));
+
+            static DecorationLocation Slot(string guid) => Toys.GetDecorationLocationByID(guid)!;
+        });
+
+    [Fact]
     public void PlacementsThatNameNothingAreSkippedAndLeaveTheirDecorationFree()
     {
         using var game = Machine();
