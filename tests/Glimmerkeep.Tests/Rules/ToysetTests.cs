@@ -233,6 +233,30 @@ public class ToysetTests
             Assert.InRange(across, 0.3f, 2.5f);
         });
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AFollowedCharacterNearTheCameraShowsWholeFromItsFeetToItsBubble(int width, int height) =>
+        Run(world =>
+        {
+            Device.Current.ScreenSize = new(width, height);
+            world.Enter();
+            var (camera, plate) = (ToysetCamera.Instance, ToysetCamera.Instance.m_FocusedTarget.Node);
+            Zoom(world, notches: 10);
+            // A step beyond where the camera stands, fully zoomed in, to look at its middle.
+            var feet = plate.Position + plate.Forward * 3.2f + Vector3.Down * 0.6f;
+            var bubble = feet + Vector3.Up * 1.2f;
+            camera.Frame(feet, bubble);
+            world.Run(3);
+
+            foreach (var point in (Vector3[])[feet, bubble])
+            {
+                var seen = Camera.Main!.WorldToViewport(point);
+                Assert.InRange(seen.X, 0.05f, 0.95f);
+                Assert.InRange(seen.Y, 0.05f, 0.95f);
+            }
+        });
+
     private static void Zoom(TestWorld world, int notches)
     {
         for (var notch = 0; notch < Math.Abs(notches); notch++)

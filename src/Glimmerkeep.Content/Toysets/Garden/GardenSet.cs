@@ -112,14 +112,14 @@ internal static class GardenSet
         new Node("Overflow").With(
             new Emitter
             {
-                From = Nozzle.Ring(0.31f, 12),
-                Rate = 110,
-                Speed = (0.28f, 0.42f),
+                From = Nozzle.Ring(0.31f, 8),
+                Rate = 340,
+                Speed = (0.3f, 0.38f),
                 Gravity = 4,
                 Life = 0.45f,
-                Size = (0.035f, 0.06f),
-                Colors = [Palette.Ice, Palette.Water, Color.White],
-                SizeOverLife = [0.6f, 1, 1, 0.9f, 0.6f],
+                Size = (0.055f, 0.085f),
+                Colors = [Palette.Water, Palette.Ice, Palette.Sky],
+                SizeOverLife = [0.7f, 1, 1, 0.9f, 0.7f],
                 Prewarms = true,
             }
         );

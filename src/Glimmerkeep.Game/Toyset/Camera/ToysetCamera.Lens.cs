@@ -14,9 +14,13 @@ public sealed partial class ToysetCamera
 
     private void PrepareLens() => m_WideLens = Lens.FieldOfView;
 
+    /// <summary>The lens that the view settles on at the present zoom.</summary>
+    private float WantedLens =>
+        CurrentState == CameraState.Focused ? float.Mix(NarrowLens, m_WideLens, CurrentZoom) : m_WideLens;
+
     private void UpdateLens()
     {
-        var wanted = CurrentState == CameraState.Focused ? float.Mix(NarrowLens, m_WideLens, CurrentZoom) : m_WideLens;
+        var wanted = WantedLens;
         // The last hundredth of a degree is taken at once, so that a still view soon holds to the pixel.
         Lens.FieldOfView =
             MathF.Abs(wanted - Lens.FieldOfView) < 0.01f
