@@ -109,7 +109,7 @@ internal sealed class FramePainter : IDisposable
         }
         if (!isHidden)
             scene.PaintOverScene();
-        canvas.PaintCanvases();
+        canvas.PaintCanvases(target);
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
 
