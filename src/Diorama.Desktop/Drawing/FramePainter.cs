@@ -100,7 +100,7 @@ internal sealed class FramePainter : IDisposable
         gl.SetScissor(null);
         gl.ForgetDepth();
         var hidden = isHidden ? default : canvas.FindHidden();
-        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look.Version))
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look))
             scene.KeepScene();
         else
         {
