@@ -31,6 +31,15 @@ public sealed class Nozzle
             return (direction * radius, direction);
         });
 
+    /// <summary>From a level circle, outwards and tipped at most <paramref name="degrees"/> up or down: water over a rim.</summary>
+    public static Nozzle Ring(float radius, float degrees = 0) =>
+        new(random =>
+        {
+            var outwards = Level(random);
+            var (rise, level) = MathF.SinCos(float.DegreesToRadians(degrees) * (2 * random.NextSingle() - 1));
+            return (outwards * radius, (outwards * level).WithY(rise));
+        });
+
     /// <summary>From within a box, all one way: upwards unless told.</summary>
     public static Nozzle Box(Vector3 size, Vector3? direction = null) =>
         new(random =>

@@ -45,9 +45,12 @@ public sealed class Camera : Component
     public Frustum Frustum => new(View * Projection);
 
     /// <summary>The width and height of what is seen at a distance.</summary>
-    public Vector2 SizeAt(float distance)
+    public Vector2 SizeAt(float distance) => SizeAt(distance, FieldOfView);
+
+    /// <summary>The width and height of what would be seen at a distance through another lens.</summary>
+    public Vector2 SizeAt(float distance, float fieldOfView)
     {
-        var halfHeight = OrthographicSize ?? distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = OrthographicSize ?? distance * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         var height = 2 * halfHeight * MathF.Max(1, DesignAspect / Screen.Aspect);
         return new Vector2(height * Screen.Aspect, height);
     }

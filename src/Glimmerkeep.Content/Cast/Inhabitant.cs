@@ -60,9 +60,11 @@ internal static class Inhabitant
                 new FootstepsSFX { m_FootstepsSFX = nameof(AudioID_Global.toyset_global_character_footsteps) },
                 new BlobShadow { Radius = 0.19f }
             )
-            .Holding(overhead, new Node("Rewards").At(Middle).With(new CollectFxSpawn()));
-        // Over the head, however the figure sits, lies or leans in its pastimes.
+            .Holding(overhead);
+        // Over the head, however the figure sits, lies or leans in its pastimes; a wish's hearts and gems spring from
+        // there too, as from the middle of the figure they would fall over its face.
         overhead.SetParent(head);
+        overhead.Holding(new Node("Rewards").With(new CollectFxSpawn()));
         face.SetParent(head, keepWorldPlacement: false);
         return figure;
     }

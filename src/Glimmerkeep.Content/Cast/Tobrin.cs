@@ -45,7 +45,7 @@ internal static class Tobrin
         var figure = Body.ToNode();
         figure
             .Descendant(Joints.Torso)
-            .Holding(Shovel.ToNode().Named(StowedShovel).At(0.05f, 0.075f, -0.075f).Turned(z: -52));
+            .Holding(Shovel.ToNode().Named(StowedShovel).At(-0.03f, 0.04f, -0.075f).Turned(z: 128));
         figure
             .Descendant(Joints.RightHand)
             .Holding(Shovel.ToNode().Named(HeldShovel).At(0, -0.03f, 0.02f).Turned(x: 150).Inactive());

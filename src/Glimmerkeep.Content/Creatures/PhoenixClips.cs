@@ -18,8 +18,10 @@ internal static class PhoenixClips
         .Streaming(2.4f);
 
     public static readonly Clip Preen = new Clip(nameof(Preen), 2.4f)
-        .Turn(Head, x: (24 + Wave(7, 0.3f)) * During(0.2f, 2.1f, 0.4f), y: 66 * During(0.1f, 2.2f, 0.45f))
-        .Turn(RightWing, z: 62 * During(0, 2.4f, 0.5f))
+        // The wing stays folded and swings back a little, so that it meets the beak at the shoulder and no tip juts
+        // out in front of the turned face.
+        .Turn(Head, x: (30 + Wave(7, 0.3f)) * During(0.2f, 2.1f, 0.4f), y: 58 * During(0.1f, 2.2f, 0.45f))
+        .Turn(RightWing, y: 18 * During(0, 2.4f, 0.5f))
         .Turn(Body, z: 7 * During(0, 2.4f, 0.5f))
         .Beaming(0.5f, 1.9f)
         .Streaming(1.2f);

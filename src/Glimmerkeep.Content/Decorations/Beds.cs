@@ -76,7 +76,7 @@ internal static class Beds
         {
             var (rise, side) = MathF.SinCos(across * MathF.PI);
             var (depth, girth) = MathF.SinCos(back * MathF.PI / 2);
-            return new Vector3(side * girth * 0.35f, rise * girth * 0.54f, -depth * 0.3f) * size
+            return new Vector3(side * girth * 0.49f, rise * girth * 0.56f, -depth * 0.3f) * size
                 + new Vector3(0, 0, -lip);
         }
     }

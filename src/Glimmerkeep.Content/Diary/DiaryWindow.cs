@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Story;
 using Glimmerkeep.Content.Windows.Kit;
 using QVL.UI;
 
@@ -49,13 +50,20 @@ internal static class DiaryWindow
             .AsPopup(diary, dimming: 0.75f);
     }
 
+    /// <summary>A keepsake of the keeper and of the crystal she keeps, each framed before its sky as a page of its own.</summary>
     private static Node Frontispiece() =>
         new Node(nameof(Frontispiece))
             .Holding(
-                Pictures.Showcased("Keeper", Portraits.Nirel, 230).At(-Book.PageOffset, 10),
-                Pictures.Showcased("Crystal", Icons.HeartCrystal, 210).At(Book.PageOffset, 10)
+                Keepsake("Keeper", Backdrop.Day, Portraits.Nirel, 250).At(-Book.PageOffset, 10),
+                Keepsake("Crystal", Backdrop.Night, Icons.HeartCrystal, 230).At(Book.PageOffset, 10)
             )
             .Inactive();
+
+    private static Node Keepsake(string name, Sprite sky, Sprite subject, float size) =>
+        new Node(name).Holding(
+            Book.Plate(name + "Plate", new(420, 460), sky, Pictures.Showcased(name, subject, size)),
+            Pictures.Twinkles(460, 500, 8, Palette.Gold.WithAlpha(0.5f))
+        );
 
     private static Node Tab(string name, Sprite glyph, Color color, int index) =>
         Buttons.Tab(name, glyph, color).Sounding().Calling(nameof(DiaryPopup.OnTabClicked), index);

@@ -30,8 +30,13 @@ internal static class GoalPages
             View("Garden", Backdrop.Sunset, () => GardenSet.Island.ToNode()),
             View("Hollow", Backdrop.Night, () => HollowSet.Island.ToNode()),
         ];
-        var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 242);
-        (diary.m_ToysetName, diary.m_LaterSpreadsDrop) = (name.Get<Label>(), 84);
+        var name = Labels.Plain("ToysetName", 420, 76, TextStyle.Heading with { Size = 52 }).At(-Book.PageOffset, 260);
+        (diary.m_ToysetName, diary.m_LaterSpreadsDrop) = (name.Get<Label>(), 66);
+        (diary.m_LineHeight, diary.m_FirstLineTop, diary.m_PictureHeight) = (
+            LineHeight,
+            HeightOf(0) + LineHeight / 2,
+            PlateSize.Y + 24
+        );
         diary.m_FxTutoAllObjectives = Highlight("AllGoals", Lines * LineHeight, Middle);
         diary.m_FxTutoDecorateObjective = Highlight("DecorateGoal", LineHeight, HeightOf(DecorateLine));
 

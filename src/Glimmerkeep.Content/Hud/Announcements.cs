@@ -68,7 +68,7 @@ internal static class Announcements
                 new Clip("SlideIn", 0.4f).Move(Window.Body, y: [(0, away), (0.4f, 0, Ease.Overshoot)]),
                 new Clip("SlideOut", 0.25f).Move(Window.Body, y: [(0, 0), (0.25f, away, Ease.In)])
             )
-            : Window.Pops(note.Name);
+            : Window.PopsWhole(note.Name);
         var window = Window.Of(name, note).AsWindow(popup, Layer.Group.Popup, intro, outro);
         popup.m_Note = note;
         // Over the popups, but not one of them, or it would swallow the back key.

@@ -59,7 +59,9 @@ internal static class CaveDoor
             .Paint(index % 2 == 0 ? Palette.Teal : Palette.Water.Darker(0.2f), Palette.Ice)
             .Glossy()
             .Glowing(0.35f)
-            .Joint($"{Pillar}{index}", CaveMouth + new Vector3(x, 0, 0.03f + index % 2 * 0.07f));
+            .Joint($"{Pillar}{index}", CaveMouth + new Vector3(x, 0, 0.03f + index % 2 * 0.07f))
+            // In the sun's map, so that the arch's shadow falls on it softly; it redraws only as the wall sinks.
+            .Still();
     }
 
     private static Node Lock(string name, float radius, Color color) =>

@@ -135,6 +135,21 @@ public class RequestTests
             world.Until(() => ObjectiveManager.Instance.IsCompleted(SitObjective));
         });
 
+    // Each would hide the others' news: the bursts the character, the trails the counter's digits, the note the bubble.
+    [Fact]
+    public void AWishThatCompletesAnObjectiveKeepsBothAtOnceAndShowsTheNoteAfterItsHeartsAndGems() =>
+        Run(world =>
+        {
+            var wisher = AwaitWish(world);
+            In(Left)!.OnTapCharacter(wisher.Node.Get<Character>());
+            world.Until(() => wisher.MySpawnedBubble != null && wisher.MySpawnedBubble.IsGranted);
+            Assert.True(ObjectiveManager.Instance.IsCompleted(SitObjective));
+            var granted = Clock.Time;
+
+            world.Until(() => WindowEnum.ObjectiveCompletePopup.IsOpen);
+            Assert.InRange(Clock.Time - granted, 4, 5);
+        });
+
     [Fact]
     public void ARewardOnItsWayPassesUnderTheDiaryWhileTheDiaryIsOpen() =>
         Run(world =>

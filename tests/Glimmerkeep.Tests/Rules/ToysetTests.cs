@@ -47,6 +47,31 @@ public class ToysetTests
         });
 
     [Fact]
+    public void TheDecorationLessonTakesItsFirstDropOnItsOtherSlotAndThenAsksForTheMoveBack() =>
+        Run(world =>
+        {
+            Carry(
+                world,
+                Left,
+                Middle,
+                hold: 0.7f,
+                first: () =>
+                {
+                    SaveGame.Get<TutorialSave>().TutorialsDone.Remove(TutorialType.Decoration);
+                    var tutorials = TutorialManager.Instance;
+                    (tutorials.m_FirstRabbitDropId, tutorials.m_SecondRabbitDropId) = (Slot(Right), Slot(Middle));
+                    Toys.TutorialIDFocus = Right;
+                }
+            );
+            var lesson = TutorialManager.Instance;
+            Assert.Equal("- Throne Vase", Arrangement);
+            Assert.True(lesson.m_IsFirstDecorationDraggedAndDropped);
+            Assert.Equal((Slot(Middle), Slot(Right)), (lesson.m_FirstRabbitDropId, lesson.m_SecondRabbitDropId));
+
+            static DecorationLocation Slot(string guid) => Toys.GetDecorationLocationByID(guid)!;
+        });
+
+    [Fact]
     public void PlacementsThatNameNothingAreSkippedAndLeaveTheirDecorationFree()
     {
         using var game = Machine();
@@ -188,6 +213,28 @@ public class ToysetTests
             Assert.Equal(isNote, ToysetCamera.Instance.CurrentZoom != zoom);
         });
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void FullyZoomedInEveryWindowShowsNoMoreAcrossThanTheDesignsAndZoomedOutAWideOneShowsMore(
+        int width,
+        int height
+    ) =>
+        Run(world =>
+        {
+            Device.Current.ScreenSize = new(width, height);
+            world.Enter();
+            var camera = Camera.Main!;
+            Zoom(world, notches: -10);
+            var designWidth = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * Camera.DesignAspect;
+            var windowWidth = designWidth * width / height / Camera.DesignAspect;
+            Assert.Equal(MathF.Max(designWidth, windowWidth), camera.SizeAt(1).X, 0.001f);
+
+            Zoom(world, notches: 10);
+            Assert.Equal(designWidth, camera.SizeAt(1).X, 0.001f);
+        });
+
     [Fact]
     public void APanStopsBeforeTallSceneryWouldStandCloseInFrontOfTheCamera() =>
         Run(world =>
@@ -209,6 +256,60 @@ public class ToysetTests
             }
             var across = Vector3.Dot(camera.Node.Position - start, camera.Node.Right);
             Assert.InRange(across, 0.3f, 2.5f);
+        });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AFollowedCharacterNearTheCameraShowsWholeFromItsFeetToItsBubble(int width, int height) =>
+        Run(world =>
+        {
+            Device.Current.ScreenSize = new(width, height);
+            world.Enter();
+            var (camera, plate) = (ToysetCamera.Instance, ToysetCamera.Instance.m_FocusedTarget.Node);
+            Zoom(world, notches: 10);
+            // A step beyond where the camera stands, fully zoomed in, to look at its middle.
+            var feet = plate.Position + plate.Forward * 3.2f + Vector3.Down * 0.6f;
+            var bubble = feet + Vector3.Up * 1.2f;
+            camera.Frame(feet, bubble);
+            world.Run(3);
+
+            foreach (var point in (Vector3[])[feet, bubble])
+            {
+                var seen = Camera.Main!.WorldToViewport(point);
+                Assert.InRange(seen.X, 0.05f, 0.95f);
+                Assert.InRange(seen.Y, 0.05f, 0.95f);
+            }
+        });
+
+    private static void Zoom(TestWorld world, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            world.Input.TurnWheel(Math.Sign(notches));
+            world.Step();
+        }
+        world.Run(3);
+    }
+
+    [Fact]
+    public void ACharacterSentWhereAnotherStandsOrIsGoingStopsBesideIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            second.UpdatePosition(first.Node.Position);
+            world.Run(4);
+            var meeting = new Vector3(0, 0, 1.5f);
+            first.UpdatePosition(meeting);
+            second.UpdatePosition(meeting);
+            var (halfway, bound) = (Vector3.Distance(first.StandsAt, second.StandsAt), first.StandsAt);
+            world.Run(5);
+
+            Assert.InRange(halfway, 0.49f, 1);
+            Assert.True(Vector3.Distance(first.Node.Position, meeting) < Character.ARRIVAL_DISTANCE);
+            Assert.True(Vector3.Distance(first.Node.Position, second.Node.Position) > 0.49f);
+            Assert.Equal(bound, first.Node.Position);
         });
 
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>

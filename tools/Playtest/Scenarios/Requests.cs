@@ -137,6 +137,8 @@ internal sealed class Requests : Scenario
             return;
 
         player.Step($"{toyset}: arrow");
+        // Following the indicator may have zoomed out to show its character whole.
+        player.Wheel(12);
         LookAwayFrom(player, site, () => player.CanPress("Arrow/Follow"));
         var arrow = Scene.Find<RequestPointerClick>()!.Node.Get<Frame>().WorldRect;
         player.Expect(IsClearOfTheControls(arrow));

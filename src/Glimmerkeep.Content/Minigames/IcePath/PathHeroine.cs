@@ -139,10 +139,11 @@ internal static class PathHeroine
             .OnLayer(GameLayer.Character);
     }
 
-    /// <summary>A boot's print, its ball wider on the inside, for each foot.</summary>
+    /// <summary>A boot's print, treads and all, for each foot, in the shade of snow pressed down.</summary>
     private static Node Footprint()
     {
-        var print = new SpriteRenderer { Size = new(0.26f), Color = Palette.Sky.Darker(0.15f).WithAlpha(0.7f) };
+        var pressed = Color.Mix(Palette.Sky, Palette.Ink, 0.35f).WithAlpha(0.6f);
+        var print = new SpriteRenderer { Size = new(0.32f), Color = pressed };
         return new Node(nameof(Footprint))
             .Holding(new Node("Print").At(0, 0.02f).Turned(x: 90).With(print))
             .With(

@@ -42,7 +42,7 @@ internal static class HuntLessons
         [
             .. Garden(SnowGarden.Lawn),
             new Node("Snow").With(Snowfield.Reshaped(Dug)),
-            Explorer(Digger.Run, 0.15f).At(4.3f, 0, 7.5f).Turned(y: 130),
+            Explorer(Digger.Run, 0).At(4.3f, 0, 7.5f).Turned(y: 130),
             Chest(6.1f, 7.4f),
             Hand(1.3f, new(6.5f, 1, 5.3f)),
             Troll

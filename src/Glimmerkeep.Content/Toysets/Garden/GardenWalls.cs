@@ -152,17 +152,7 @@ internal static class GardenWalls
                     )
                     .Paint(Palette.Cream),
                 Basin(0.33f, 0.09f).At(0, 0.5f),
-                Shape.Egg(0.13f, 0.24f, 0.4f, 10).At(0, 0.68f).Paint(Palette.Gold).Glossy(),
-                Shape
-                    .Tube(
-                        [new(0, 0.57f, 0.3f), new(0, 0.54f, 0.39f), new(0, 0.36f, 0.44f), new(0, 0.14f, 0.45f)],
-                        0.018f,
-                        0.012f,
-                        steps: 2
-                    )
-                    .Around(7)
-                    .Paint(Palette.Ice, Palette.Water)
-                    .Glowing(0.7f)
+                Shape.Egg(0.13f, 0.24f, 0.4f, 10).At(0, 0.68f).Paint(Palette.Gold).Glossy()
             )
             .At(Fountain);
 

@@ -9,6 +9,10 @@ internal static class CameraRig
     private const float Nearest = 3.1f,
         Farthest = 7.7f;
 
+    /// <summary>The intro's orbit, far and low enough that the scenery stands upright and whole in the view.</summary>
+    private const float OrbitPitch = 25,
+        OrbitDistance = 11;
+
     private static readonly Vector3 Middle = new(0, 0.62f, 0);
 
     /// <param name="dressingRoom">What dress-up looks at, in a toyset that has a wardrobe.</param>
@@ -28,8 +32,8 @@ internal static class CameraRig
         {
             m_WantRotation = true,
             m_FreeviewTarget = pivot,
-            m_FreeViewDistance = 9,
-            m_Curve = [(0, 0.05f), (0.7f, 0.5f), (1.7f, 0.45f), (2.6f, 0.14f)],
+            m_FreeViewDistance = OrbitDistance,
+            m_Curve = [(0, 0.2f), (0.3f, 0.55f), (1.4f, 0.4f), (2.6f, 0.1f)],
             m_WaitTimeBeforeIntro = 0.1f,
             m_WaitTimeAfterIntro = 0,
             m_DressUpZoomInTarget = dressing,
@@ -49,8 +53,8 @@ internal static class CameraRig
             m_MoveSpeed = 0.3f,
         };
         return new Node(nameof(CameraRig)).Holding(
-            // The orbit keeps this height and goes round from here, wide and high enough to pass over the scenery.
-            Viewpoint("Camera", pivot.LocalPosition, pitch: 32, Farthest)
+            // The orbit keeps this pitch and goes round from here, far enough that the whole toyset shows from every side.
+            Viewpoint("Camera", pivot.LocalPosition, OrbitPitch, OrbitDistance)
                 .Tagged(Camera.MainTag)
                 .With(new Camera { FieldOfView = 40 }, camera),
             new Node("Bounds").At(guide.LocalPosition).OnLayer(GameLayer.BackGround).With(bounds),

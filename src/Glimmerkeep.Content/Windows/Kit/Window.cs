@@ -20,14 +20,22 @@ internal static class Window
 
     /// <summary>A window's intro and outro that grow and shrink one part of it where it stands, as it fades.</summary>
     public static (Clip In, Clip Out) Pops(string part) =>
-        (
-            new Clip("PopIn", 0.36f)
-                .Fade(Clip.Self, [(0, 0), (0.12f, 1)])
-                .Scale(part, [(0, 0.65f), (0.36f, 1, Ease.Overshoot)]),
-            new Clip("PopOut", 0.22f)
-                .Fade(Clip.Self, [(0.08f, 1), (0.22f, 0)])
-                .Scale(part, [(0, 1), (0.06f, 1.04f), (0.22f, 0.7f, Ease.In)])
-        );
+        (Growing("PopIn", part).Fade(Clip.Self, [(0, 0), (0.12f, 1)]), Shrinking(part));
+
+    /// <summary>
+    /// The same for a note over play, whole from its first frame: seen through, it would muddle its news with the scene
+    /// behind it.
+    /// </summary>
+    public static (Clip In, Clip Out) PopsWhole(string part) =>
+        (Growing("PopInWhole", part).Fade(Clip.Self, 1), Shrinking(part));
+
+    private static Clip Growing(string name, string part) =>
+        new Clip(name, 0.36f).Scale(part, [(0, 0.65f), (0.36f, 1, Ease.Overshoot)]);
+
+    private static Clip Shrinking(string part) =>
+        new Clip("PopOut", 0.22f)
+            .Fade(Clip.Self, [(0.08f, 1), (0.22f, 0)])
+            .Scale(part, [(0, 1), (0.06f, 1.04f), (0.22f, 0.7f, Ease.In)]);
 
     extension(Node root)
     {

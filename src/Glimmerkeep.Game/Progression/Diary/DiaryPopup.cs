@@ -19,6 +19,14 @@ public sealed class DiaryPopup : BaseWindow
     /// <summary>By toyset type.</summary>
     public Node[] m_ToysetImages = [];
 
+    /// <summary>
+    /// In canvas units, for a later spread's picture: the height of a line of objectives, and how far the first line's
+    /// top and the pictures' own top and bottom lie above the middle of their page.
+    /// </summary>
+    public float m_LineHeight,
+        m_FirstLineTop,
+        m_PictureHeight;
+
     public Node m_VideosPanel = null!;
     public List<GalleryData> m_GalleryDatas = [];
 
@@ -33,7 +41,8 @@ public sealed class DiaryPopup : BaseWindow
 
     private List<ObjectiveData.Data> m_ObjectiveData = [];
     private Vector3 m_LeftPos,
-        m_RightPos;
+        m_RightPos,
+        m_PicturePos;
     private int m_CurrentStartIndex;
 
     private static bool IsStoryPlaying => CutsceneManager.Instance.IsCustcenePlaying;
@@ -124,6 +133,8 @@ public sealed class DiaryPopup : BaseWindow
         if (ActiveScene.IsToyset)
             Touches.AllowSeveral = false;
         (m_LeftPos, m_RightPos) = (m_LeftObjectivePanel.LocalPosition, m_RightObjectivePanel.LocalPosition);
+        if (m_ToysetImages is [var picture, ..])
+            m_PicturePos = picture.LocalPosition;
         if (ToysetManager.Exists() && !IsStoryPlaying)
         {
             m_ObjectiveData = ObjectiveManager.ObjectivesOf(ToysetManager.Instance.CurrentToysetType);
@@ -157,19 +168,22 @@ public sealed class DiaryPopup : BaseWindow
     }
 
     /// <summary>
-    /// The first spread has the toyset's picture beside one page of objectives; later ones have two pages. Every
-    /// spread is headed by the toyset's name.
+    /// The first spread has the toyset's picture beside one page of objectives; later ones have two pages, and the
+    /// picture, as large as fits, below the last of their lines. Every spread is headed by the toyset's name.
     /// </summary>
     private void ShowObjectives()
     {
         var (toyset, isFirst) = (ToysetManager.Instance.CurrentToysetType, m_CurrentStartIndex == 0);
         m_ToysetName.Text = toyset.LocalizedName();
-        m_ToysetImages[(int)toyset].Active = isFirst;
         m_LeftObjectivePanel.Active = !isFirst;
         var drop = Vector3.Down * m_LaterSpreadsDrop;
         (m_RightObjectivePanel.LocalPosition, m_LeftObjectivePanel.LocalPosition) = isFirst
             ? (m_RightPos, m_LeftPos)
             : (m_LeftPos + drop, m_RightPos + drop);
+        var secondPageLines = isFirst
+            ? 0
+            : Math.Clamp(m_ObjectiveData.Count - m_CurrentStartIndex - NOOF_OBJECTIVES_PER_PAGE, 0, 6);
+        FramePicture(m_ToysetImages[(int)toyset], isFirst, secondPageLines);
 
         foreach (var (i, slot) in m_Objectives.Index())
         {
@@ -187,6 +201,25 @@ public sealed class DiaryPopup : BaseWindow
         UpdateNavigationsButtons();
         if (TutorialManager.IsTeaching(TutorialType.NirelsDiary))
             m_NextButton.Active = m_CloseButton.enabled = m_GalleryToggle.enabled = m_ObjectivesToggle.enabled = false;
+    }
+
+    /// <summary>On a later spread, in the room that the second page's lines leave, if that is room for a picture.</summary>
+    private void FramePicture(Node i_Picture, bool i_IsFirstSpread, int i_Lines)
+    {
+        var room = (NOOF_OBJECTIVES_PER_PAGE - i_Lines) * m_LineHeight;
+        var scale = MathF.Min(1, (room - m_LineHeight / 4) / m_PictureHeight);
+        i_Picture.Active = i_IsFirstSpread || scale >= 0.5f;
+        if (i_IsFirstSpread)
+            (i_Picture.LocalPosition, i_Picture.LocalScale) = (m_PicturePos, Vector3.One);
+        else
+        {
+            var page = m_LeftObjectivePanel.LocalPosition;
+            var top = page.Y + m_FirstLineTop - i_Lines * m_LineHeight;
+            (i_Picture.LocalPosition, i_Picture.LocalScale) = (
+                new Vector3(page.X, top - room / 2, 0),
+                new Vector3(scale)
+            );
+        }
     }
 
     private void UpdateNavigationsButtons()

@@ -77,8 +77,7 @@ public sealed class RequestBubble : Component
     public void OnTap()
     {
         InputManager.Instance.SelectedCharacter = m_SpawnInfo.Node.Get<Character>();
-        // Aimed at the feet, a camera that is zoomed in would still leave the bubble out of sight.
-        ToysetCamera.Instance.ChangeCameraTarget(m_SpawnInfo.m_SpawnPoint.Position);
+        ToysetCamera.Instance.Frame(m_SpawnInfo.Node.Position, m_SpawnInfo.m_SpawnPoint.Position);
     }
 
     public void DestroyBulle()

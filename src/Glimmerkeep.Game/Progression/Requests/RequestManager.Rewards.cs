@@ -16,25 +16,25 @@ public sealed partial class RequestManager
     private Node m_GemsCounter = null!,
         m_HappinessMeter = null!;
 
-    /// <summary>The first request was granted while the tutorial held its rewards back.</summary>
-    private bool m_IsFirstRewardOwed;
+    /// <summary>The first request's, granted while its tutorial still had to explain rewards.</summary>
+    private RewardMoment? m_HeldMoment;
+
+    public bool HoldsRewards => m_HeldMoment != null;
 
     public void SetTrailFXTargets(Node i_GemsTransform, Node i_HappinessTransform) =>
         (m_GemsCounter, m_HappinessMeter) = (i_GemsTransform, i_HappinessTransform);
 
     /// <summary>
-    /// Pays the first request and its objective, which the tutorial holds back until it has explained them, or until
-    /// it is skipped; nothing if the request has yet to be granted or is paid already.
+    /// Shows what the first request won, which the tutorial holds back until it has explained it, or until it is
+    /// skipped; nothing if the request has yet to be granted or is shown already.
     /// </summary>
-    public void ShowFirstRewards(Node i_Parent)
+    /// <returns>What to wait for, to the last note.</returns>
+    public Wait ShowHeldRewards()
     {
-        if (!m_IsFirstRewardOwed)
-            return;
-        m_IsFirstRewardOwed = false;
-        ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.Instance.m_FirstObjectif);
-        var (happiness, gems) = Reward(Requests[m_FirstRequestId].Data);
-        Run(ShowFxHappiness(i_Parent, happiness));
-        Run(ShowFxGems(i_Parent, gems));
+        if (m_HeldMoment is not RewardMoment moment)
+            return Wait.NextFrame;
+        m_HeldMoment = null;
+        return Wait.For(Run(Show(moment)));
     }
 
     /// <summary>Pays now, happiness first so that it multiplies the gems, whatever becomes of their trails.</summary>
@@ -44,12 +44,19 @@ public sealed partial class RequestManager
             CrystalGemsManager.Instance.Pay(i_Request.m_NoofGemsRewarded, this)
         );
 
-    private IEnumerator<Wait> ShowCollectionFx(Node i_Parent, (Payout Happiness, Payout Gems) i_Rewards)
+    /// <summary>
+    /// The bubble's burst, the hearts, the gems and the notes of the objectives, one after another, since each would
+    /// hide the others' news: the bursts the character, the trails the counters' digits, a note the bubble.
+    /// </summary>
+    private IEnumerator<Wait> Show(RewardMoment i_Moment)
     {
-        yield return Wait.Seconds(BUBBLE_LIFETIME);
-        yield return Wait.For(ShowFxHappiness(i_Parent, i_Rewards.Happiness));
+        yield return Wait.Seconds(i_Moment.GrantedAt + BUBBLE_LIFETIME - Clock.Time);
+        yield return Wait.For(ShowFxHappiness(i_Moment.Spawn, i_Moment.Happiness));
         yield return Wait.Seconds(FX_LIFETIME);
-        yield return Wait.For(ShowFxGems(i_Parent, i_Rewards.Gems));
+        yield return Wait.For(ShowFxGems(i_Moment.Spawn, i_Moment.Gems));
+        yield return Wait.Seconds(FX_LIFETIME);
+        foreach (var objective in i_Moment.Objectives)
+            ObjectiveManager.Instance.ObjectiveCompleted(objective);
     }
 
     private IEnumerator<Wait> ShowFxHappiness(Node i_Parent, Payout i_Happiness) =>

@@ -79,8 +79,9 @@ public sealed partial class RequestManager : Singleton<RequestManager>
         slot.MySpawnedBubble!.TriggerOngoing();
     }
 
+    /// <param name="i_Objective">One that the same deed completes, if any, or "".</param>
     /// <returns>Whether the character had wished for it.</returns>
-    public bool RequestCompleted(CharacterType i_Character, string i_Request)
+    public bool RequestCompleted(CharacterType i_Character, string i_Request, string i_Objective = "")
     {
         var slot = SlotOf(i_Character);
         if (
@@ -91,20 +92,34 @@ public sealed partial class RequestManager : Singleton<RequestManager>
 
         request.State = RequestState.OnStandBy;
         slot.ObjectiveCompleted();
+        // All kept at once, the objectives before the wish's happiness raises what gems are worth, as they always were.
+        var objectives = ObjectivesCompletedBy(i_Request, i_Objective);
+        objectives.ForEach(id => ObjectiveManager.Instance.Promise(id, this));
+        var (happiness, gems) = Reward(request.Data);
+        var moment = new RewardMoment(
+            slot.Node.FindInChildren<CollectFxSpawn>()!.MyTransform,
+            happiness,
+            gems,
+            objectives,
+            Clock.Time
+        );
         if (TutorialManager.IsTeaching(TutorialType.FirstRequest))
-            m_IsFirstRewardOwed = true;
+            m_HeldMoment = moment;
         else
-        {
-            Run(ShowCollectionFx(slot.Node.FindInChildren<CollectFxSpawn>()!.MyTransform, Reward(request.Data)));
-            // The tutorial completes this objective, unless it was skipped.
-            if (i_Request == m_FirstRequestId)
-                ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.Instance.m_FirstObjectif);
-        }
-        if (i_Request == SLEEP_REQUEST)
-            ObjectiveManager.Instance.ObjectiveCompleted(ObjectiveManager.PLACE_BED);
+            Run(Show(moment));
         OnBubbleDestroyed?.Invoke();
         return true;
     }
+
+    private List<string> ObjectivesCompletedBy(string i_Request, string i_Objective) => [.. new[]
+            {
+                i_Objective,
+                // The tutorial's, if it was skipped.
+                i_Request == m_FirstRequestId
+                    ? ObjectiveManager.Instance.m_FirstObjectif
+                    : "",
+                i_Request == SLEEP_REQUEST ? ObjectiveManager.PLACE_BED : "",
+            }.Where(id => id != "").Distinct()];
 
     public void RequestTimeOver(string i_Id, CharacterBubble i_SpawnInfo)
     {

@@ -76,13 +76,26 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         LockHudWindow(IsHudLocked || IsTeaching(TutorialType.FirstRequest));
     }
 
-    /// <summary>The decoration tutorial waits for a drop on its first slot, and then for one on its second.</summary>
+    /// <summary>Whether the decoration tutorial takes a drop here: on either of its two slots.</summary>
+    public bool IsRabbitSlot(DecorationLocation i_Location) =>
+        i_Location == m_FirstRabbitDropId || i_Location == m_SecondRabbitDropId;
+
+    /// <summary>
+    /// The decoration tutorial waits for a drop on one of its slots, and then for one on the other. A first drop on the
+    /// second slot makes it the first, so that the hand then points from where the rabbits stand.
+    /// </summary>
     public void ReportDrop(string i_LocationGUID)
     {
-        if (!m_IsFirstDecorationDraggedAndDropped)
-            m_IsFirstDecorationDraggedAndDropped = i_LocationGUID == m_FirstRabbitDropId!.m_UniqueGUID;
-        else
+        if (m_IsFirstDecorationDraggedAndDropped)
             m_IsSecondDecorationDraggedAndDropped |= i_LocationGUID == m_SecondRabbitDropId!.m_UniqueGUID;
+        else if (i_LocationGUID == m_SecondRabbitDropId!.m_UniqueGUID)
+            (m_FirstRabbitDropId, m_SecondRabbitDropId, m_IsFirstDecorationDraggedAndDropped) = (
+                m_SecondRabbitDropId,
+                m_FirstRabbitDropId,
+                true
+            );
+        else
+            m_IsFirstDecorationDraggedAndDropped = i_LocationGUID == m_FirstRabbitDropId!.m_UniqueGUID;
     }
 
     protected override void OnCreate()

@@ -53,6 +53,7 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
     protected override void OnStart()
     {
         InitStateMachine();
+        PrepareLens();
         PreparePlayView();
         ChangeState(m_WantRotation ? CameraState.FreeView : CameraState.Focused);
         RequestManager.Instance.IsCameraIntroDone = !m_WantRotation || !ActiveScene.IsMainToyset;
@@ -63,6 +64,7 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
     protected override void OnAfterUpdate()
     {
         m_StateMachine.OnLateUpdate();
+        UpdateLens();
         m_CooldownBeforeCameraMoveable -= Clock.Delta;
     }
 

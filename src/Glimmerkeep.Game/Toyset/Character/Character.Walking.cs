@@ -30,12 +30,18 @@ public sealed partial class Character
     public Vector3 TargetDecoration
     {
         get;
-        set => UpdatePosition(field = value);
+        set => GoTo(field = value);
     }
+
+    /// <summary>Where it stands, or where it will stop if it is walking.</summary>
+    public Vector3 StandsAt => Agent.Enabled ? Agent.PathEnd : Node.Position;
 
     public bool RepathAllowed() => !LockedByInteraction && Agent.Enabled && CurrentStairs == null;
 
-    public void UpdatePosition(Vector3 i_Position)
+    /// <summary>Walks to a point, or beside it if another character stands there or is on its way to it.</summary>
+    public void UpdatePosition(Vector3 i_Position) => GoTo(ToysetManager.Instance.RoomFor(this, i_Position));
+
+    private void GoTo(Vector3 i_Position)
     {
         if (CurrentStairs != null)
             return;

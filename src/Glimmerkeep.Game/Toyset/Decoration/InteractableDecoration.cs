@@ -106,14 +106,16 @@ public partial class InteractableDecoration : Component
             m_DecorationAnimator.SetTrigger(m_DecorationTrigger);
         i_Character!.PlayAnim(m_RelatedAnimationTrigger, i_Locked: true);
         yield return Wait.While(() => i_Character.LockedByInteraction);
-        ObjectiveManager.Instance.ObjectiveCompleted(m_InteractedObjectiveID);
-        FinishInteraction(i_Character);
+        FinishInteraction(i_Character, m_InteractedObjectiveID);
     }
 
-    protected void FinishInteraction(Character i_Character)
+    /// <param name="i_Objective">One that the interaction completes, if any: a granted wish shows its note last.</param>
+    protected void FinishInteraction(Character i_Character, string i_Objective = "")
     {
         m_Ongoing = false;
-        var isFulfilled = RequestManager.Instance.RequestCompleted(i_Character.m_CharacterType, Request);
+        var isFulfilled = RequestManager.Instance.RequestCompleted(i_Character.m_CharacterType, Request, i_Objective);
+        if (!isFulfilled)
+            ObjectiveManager.Instance.ObjectiveCompleted(i_Objective);
         if (
             IsHeroine(i_Character)
             && ToysetManager.Instance.CurrentState == InteractionState.Dressup

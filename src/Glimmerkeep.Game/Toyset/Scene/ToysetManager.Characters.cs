@@ -2,7 +2,10 @@ namespace KGM.ToysetManagement;
 
 public sealed partial class ToysetManager
 {
-    private const float REMEMBERED_CLEARANCE = 0.5f;
+    /// <summary>Nearer than this, from middle to middle, two figures stand in each other.</summary>
+    private const float ROOM_BETWEEN_FIGURES = 0.5f;
+
+    private const int ROOM_SEARCH_STEPS = 4;
 
     /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
     private static readonly Dictionary<ToysetType, Dictionary<CharacterType, Vector3>> m_SpawnedCharacters = [];
@@ -50,13 +53,49 @@ public sealed partial class ToysetManager
             Vector3.Distance(character.Node.Position, i_Position) < m_DistanceCharacterTooCloseToSpawn
         );
 
+    /// <summary>
+    /// The point by a wanted one, on the floor, where a character stands clear of where each of the others stands or
+    /// will stop: beyond the one in the way, or short of it when the point is its very place.
+    /// </summary>
+    public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted)
+    {
+        var point = i_Wanted;
+        for (var step = 0; step < ROOM_SEARCH_STEPS && InTheWay(i_Walker, point) is { } nearest; step++)
+        {
+            var away = (point - nearest).WithY(0);
+            if (away.Length() < Character.ARRIVAL_DISTANCE)
+                away = (i_Walker.Node.Position - nearest).WithY(0);
+            if (away.Length() < Character.ARRIVAL_DISTANCE)
+                away = Vector3.Right;
+            var beside = nearest + away.Normalized * ROOM_BETWEEN_FIGURES;
+            point = Floors.NearestPoint(beside) ?? beside;
+        }
+        return point;
+    }
+
+    /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
+    public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => !InTheWay(i_Walker, i_Point).HasValue;
+
+    /// <summary>Where the nearest other character that would stand in one at a point stands, or will stop.</summary>
+    private Vector3? InTheWay(Character i_Walker, Vector3 i_Point) =>
+        m_Characters
+            .Where(other => other != i_Walker)
+            .Select(other => other.StandsAt)
+            .Where(place =>
+                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn
+                && Vector2.Distance(place.XZ, i_Point.XZ) < ROOM_BETWEEN_FIGURES
+            )
+            .OrderBy(place => Vector2.Distance(place.XZ, i_Point.XZ))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+
     private void SpawnCharacters()
     {
         // Until its gate or cave is open, each stands where the lesson's shots can see it.
         var awaitsLesson = !ActiveScene.IsMainToyset && !TutorialManager.Instance.IsToysetTutorialDone;
         var free = m_Toyset
             .Spawners.Select(spawner => spawner.Position)
-            .Where(point => Remembered.Values.All(taken => Vector3.Distance(taken, point) >= REMEMBERED_CLEARANCE))
+            .Where(point => Remembered.Values.All(taken => Vector3.Distance(taken, point) >= ROOM_BETWEEN_FIGURES))
             .ToList();
         Dice.Shuffle(free);
 

@@ -125,7 +125,7 @@ public sealed partial class ToysetManager
         var over = CheckIfOverDecoration(held);
         foreach (var location in m_Toyset.AllDecorationLocations)
         {
-            if (!MayDrop(held, location))
+            if (!Lights(held, location))
                 continue;
             location.Animator.Node.Active = true;
             location.Animator.SetBool("HoverValid", over == location);
@@ -158,7 +158,12 @@ public sealed partial class ToysetManager
         return true;
     }
 
+    /// <summary>While the decoration tutorial focuses a slot, either of its two slots takes the drop.</summary>
     private bool MayDrop(InteractableDecoration i_Decoration, DecorationLocation i_Location) =>
+        TutorialIDFocus == "" ? i_Location.Accepts(i_Decoration) : TutorialManager.Instance.IsRabbitSlot(i_Location);
+
+    /// <summary>While the decoration tutorial focuses a slot, only that one lights up.</summary>
+    private bool Lights(InteractableDecoration i_Decoration, DecorationLocation i_Location) =>
         TutorialIDFocus == "" ? i_Location.Accepts(i_Decoration) : TutorialIDFocus == i_Location.m_UniqueGUID;
 
     private IEnumerator<Wait> AnnounceDrop(InteractableDecoration i_Decoration)

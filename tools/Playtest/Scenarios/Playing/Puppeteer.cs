@@ -26,7 +26,10 @@ internal sealed class Puppeteer(Player player)
         var walker = Input.SelectedCharacter!;
         var goal = Around(point, reach: 1.2f, Vector3.Right, Vector3.Forward)
             .First(place =>
-                Floors.NearestPoint(place) is { } floor && Vector3.Distance(floor, place) < 0.01f && Shows(place)
+                Floors.NearestPoint(place) is { } floor
+                && Vector3.Distance(floor, place) < 0.01f
+                && Shows(place)
+                && ToysetManager.Instance.HasRoomFor(walker, place)
             );
         player.Tap(goal);
         player.WaitUntil(() => Vector3.Distance(walker.Node.Position, goal) < 0.05f && IsAtRest(walker));

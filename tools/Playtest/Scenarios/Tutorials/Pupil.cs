@@ -34,6 +34,10 @@ internal sealed class Pupil(Player player)
     private static bool HasButton => Window != null && Window.m_BtnMessageBox.IsActive;
     private static bool HasHand => Window != null && Window.m_Hand.IsActive;
     private static StateInfo Gesture => Window!.m_Hand.Get<Animator>().Current;
+
+    /// <summary>Whether the hand shows this gesture now.</summary>
+    public static bool Shows(HandActions gesture) => HasHand && Gesture.Name == $"{gesture}";
+
     private static Vector2 Fingertip => CanvasRoot.WorldToScreen(Window!.m_Hand.Position.XY);
 
     public void Follow(params IEnumerable<string> cues)
@@ -66,7 +70,7 @@ internal sealed class Pupil(Player player)
     {
         if (HasButton)
             player.Tap(Window!.m_BtnMessageBox.Descendant("Next"));
-        else if (HasHand && Gesture.Name == nameof(HandActions.Tap))
+        else if (Shows(HandActions.Tap))
             player.Tap(CheckedFingertip());
         else if (HasHand)
             Drag();

@@ -3,7 +3,7 @@ namespace KGM.Tutorial;
 /// <summary>Has the player buy the rabbits, place them and move them.</summary>
 public sealed class DecorationTutorial : ScriptedTutorial
 {
-    private const float TELESCOPE_VIEW_DROP = 0.3f;
+    private const float TELESCOPE_VIEW_DROP = 0.8f;
 
     protected override TutorialType Type => TutorialType.Decoration;
 
@@ -60,16 +60,13 @@ public sealed class DecorationTutorial : ScriptedTutorial
         Hud.CloseDecorationPanel();
     }
 
-    /// <summary>The heroine is kept in the picture, as her first free wish is about to come.</summary>
+    /// <summary>Turns to the telescope as the first lessons end, looking at a point below it.</summary>
     private static void LookAtTelescope()
     {
         var camera = ToysetCamera.Instance;
         camera.m_DistancePosition = camera.m_MinZoomFreeView;
-        var between = Vector3.Mix(
-            Scene.Find<TelescopeDecoration>()!.Node.Position,
-            DressupDecoration.Nirel.Node.Position,
-            0.5f
+        camera.ChangeCameraTarget(
+            Scene.Find<TelescopeDecoration>()!.Node.Position + Vector3.Down * TELESCOPE_VIEW_DROP
         );
-        camera.ChangeCameraTarget(between + Vector3.Down * TELESCOPE_VIEW_DROP);
     }
 }

@@ -41,7 +41,9 @@ public sealed class RequestTutorial : ScriptedTutorial
         yield return NextStep();
 
         Window.HideElement(VisualElement.MessageBox);
-        ShowRewards();
+        // A child may say yes to the message before she has even sat down.
+        yield return Wait.Until(() => RequestManager.Instance.HoldsRewards);
+        yield return RequestManager.Instance.ShowHeldRewards();
         yield return Wait.While(() => WindowEnum.ObjectiveCompletePopup.IsOpen);
         yield return Wait.Until(() => Nirel.Agent.Enabled && Nirel.Bubble.MySpawnedBubble == null);
         Window.EndTutorial(Type);
@@ -51,10 +53,6 @@ public sealed class RequestTutorial : ScriptedTutorial
     {
         Hud.m_FxTutoHappiness.Active = false;
         RequestManager.Instance.UnfreezeNirelBubble();
-        ShowRewards();
+        RequestManager.Instance.ShowHeldRewards();
     }
-
-    /// <summary>Those of the wish, if it has been granted and they are still held back.</summary>
-    private static void ShowRewards() =>
-        RequestManager.Instance.ShowFirstRewards(Nirel.Node.FindInChildren<CollectFxSpawn>()!.MyTransform);
 }
