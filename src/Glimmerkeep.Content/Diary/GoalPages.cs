@@ -46,7 +46,8 @@ internal static class GoalPages
         diary.m_FxTutoDecorateObjective = Highlight("DecorateGoal", LineHeight, HeightOf(DecorateLine));
 
         return new Node("Goals")
-            .Holding([name, .. diary.m_ToysetImages, diary.m_RightObjectivePanel, diary.m_LeftObjectivePanel])
+            // The picture over the pages, so that the page it stands on keeps its watermark under it.
+            .Holding([name, diary.m_RightObjectivePanel, diary.m_LeftObjectivePanel, .. diary.m_ToysetImages])
             .Holding(diary.m_FxTutoAllObjectives, diary.m_FxTutoDecorateObjective)
             .As(out diary.m_ObjectivesPanel);
     }

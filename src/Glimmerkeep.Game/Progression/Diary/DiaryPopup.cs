@@ -20,8 +20,8 @@ public sealed class DiaryPopup : BaseWindow
     public Node[] m_ToysetImages = [];
 
     /// <summary>
-    /// In canvas units, for a later spread's picture: the height of a line of objectives, and how far the first line's
-    /// top and the pictures' own top and bottom lie above the middle of their page.
+    /// In canvas units, for laying out a spread: the height of a line of objectives, and how far the first line's top
+    /// and the pictures' own top and bottom lie above the middle of their page.
     /// </summary>
     public float m_LineHeight,
         m_FirstLineTop,
@@ -184,9 +184,16 @@ public sealed class DiaryPopup : BaseWindow
             ? 0
             : Math.Clamp(m_ObjectiveData.Count - m_CurrentStartIndex - NOOF_OBJECTIVES_PER_PAGE, 0, 6);
         FramePicture(m_ToysetImages[(int)toyset], isFirst, secondPageLines);
+        // A later spread whose objectives fit on its first page has the picture on the other, beside them; they stand
+        // round the middle of their page, as the picture does on its own, rather than under the name with room below.
+        var firstPageLines = Math.Min(NOOF_OBJECTIVES_PER_PAGE, m_ObjectiveData.Count - m_CurrentStartIndex);
+        var lowering = !isFirst && secondPageLines == 0 ? (NOOF_OBJECTIVES_PER_PAGE - firstPageLines) / 2f : 0;
 
         foreach (var (i, slot) in m_Objectives.Index())
         {
+            var (line, isOnFirstPage) = (i % NOOF_OBJECTIVES_PER_PAGE, i < NOOF_OBJECTIVES_PER_PAGE);
+            slot.Node.LocalPosition =
+                Vector3.Up * (m_FirstLineTop - m_LineHeight * (line + 0.5f + (isOnFirstPage ? lowering : 0)));
             var objective = m_ObjectiveData.ElementAtOrDefault(m_CurrentStartIndex + i);
             slot.Node.Active = objective != null;
             if (objective != null)
