@@ -74,7 +74,8 @@ internal static class Announcements
         var outwards = 2 * edge.Y - 1;
         var note = Buttons
             .Custom("Note", width, Height, Cards.Note("Card", width, Height).Holding(content))
-            .Pinned(edge, 44, -96 * outwards)
+            // A wider note grows to the right, so that its medal keeps clear of the gem counter at the top left.
+            .Pinned(edge, 44 + (width - Width) / 2, -96 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;
         // Notes that stack come and go where they stand, as one sliding in or out would pass over the others.
