@@ -32,13 +32,13 @@ internal static class Plaything
                 : [],
         };
         var climbsOn = ware.Pastime.ClimbsOn();
-        var footing = climbsOn ? new Obstacle { Size = new(0.62f, 0.3f, 0.46f) } : Round(0.54f);
+        var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
+        var footing = climbsOn ? Berth(bounds) : Round(0.54f);
         var spot = climbsOn
             ? new Node("Spot").At(0, 0, Staging.SpotDistance)
             : new Node("Spot")
                 .At(Quaternion.Euler(0, Aside, 0) * Vector3.Forward * Staging.SpotDistance)
                 .Turned(y: Aside + 180);
-        var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
         return Build(ware.Id, decoration, footing, spot)
             .With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
     }
@@ -70,6 +70,13 @@ internal static class Plaything
                 }
             );
     }
+
+    /// <summary>
+    /// What a seat or a bed keeps walkers out of: its whole length, rails and rock included, so that nobody stands in
+    /// its ends, but no deeper than leaves its user's spot in front free.
+    /// </summary>
+    private static Obstacle Berth(Bounds bounds) =>
+        new() { Center = new(bounds.Center.X, 0, 0), Size = new(MathF.Max(0.62f, bounds.Size.X), 0.3f, 0.46f) };
 
     public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };
 
