@@ -136,6 +136,44 @@ public sealed partial class PictureTests
         AssertShows(Red, 7.6f, 0);
     }
 
+    /// <summary>
+    /// What of the canvas is as it was a frame ago is composed once and laid over later frames, under what has changed;
+    /// each frame shows the canvas as drawn all the same, the veils' blending over the scene included.
+    /// </summary>
+    [LinuxFact]
+    public void ACanvasKeptFromFrameToFrameShowsEachChangeAsItComes()
+    {
+        Scene.Add(Stage.Card(Blue).At(0, 0, 1).Scaled(10));
+        var veils = Enumerable
+            .Range(0, 10)
+            .Select(i =>
+                new Node($"Veil{i}").Sized(Unit / 2).At((i - 4.5f) * Unit, 0).Showing(null, Red.WithAlpha(0.5f))
+            )
+            .ToArray();
+        var cover = new Node("Cover").Sized(Unit / 2).At(-4.5f * Unit, 0).Showing(null, Green);
+        var under = new Node("Under").Sized(Unit / 2).At(3.5f * Unit, 0).Showing(null, Green);
+        Show([under, .. veils, cover]);
+        var halfRed = new Color(0.5f, 0, 0.5f);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            AssertShows(Green, -4.5f, 0);
+            AssertShows(halfRed, 2.5f, 0);
+        }
+        cover.LocalPosition = new Vector3(-3.5f * Unit, 0, 0);
+        AssertShows(halfRed, -4.5f, 0);
+        AssertShows(Green, -3.5f, 0);
+
+        veils[7].Get<Image>().Color = Green.WithAlpha(0.5f);
+        AssertShows(new Color(0, 0.5f, 0.5f), 2.5f, 0);
+        AssertShows(halfRed, 1.5f, 0);
+        under.Get<Image>().Color = Color.White;
+        AssertShows(new Color(1, 0.5f, 0.5f), 3.5f, 0);
+        veils[0].Active = false;
+        AssertShows(Blue, -4.5f, 0);
+        AssertShows(new Color(0, 0.5f, 0.5f), 2.5f, 0);
+    }
+
     [LinuxFact]
     public void ScalingAndFadingMakeNoNewPictures()
     {

@@ -212,6 +212,24 @@ public sealed partial class PictureTests : IDisposable
         }
     }
 
+    /// <summary>A camera that settles may hover by a hair for ever, which must not keep the scene from being held.</summary>
+    [LinuxFact]
+    public void AHeldSceneFollowsTheViewThoughNotItsHovering()
+    {
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(8));
+        Scene.Add(Stage.Card(Red).At(-2, 0));
+        var camera = Camera.Main!.Node;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            camera.Position += new Vector3(1e-5f, 0, 0);
+            world.World.Step(TestWorld.FrameTime, Photographer.Rehearse);
+        }
+
+        camera.Position += new Vector3(3, 0, 0);
+        AssertShows(Red, -2, 0);
+        AssertShows(Blue, 1, 0);
+    }
+
     [LinuxFact]
     public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
     {

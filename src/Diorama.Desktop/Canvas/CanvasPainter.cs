@@ -100,8 +100,10 @@ internal sealed class CanvasPainter : IDisposable
         return cover.Canvas >= 0;
     }
 
-    public void PaintCanvases()
+    /// <param name="frame">Bound, and bound again after anything else is drawn into.</param>
+    public void PaintCanvases(RenderTarget frame)
     {
+        batch.Begin(frame);
         var c = 0;
         foreach (var canvas in World.Current.All<CanvasRoot>())
         {
@@ -148,6 +150,7 @@ internal sealed class CanvasPainter : IDisposable
 
     public void EndFrame()
     {
+        batch.EndFrame();
         lettering.EndFrame();
         texts.EndFrame();
     }

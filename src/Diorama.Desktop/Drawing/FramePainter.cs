@@ -100,7 +100,7 @@ internal sealed class FramePainter : IDisposable
         gl.SetScissor(null);
         gl.ForgetDepth();
         var hidden = isHidden ? default : canvas.FindHidden();
-        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look.Version))
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look))
             scene.KeepScene();
         else
         {
@@ -109,7 +109,7 @@ internal sealed class FramePainter : IDisposable
         }
         if (!isHidden)
             scene.PaintOverScene();
-        canvas.PaintCanvases();
+        canvas.PaintCanvases(target);
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
 

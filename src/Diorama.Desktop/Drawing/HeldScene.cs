@@ -16,9 +16,9 @@ internal sealed class HeldScene(GL gl) : IDisposable
 
     private readonly WeakReference<World?> heldIn = new(null);
     private RenderTarget? held;
-    private Matrix4x4 heldFrom;
+    private Viewpoint heldFrom;
     private int heldLook;
-    private Matrix4x4 lastView;
+    private Viewpoint lastView;
     private bool isCurrent;
     private bool isStill;
     private bool isCovered;
@@ -28,18 +28,18 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// as it did or the window still hides enough of it.
     /// </summary>
     /// <param name="hidden">Pixels that the canvas hides.</param>
-    /// <param name="look">The <see cref="SceneLook.Version"/> of this frame's scene.</param>
+    /// <param name="look">How this frame's scene looks.</param>
     /// <returns>Whether it drew.</returns>
-    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, int look)
+    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, SceneLook look)
     {
-        (isStill, lastView) = (viewpoint.ToClip == lastView, viewpoint.ToClip);
+        (isStill, lastView) = (IsSame(lastView, viewpoint, look), viewpoint);
         isCovered = hidden.Width * hidden.Height >= LeastShare * target.Width * target.Height;
         isCurrent =
             isCurrent
             && held != null
             && (held.Width, held.Height) == (target.Width, target.Height)
-            && viewpoint.ToClip == heldFrom
-            && (isCovered || look == heldLook)
+            && IsSame(heldFrom, viewpoint, look)
+            && (isCovered || look.Version == heldLook)
             && heldIn.TryGetTarget(out var world)
             && world == World.Current;
         if (!isCurrent)
@@ -69,9 +69,12 @@ internal sealed class HeldScene(GL gl) : IDisposable
         }
         target.CopyTo(held!);
         target.Bind();
-        (heldFrom, heldLook, isCurrent) = (viewpoint.ToClip, look.Version, true);
+        (heldFrom, heldLook, isCurrent) = (viewpoint, look.Version, true);
         heldIn.SetTarget(World.Current);
     }
 
     public void Dispose() => held?.Dispose();
+
+    private static bool IsSame(in Viewpoint then, in Viewpoint now, SceneLook look) =>
+        then.ShiftTo(now, look.Extent) < SceneLook.LeastShift;
 }

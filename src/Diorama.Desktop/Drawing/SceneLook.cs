@@ -9,9 +9,16 @@ namespace Diorama.Desktop.Drawing;
 /// </summary>
 internal sealed class SceneLook(MeshStore meshes)
 {
+    /// <summary>
+    /// A view that shifts by fewer pixels than this looks as it did, anywhere at the depths of the scene: a camera that
+    /// settles may hover by far less for ever.
+    /// </summary>
+    public const float LeastShift = 0.05f;
+
     private List<Entry> now = [];
     private List<Entry> before = [];
     private View view;
+    private Viewpoint viewpoint;
     private int notes;
 
     /// <summary>Goes up whenever the look changes, so that a picture of the scene can say which look it shows.</summary>
@@ -20,15 +27,18 @@ internal sealed class SceneLook(MeshStore meshes)
     /// <summary>Whether this frame's scene looks as the last frame's did.</summary>
     public bool IsAsBefore { get; private set; }
 
+    /// <summary>The bounds of this frame's renderers, whose depths a shift of the view is measured at.</summary>
+    public Bounds Extent { get; private set; }
+
     public void Note(in Shot shot, ReadOnlySpan<Renderer> renderers, ReadOnlySpan<BlobShadow> blobs)
     {
         (now, before) = (before, now);
         now.Clear();
         notes++;
         var lighting = shot.Lighting;
-        var viewBefore = view;
+        var (viewBefore, viewpointBefore) = (view, viewpoint);
+        viewpoint = shot.Viewpoint;
         view = new View(
-            shot.Viewpoint.ToClip,
             HashCode.Combine(
                 (lighting.ToSun, lighting.Sun, lighting.SkyFill, lighting.Bounce, lighting.Rim),
                 (lighting.SkyTop, lighting.SkyMiddle, lighting.SkyBottom),
@@ -40,8 +50,10 @@ internal sealed class SceneLook(MeshStore meshes)
             Screen.Size
         );
         var sways = false;
+        Extent = Bounds.Empty;
         foreach (var renderer in renderers)
         {
+            Extent = Extent.Including(renderer.Bounds);
             sways |= renderer is MeshRenderer { Mesh: { } mesh } && meshes.Sways(mesh);
             now.Add(
                 new Entry(
@@ -61,7 +73,9 @@ internal sealed class SceneLook(MeshStore meshes)
         foreach (var blob in blobs)
             now.Add(new Entry(blob, blob.Node.ToWorld, default, HashCode.Combine(blob.Radius, blob.Strength)));
         IsAsBefore =
-            view == viewBefore && CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(before));
+            view == viewBefore
+            && viewpointBefore.ShiftTo(viewpoint, Extent) < LeastShift
+            && CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(before));
         if (!IsAsBefore)
             Version++;
     }
@@ -86,7 +100,7 @@ internal sealed class SceneLook(MeshStore meshes)
         return detail.ToHashCode();
     }
 
-    private readonly record struct View(Matrix4x4 ToClip, int Light, float Seconds, Vector2 Screen);
+    private readonly record struct View(int Light, float Seconds, Vector2 Screen);
 
     private readonly record struct Entry(
         object? Thing,

@@ -96,7 +96,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
 
         var now = (Fingerprint(light), shot.Viewpoint);
         isSteady = still.Count > 0 && IsSame(last, now, SteadyShift);
-        HasViewMoved = Shift(last.View, shot.Viewpoint, sceneExtent) >= SteadyShift;
+        HasViewMoved = last.View.ShiftTo(shot.Viewpoint, sceneExtent) >= SteadyShift;
         last = now;
     }
 
@@ -182,48 +182,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         (int Fingerprint, Viewpoint View) then,
         (int Fingerprint, Viewpoint View) now,
         float shift = LeastShift
-    ) => then.Fingerprint == now.Fingerprint && Shift(then.View, now.View, extent) < shift;
-
-    /// <summary>
-    /// How many pixels a point that the first view saw, at the depths of what lies within some bounds, moves on the screen
-    /// in the second.
-    /// </summary>
-    private static float Shift(in Viewpoint from, in Viewpoint to, in Bounds extent)
-    {
-        if (from.ToClip == to.ToClip || extent.IsEmpty)
-            return 0;
-        if (!Matrix4x4.Invert(from.ToClip, out var back))
-            return float.PositiveInfinity;
-        var (nearest, farthest) = (float.PositiveInfinity, 0f);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var depth = from.DepthOf(
-                new Vector3(
-                    (corner & 1) == 0 ? extent.Min.X : extent.Max.X,
-                    (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
-                    (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z
-                )
-            );
-            (nearest, farthest) = (MathF.Min(nearest, depth), MathF.Max(farthest, depth));
-        }
-        nearest = MathF.Max(nearest, 0.1f);
-        var shift = 0f;
-        foreach (var depth in (ReadOnlySpan<float>)[nearest, (nearest + farthest) / 2, MathF.Max(farthest, nearest)])
-        {
-            var inView = Vector4.Transform(from.Position + from.Forward * depth, from.ToClip);
-            for (var x = -1; x <= 1; x++)
-            for (var y = -1; y <= 1; y++)
-            {
-                var seen = Vector4.Transform(new Vector4(x, y, inView.Z / inView.W, 1), back);
-                var now = Vector4.Transform(seen / seen.W, to.ToClip);
-                if (!(now.W > 0))
-                    return float.PositiveInfinity;
-                var move = (now.AsVector2() / now.W - new Vector2(x, y)) * Screen.Size / 2;
-                shift = MathF.Max(shift, MathF.Max(MathF.Abs(move.X), MathF.Abs(move.Y)));
-            }
-        }
-        return shift;
-    }
+    ) => then.Fingerprint == now.Fingerprint && then.View.ShiftTo(now.View, extent) < shift;
 
     /// <summary>Of the solids that the layer would hold and the light on them, in any order.</summary>
     private int Fingerprint(int light)

@@ -69,4 +69,45 @@ internal readonly struct Viewpoint
         / (HasPerspective ? MathF.Max(DepthOf(point), 0.01f) : 1);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>
+    /// How many pixels a point that this view sees, at the depths of what lies within some bounds, moves on the screen in
+    /// another.
+    /// </summary>
+    public float ShiftTo(in Viewpoint to, in Bounds extent)
+    {
+        if (ToClip == to.ToClip || extent.IsEmpty)
+            return 0;
+        if (!Matrix4x4.Invert(ToClip, out var back))
+            return float.PositiveInfinity;
+        var (nearest, farthest) = (float.PositiveInfinity, 0f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var depth = DepthOf(
+                new Vector3(
+                    (corner & 1) == 0 ? extent.Min.X : extent.Max.X,
+                    (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                    (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z
+                )
+            );
+            (nearest, farthest) = (MathF.Min(nearest, depth), MathF.Max(farthest, depth));
+        }
+        nearest = MathF.Max(nearest, 0.1f);
+        var shift = 0f;
+        foreach (var depth in (ReadOnlySpan<float>)[nearest, (nearest + farthest) / 2, MathF.Max(farthest, nearest)])
+        {
+            var inView = Vector4.Transform(Position + Forward * depth, ToClip);
+            for (var x = -1; x <= 1; x++)
+            for (var y = -1; y <= 1; y++)
+            {
+                var seen = Vector4.Transform(new Vector4(x, y, inView.Z / inView.W, 1), back);
+                var now = Vector4.Transform(seen / seen.W, to.ToClip);
+                if (!(now.W > 0))
+                    return float.PositiveInfinity;
+                var move = (now.AsVector2() / now.W - new Vector2(x, y)) * Screen.Size / 2;
+                shift = MathF.Max(shift, MathF.Max(MathF.Abs(move.X), MathF.Abs(move.Y)));
+            }
+        }
+        return shift;
+    }
 }

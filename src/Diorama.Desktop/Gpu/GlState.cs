@@ -11,11 +11,12 @@ internal static class GlState
         {
             gl.Switch(EnableCap.Blend, mode != BlendMode.Replace);
             var source = mode == BlendMode.Multiply ? BlendingFactor.DstColor : BlendingFactor.One;
+            var kept = mode == BlendMode.Layer ? BlendingFactor.SrcAlpha : BlendingFactor.OneMinusSrcAlpha;
             gl.BlendFuncSeparate(
                 source,
-                BlendingFactor.OneMinusSrcAlpha,
-                mode == BlendMode.Over ? BlendingFactor.Zero : source,
-                BlendingFactor.OneMinusSrcAlpha
+                kept,
+                mode is BlendMode.Over or BlendMode.Layer ? BlendingFactor.Zero : source,
+                kept
             );
         }
 

@@ -31,12 +31,20 @@ internal sealed class QuadStream<TVertex> : IDisposable
 
     public void Flush()
     {
-        if (IsEmpty)
-            return;
-        gl.Disable(EnableCap.CullFace);
-        mesh.SetVertices(corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        mesh.Draw(count / 4 * 6);
+        Draw(corners.AsSpan(0, count));
         count = 0;
+    }
+
+    /// <summary>Draws quads kept elsewhere, four corners each, instead of those gathered.</summary>
+    public void Draw(ReadOnlySpan<TVertex> quads)
+    {
+        if (quads.IsEmpty)
+            return;
+        while (corners.Length < quads.Length)
+            Grow();
+        gl.Disable(EnableCap.CullFace);
+        mesh.SetVertices(quads, BufferUsageARB.StreamDraw);
+        mesh.Draw(quads.Length / 4 * 6);
     }
 
     public void Dispose() => mesh.Dispose();
