@@ -33,7 +33,7 @@ internal static class Plaything
         };
         var climbsOn = ware.Pastime.ClimbsOn();
         var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
-        var footing = climbsOn ? Berth(bounds) : Round(0.54f);
+        var footing = climbsOn ? Berth(bounds) : Ring(bounds);
         var spot = climbsOn
             ? new Node("Spot").At(0, 0, Staging.SpotDistance)
             : new Node("Spot")
@@ -77,6 +77,18 @@ internal static class Plaything
     /// </summary>
     private static Obstacle Berth(Bounds bounds) =>
         new() { Center = new(bounds.Center.X, 0, 0), Size = new(MathF.Max(0.62f, bounds.Size.X), 0.3f, 0.46f) };
+
+    /// <summary>
+    /// What anything else keeps walkers out of: the ring that it stands in, or, for an arch wider than that ring and
+    /// too shallow to block the spot beside it, its whole width.
+    /// </summary>
+    private static Obstacle Ring(Bounds bounds)
+    {
+        const float diameter = 0.54f;
+        if (bounds.Size.X <= diameter || bounds.Size.Z > diameter / 2)
+            return Round(diameter);
+        return new() { Center = bounds.Center.WithY(0), Size = new(bounds.Size.X, 0.3f, bounds.Size.Z) };
+    }
 
     public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };
 
