@@ -30,7 +30,14 @@ internal static class ToysetHud
         hud.m_EdgeControls = [.. hud.m_HudWindowButtons, gems];
         hud.m_IndicatorParent = new Node("Wishes").Stretched();
         var happiness = HappinessMeter.Build(hud).Pinned(Anchor.Left, 76, -6);
-        hud.m_EdgeMeters = [happiness, hud.m_HappinessMeter, happiness.Descendant("Heart")];
+        // The multiplier's badge stands out from the Queen's medal as it climbs.
+        hud.m_EdgeMeters =
+        [
+            happiness,
+            hud.m_HappinessMeter,
+            hud.m_Multilier.Node.Parent!,
+            happiness.Descendant("Heart"),
+        ];
         hud.m_MainGroup = new Node("Playing")
             .Stretched()
             .Holding(

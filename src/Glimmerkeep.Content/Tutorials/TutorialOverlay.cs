@@ -32,10 +32,11 @@ internal static class TutorialOverlay
                 new Node("Below")
                     .Pinned(Anchor.Bottom, 0, 84)
                     .Holding(MessageBox(out var text, out var next).As(out var box)),
-                // Between the gems and the panel.
+                // Between the gems and the panel, clear of both in every shape of window: at 4 : 3 the panel
+                // reaches farther in.
                 new Node("Above")
-                    .Pinned(Anchor.Top, 108, -86)
-                    .Scaled(0.9f)
+                    .Pinned(Anchor.Top, 70, -86)
+                    .Scaled(0.86f)
                     .As(out var above),
                 Skip().As(out var skip),
                 .. placeholders.Values,

@@ -217,7 +217,7 @@ public class ToysetTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void FullyZoomedInEveryWindowShowsNoMoreAcrossThanTheDesignsAndZoomedOutAWideOneShowsMore(
+    public void FullyZoomedInEveryWindowShowsNoMoreEitherWayThanTheDesignsAndZoomedOutAllThatItsShapeGives(
         int width,
         int height
     ) =>
@@ -225,14 +225,16 @@ public class ToysetTests
         {
             Device.Current.ScreenSize = new(width, height);
             world.Enter();
-            var camera = Camera.Main!;
+            var (camera, aspect) = (Camera.Main!, (float)width / height);
             Zoom(world, notches: -10);
-            var designWidth = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * Camera.DesignAspect;
-            var windowWidth = designWidth * width / height / Camera.DesignAspect;
-            Assert.Equal(MathF.Max(designWidth, windowWidth), camera.SizeAt(1).X, 0.001f);
+            var tan = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+            var design = new Vector2(2 * tan * Camera.DesignAspect, 2 * tan);
+            Assert.Equal(MathF.Max(design.X, design.Y * aspect), camera.SizeAt(1).X, 0.001f);
 
             Zoom(world, notches: 10);
-            Assert.Equal(designWidth, camera.SizeAt(1).X, 0.001f);
+            var seen = camera.SizeAt(1);
+            Assert.Equal(MathF.Min(design.X, design.Y * aspect), seen.X, 0.001f);
+            Assert.Equal(MathF.Min(design.Y, design.X / aspect), seen.Y, 0.001f);
         });
 
     [Fact]

@@ -10,14 +10,14 @@ internal static class GardenScene
 {
     /// <summary>
     /// The first five are where the cast waits for the gate to open, in the order of their table: the heroine and the
-    /// Queen in sight through it.
+    /// Queen in sight through it, side by side between its right post and the edge of any window.
     /// </summary>
     private static readonly Vector3[] RestingPlaces =
     [
-        new(-0.75f, 0, -1.35f),
+        new(-0.75f, 0, -1.5f),
         new(0.4f, 0, -1.5f),
         new(1.2f, 0, -1.4f),
-        new(-0.75f, 0, -0.7f),
+        new(-0.65f, 0, -0.9f),
         new(-0.35f, 0, -2.2f),
         // Clear of the phoenix's perch, which would stand in front of whoever waited behind it.
         new(0.85f, MoundHeight, 0.5f),

@@ -33,6 +33,7 @@ internal static class CameraRig
             m_WantRotation = true,
             m_FreeviewTarget = pivot,
             m_FreeViewDistance = OrbitDistance,
+            // Quick over the back, the toy's plainest side, and slow as the front comes round.
             m_Curve = [(0, 0.2f), (0.3f, 0.55f), (1.4f, 0.4f), (2.6f, 0.1f)],
             m_WaitTimeBeforeIntro = 0.1f,
             m_WaitTimeAfterIntro = 0,

@@ -1,9 +1,10 @@
 namespace KGM.ToysetManagement;
 
 /// <summary>
-/// A window wider than the design's shows more at the sides at the same height, so fully zoomed in it would still show
-/// most of the set across, and nobody standing near the middle could be panned out of sight. Zoomed in, the play view's
-/// lens narrows to show no more across than the design's window does.
+/// A window wider than the design's shows more at the sides at the same height, and a narrower one more above and below
+/// at the same width, so fully zoomed in either would still show most of the set, and nobody standing near the middle
+/// could be panned out of sight. Zoomed in, the play view's lens narrows to show no more either way than the design's
+/// window does.
 /// </summary>
 public sealed partial class ToysetCamera
 {
@@ -28,12 +29,12 @@ public sealed partial class ToysetCamera
                 : float.Mix(Lens.FieldOfView, wanted, Clock.Delta * TURN_RATE);
     }
 
-    /// <summary>The lens that shows the design's width at this window's height.</summary>
+    /// <summary>The lens that shows the design's width at a wider window's height, or its height at a narrower one's width.</summary>
     private float NarrowLens
     {
         get
         {
-            var across = MathF.Min(1, Camera.DesignAspect / Screen.Aspect);
+            var across = MathF.Min(Camera.DesignAspect / Screen.Aspect, Screen.Aspect / Camera.DesignAspect);
             var half = MathF.Atan(MathF.Tan(float.DegreesToRadians(m_WideLens) / 2) * across);
             return 2 * float.RadiansToDegrees(half);
         }

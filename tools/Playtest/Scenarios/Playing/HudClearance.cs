@@ -89,7 +89,13 @@ internal sealed class HudClearance
     private static IEnumerable<Patch> Indicators() =>
         Scene
             .All<CharacterBubble>()
-            .Where(slot => slot.MySpawnedBubble is RequestBubble bubble && bubble.Node.IsActive && bubble.IsIndicator)
+            // One that has shrunk to nothing shows nothing, wherever its middle lies.
+            .Where(slot =>
+                slot.MySpawnedBubble is RequestBubble bubble
+                && bubble.Node.IsActive
+                && bubble.IsIndicator
+                && !bubble.IndicatorExtent.IsEmpty
+            )
             .Select(slot =>
                 Patch.Round(
                     $"{slot.m_CharacterImOn}'s portrait",
