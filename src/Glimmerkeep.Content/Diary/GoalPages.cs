@@ -17,7 +17,12 @@ internal static class GoalPages
     private const int DecorateLine = 1;
 
     private static readonly Vector2 PlateSize = new(420, 400);
-    private static readonly TextStyle Optional = TextStyle.Body with { Size = 26, Alignment = Anchor.Left };
+
+    /// <summary>How a goal is set wherever it is named, and the width of its line.</summary>
+    public static readonly TextStyle Goal = TextStyle.Body with { Size = 26 };
+    public const float LineWidth = 334;
+
+    private static readonly TextStyle Optional = Goal with { Alignment = Anchor.Left };
     private static readonly TextStyle Mandatory = TextStyle.Heading with { Size = 26, Alignment = Anchor.Left };
 
     public static Node Build(DiaryPopup diary)
@@ -64,7 +69,7 @@ internal static class GoalPages
         var tick = Pictures.Of("Tick", Icons.Done, 60).At(-184, 0).Inactive();
         var optional = Labels.Plain("Optional", 356, 70, Optional).At(44, 0);
         // Wide enough for every goal of two or three short words to stay on one line, with its star close by.
-        var mandatory = Labels.Plain("Mandatory", 334, 70, Mandatory).At(26, 0);
+        var mandatory = Labels.Plain("Mandatory", LineWidth, 70, Mandatory).At(26, 0);
         var star = Pictures.Of("Star", Icons.Star, 38).At(187, 0);
         return new Node(nameof(Line))
             .Sized(468, LineHeight - 8)

@@ -1,3 +1,4 @@
+using Glimmerkeep.Content.Diary;
 using Glimmerkeep.Content.Windows.Kit;
 using QVL.Localization;
 using QVL.Window;
@@ -10,14 +11,21 @@ internal static class Announcements
     private const float Width = 540,
         Height = 148;
 
+    /// <summary>
+    /// The goal's note is wider than the others, so that its line has the room that the diary gives a goal, and a goal
+    /// that stands on one line there stands on one line here.
+    /// </summary>
+    private const float GoalWidth = 620;
+
     public static Node ObjectiveDone()
     {
         var picture = Pictures.Of("Picture", Icons.Star, 116).Swaying();
-        var message = Labels.Plain("Objective", 270, 72, TextStyle.Body with { Size = 28 }).At(6, -16);
+        var message = Labels.Plain("Objective", GoalPages.LineWidth, 72, GoalPages.Goal).At(16, -16);
         var gems = Labels.Plain("Gems", 104, 44, TextStyle.Bright with { Size = 32 }).At(0, -46);
         return Note(
             WindowEnum.ObjectiveCompletePopup,
             Anchor.Top,
+            GoalWidth,
             new ObjectiveCompletePopup
             {
                 m_MessageLabel = message.Get<Label>(),
@@ -29,10 +37,10 @@ internal static class Announcements
             Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(52, -50)),
             Labels
                 .Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 })
-                .At(6, 36),
+                .At(16, 36),
             message,
             Pictures.Of("Gem", Icons.Gem, 72).Pinned(Anchor.Right, -72, 24).Holding(gems),
-            Pictures.Twinkles(Width + 30, 160, 10, Palette.Lamplight)
+            Pictures.Twinkles(GoalWidth + 30, 160, 10, Palette.Lamplight)
         );
     }
 
@@ -44,6 +52,7 @@ internal static class Announcements
         return Note(
             WindowEnum.Popup_QueenHelpTip,
             Anchor.Bottom,
+            Width,
             new ObjectiveCompletePopup { m_MessageLabel = tip.Get<Label>(), m_Duration = 5 },
             Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 138).At(0, 8).Swaying())
                 .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(54, -50).Beckoning()),
@@ -54,11 +63,17 @@ internal static class Announcements
     private static Node Medal(Color color, Node picture) =>
         Buttons.Dome(null, color, 172).Pinned(Anchor.Left, 54, 0).Holding(picture);
 
-    private static Node Note(WindowValue name, Vector2 edge, ObjectiveCompletePopup popup, params Node[] content)
+    private static Node Note(
+        WindowValue name,
+        Vector2 edge,
+        float width,
+        ObjectiveCompletePopup popup,
+        params Node[] content
+    )
     {
         var outwards = 2 * edge.Y - 1;
         var note = Buttons
-            .Custom("Note", Width, Height, Cards.Note("Card", Width, Height).Holding(content))
+            .Custom("Note", width, Height, Cards.Note("Card", width, Height).Holding(content))
             .Pinned(edge, 44, -96 * outwards)
             .Calling(nameof(ObjectiveCompletePopup.OnPopupClicked));
         var away = 200 * outwards;

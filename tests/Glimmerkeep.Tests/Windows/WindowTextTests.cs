@@ -1,6 +1,7 @@
 using Diorama.Desktop.Canvas;
 using Glimmerkeep.Content;
 using Glimmerkeep.Content.Diary;
+using Glimmerkeep.Content.Hud;
 using Glimmerkeep.Content.Story;
 using Glimmerkeep.Content.Tables;
 using Glimmerkeep.Content.Tutorials;
@@ -45,6 +46,7 @@ public sealed class WindowTextTests
             EveryLabelOfEveryWindowFitsAndHasItsGlyphs();
             EveryTutorialTextFitsTheMessageBox();
             EveryLineOfTheStoryTheHelpAndTheDiaryFitsItsPlace();
+            EveryGoalTakesAsManyLinesInItsNoteAsInTheDiary();
         });
     }
 
@@ -72,6 +74,25 @@ public sealed class WindowTextTests
         {
             label.Text = text;
             Assert.False(Paragraph.Of(label).Overflows, text);
+        }
+    }
+
+    private static void EveryGoalTakesAsManyLinesInItsNoteAsInTheDiary()
+    {
+        var diary = DiaryWindow.Build().Get<DiaryPopup>().m_Objectives[0].m_TxtObjectiveNameMandatory;
+        var note = Announcements.ObjectiveDone().Get<ObjectiveCompletePopup>().m_MessageLabel;
+        var uneven =
+            from objective in ObjectiveTable.Build().m_Items
+            let name = objective.ObjectiveName
+            let lines = new[] { diary, note }.Select(label => LinesOf(label, name))
+            where lines.Distinct().Count() > 1
+            select $"{name}: {string.Join(" in the diary, ", lines)} in the note";
+        Assert.False(uneven.Any(), string.Join('\n', uneven));
+
+        static int LinesOf(Label label, string text)
+        {
+            label.Text = text;
+            return Paragraph.Of(label).Lines.Count;
         }
     }
 
