@@ -42,13 +42,9 @@ public sealed partial class RequestManager
             );
     }
 
-    /// <summary>The viewport point of a position, held inside the margins.</summary>
+    /// <summary>The viewport point of a position, held inside the margins on the way to it.</summary>
     public Vector2 TrackTarget(Vector3 i_Position, CameraMargins i_Margins) =>
-        Vector2.Clamp(
-            TrackingCamera.WorldToViewport(i_Position).XY,
-            new(i_Margins.m_LeftX, i_Margins.m_BottomY),
-            new(i_Margins.m_RightX, i_Margins.m_TopY)
-        );
+        i_Margins.Hold(TrackingCamera.WorldToViewport(i_Position).XY);
 
     public void ClickedRequestPointer()
     {
