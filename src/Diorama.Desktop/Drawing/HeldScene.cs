@@ -76,5 +76,5 @@ internal sealed class HeldScene(GL gl) : IDisposable
     public void Dispose() => held?.Dispose();
 
     private static bool IsSame(in Viewpoint then, in Viewpoint now, SceneLook look) =>
-        then.ShiftTo(now, look.Extent) < SceneLook.LeastShift;
+        then.ShiftTo(now, look.Extent, SceneLook.Closest) < SceneLook.LeastShift;
 }

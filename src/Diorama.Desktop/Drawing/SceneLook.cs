@@ -15,6 +15,12 @@ internal sealed class SceneLook(MeshStore meshes)
     /// </summary>
     public const float LeastShift = 0.05f;
 
+    /// <summary>
+    /// The least depth that a shift is measured at. A toy is never seen from nearer, while the bounds of the sky round
+    /// a toyset reach behind the eye.
+    /// </summary>
+    public const float Closest = 1;
+
     private List<Entry> now = [];
     private List<Entry> before = [];
     private View view;
@@ -27,7 +33,7 @@ internal sealed class SceneLook(MeshStore meshes)
     /// <summary>Whether this frame's scene looks as the last frame's did.</summary>
     public bool IsAsBefore { get; private set; }
 
-    /// <summary>The bounds of this frame's renderers, whose depths a shift of the view is measured at.</summary>
+    /// <summary>The bounds of this frame's renderers in view, whose depths a shift of the view is measured at.</summary>
     public Bounds Extent { get; private set; }
 
     public void Note(in Shot shot, ReadOnlySpan<Renderer> renderers, ReadOnlySpan<BlobShadow> blobs)
@@ -53,7 +59,8 @@ internal sealed class SceneLook(MeshStore meshes)
         Extent = Bounds.Empty;
         foreach (var renderer in renderers)
         {
-            Extent = Extent.Including(renderer.Bounds);
+            if (shot.Viewpoint.Frustum.Touches(renderer.Bounds))
+                Extent = Extent.Including(renderer.Bounds);
             sways |= renderer is MeshRenderer { Mesh: { } mesh } && meshes.Sways(mesh);
             now.Add(
                 new Entry(
@@ -74,7 +81,7 @@ internal sealed class SceneLook(MeshStore meshes)
             now.Add(new Entry(blob, blob.Node.ToWorld, default, HashCode.Combine(blob.Radius, blob.Strength)));
         IsAsBefore =
             view == viewBefore
-            && viewpointBefore.ShiftTo(viewpoint, Extent) < LeastShift
+            && viewpointBefore.ShiftTo(viewpoint, Extent, Closest) < LeastShift
             && CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(before));
         if (!IsAsBefore)
             Version++;

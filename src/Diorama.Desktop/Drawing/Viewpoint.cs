@@ -74,7 +74,8 @@ internal readonly struct Viewpoint
     /// How many pixels a point that this view sees, at the depths of what lies within some bounds, moves on the screen in
     /// another.
     /// </summary>
-    public float ShiftTo(in Viewpoint to, in Bounds extent)
+    /// <param name="closest">The least depth measured at, for bounds that reach the eye.</param>
+    public float ShiftTo(in Viewpoint to, in Bounds extent, float closest = 0.1f)
     {
         if (ToClip == to.ToClip || extent.IsEmpty)
             return 0;
@@ -92,7 +93,7 @@ internal readonly struct Viewpoint
             );
             (nearest, farthest) = (MathF.Min(nearest, depth), MathF.Max(farthest, depth));
         }
-        nearest = MathF.Max(nearest, 0.1f);
+        nearest = MathF.Max(nearest, closest);
         var shift = 0f;
         foreach (var depth in (ReadOnlySpan<float>)[nearest, (nearest + farthest) / 2, MathF.Max(farthest, nearest)])
         {

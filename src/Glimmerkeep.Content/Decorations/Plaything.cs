@@ -32,13 +32,13 @@ internal static class Plaything
                 : [],
         };
         var climbsOn = ware.Pastime.ClimbsOn();
-        var footing = climbsOn ? new Obstacle { Size = new(0.62f, 0.3f, 0.46f) } : Round(0.54f);
+        var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
+        var footing = climbsOn ? Berth(bounds) : Ring(bounds);
         var spot = climbsOn
             ? new Node("Spot").At(0, 0, Staging.SpotDistance)
             : new Node("Spot")
                 .At(Quaternion.Euler(0, Aside, 0) * Vector3.Forward * Staging.SpotDistance)
                 .Turned(y: Aside + 180);
-        var bounds = Props.Get(ware.Id).Model.Merged().Bounds;
         return Build(ware.Id, decoration, footing, spot)
             .With(new FingerInput(), Icon(IconInfo.Usage.UI, bounds), Icon(IconInfo.Usage.Bubble, bounds));
     }
@@ -69,6 +69,25 @@ internal static class Plaything
                     m_ExitTrigger = aside.Name,
                 }
             );
+    }
+
+    /// <summary>
+    /// What a seat or a bed keeps walkers out of: its whole length, rails and rock included, so that nobody stands in
+    /// its ends, but no deeper than leaves its user's spot in front free.
+    /// </summary>
+    private static Obstacle Berth(Bounds bounds) =>
+        new() { Center = new(bounds.Center.X, 0, 0), Size = new(MathF.Max(0.62f, bounds.Size.X), 0.3f, 0.46f) };
+
+    /// <summary>
+    /// What anything else keeps walkers out of: the ring that it stands in, or, for an arch wider than that ring and
+    /// too shallow to block the spot beside it, its whole width.
+    /// </summary>
+    private static Obstacle Ring(Bounds bounds)
+    {
+        const float diameter = 0.54f;
+        if (bounds.Size.X <= diameter || bounds.Size.Z > diameter / 2)
+            return Round(diameter);
+        return new() { Center = bounds.Center.WithY(0), Size = new(bounds.Size.X, 0.3f, bounds.Size.Z) };
     }
 
     public static Obstacle Round(float diameter) => new() { IsRound = true, Size = new(diameter, 0.3f, diameter) };

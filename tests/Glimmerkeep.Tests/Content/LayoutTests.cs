@@ -1,4 +1,5 @@
 using Glimmerkeep.Content;
+using Glimmerkeep.Content.Decorations;
 using Glimmerkeep.Content.Tables;
 
 namespace Glimmerkeep.Tests.Content;
@@ -37,6 +38,37 @@ public sealed class LayoutTests
 
             bool IsInReach(Vector3 goal) =>
                 walker.SetDestination(goal) && Vector3.Distance(walker.PathEnd, goal) < 0.02f;
+        });
+
+    /// <summary>
+    /// A figure that walks as close as it can to either end of a decoration, rails, rock and arches included, keeps
+    /// itself out of the thing.
+    /// </summary>
+    [Fact]
+    public void NobodyStandsInTheEndsOfADecoration() =>
+        TestGame.Run(world =>
+        {
+            // A little under a head's half-width, as the round things are widest at their foot, where a figure is narrow.
+            const float halfWidth = 0.125f;
+            var set = new Node("Glimmerkeep").Holding(GameCatalog.Build().BuildScene("Glimmerkeep"));
+            set.Children.Single(node => node.Name == "Ways").Copy(Vector3.Zero, Quaternion.Identity);
+            var (place, start) = (new Vector3(-1.35f, 0, -0.55f), new Vector3(1.2f, 0, -1.6f));
+            var walker = new Node("Walker").With(new Walker()).Copy(start, Quaternion.Identity).Get<Walker>();
+            var tooNear = new List<string>();
+            foreach (var ware in Wares.All)
+            {
+                var footing = Stand(ware.Id, new Node("Place").At(place));
+                world.Step();
+                var ends = Props.Get(ware.Id).Model.Merged().Bounds;
+                foreach (var (end, way) in new[] { (ends.Min.X, -1f), (ends.Max.X, 1f) })
+                    if (
+                        walker.SetDestination(place + Vector3.Right * end)
+                        && (walker.PathEnd.X - place.X - end) * way < halfWidth
+                    )
+                        tooNear.Add($"{ware.Id} at {way}");
+                footing.Destroy();
+            }
+            Assert.Empty(tooNear);
         });
 
     /// <summary>A decoration's obstacle alone, holding the spot of its user if it has one.</summary>

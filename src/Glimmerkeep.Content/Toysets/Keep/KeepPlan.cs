@@ -34,7 +34,7 @@ internal static class KeepPlan
     [
         new(-1.35f, 0, -0.55f),
         new(-2.75f, 0, -0.6f),
-        new(-2.2f, 0, -1.75f),
+        new(-2.15f, 0, -1.7f),
         new(1.35f, 0, -0.55f),
         new(2.85f, 0, -0.85f),
         new(2.1f, 0, -1.85f),

@@ -5,7 +5,8 @@ namespace Glimmerkeep.Content.Toysets;
 /// <summary>One level floor of a toyset, by its middle and its outline round that in x and z.</summary>
 internal sealed record Tier(Vector3 Middle, Vector2[] Outline)
 {
-    private const float Clearance = 0.12f;
+    /// <summary>Half the width of a figure's head, the widest part of it, so that none stands in a thing it passes.</summary>
+    private const float Clearance = 0.16f;
 
     /// <summary>Low enough to leave the next tier free.</summary>
     private const float BlockHeight = 0.2f;
