@@ -92,7 +92,7 @@ internal static class GardenSet
                 GardenGate.Leaves.ToNode().At(Gate).Turned(y: GateYaw),
                 Sky.ToNode().Drifting(),
                 Spray().At(Fountain.WithY(0.8f)),
-                Overflow().At(Fountain.WithY(0.58f)),
+                FountainWater.Build().At(Fountain),
                 FallingPetals().At(0, 2.6f)
             );
 
@@ -128,23 +128,6 @@ internal static class GardenSet
                 Life = 0.8f,
                 Size = (0.05f, 0.09f),
                 Colors = [Palette.Ice, Palette.Water, Color.White],
-                Prewarms = true,
-            }
-        );
-
-    /// <summary>The upper basin brimming over all round into the lower, in drops that never stand still.</summary>
-    private static Node Overflow() =>
-        new Node("Overflow").With(
-            new Emitter
-            {
-                From = Nozzle.Ring(0.31f, 8),
-                Rate = 340,
-                Speed = (0.3f, 0.38f),
-                Gravity = 4,
-                Life = 0.45f,
-                Size = (0.055f, 0.085f),
-                Colors = [Palette.Water, Palette.Ice, Palette.Sky],
-                SizeOverLife = [0.7f, 1, 1, 0.9f, 0.7f],
                 Prewarms = true,
             }
         );
