@@ -6,6 +6,7 @@ public class ObjectiveTests
 {
     private static List<bool> Available => SaveGame.Get<ToysetUnlockSave>().m_Available;
     private static bool IsAnnounced => WindowEnum.Popup_UnlockedContent.IsOpen;
+    private static bool IsNoteOpen => WindowEnum.ObjectiveCompletePopup.IsOpen;
 
     [Fact]
     public void EachObjectivePaysOnceAndTheLastMandatoryOneUnlocksTheNextToyset() =>
@@ -74,6 +75,22 @@ public class ObjectiveTests
                         .Cast<ObjectiveCompletePopup>()
                         .Reverse(),
                 ];
+        });
+
+    [Fact]
+    public void AGoalReachedDuringTheOpeningOrbitIsPaidAtOnceAndAnnouncedOnceTheChildCanPlay() =>
+        Run(world =>
+        {
+            world.Enter(ToysetType.Fernhollow);
+            Assert.Equal(CameraState.FreeView, ToysetCamera.Instance.CurrentState);
+            Complete(ExtraObjective);
+            Assert.Equal((7, 0, false), (Gems, ShownGems, IsNoteOpen));
+
+            world.Until(() => ToysetCamera.Instance.CurrentState != CameraState.FreeView);
+            world.Step();
+            Assert.True(IsNoteOpen);
+            world.Run(3);
+            Assert.Equal(7, ShownGems);
         });
 
     [Fact]

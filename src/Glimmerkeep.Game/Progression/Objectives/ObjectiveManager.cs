@@ -22,6 +22,9 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>Recorded and paid, with their notes still to come.</summary>
     private readonly Dictionary<string, Payout> m_Promised = [];
 
+    /// <summary>Recorded and paid, with their notes waiting for the player to see the play again.</summary>
+    private readonly Queue<(string Id, Payout Gems)> m_Unannounced = [];
+
     private ObjectiveManagerSave Save => field ??= SaveGame.Get<ObjectiveManagerSave>();
 
     /// <summary>The mandatory ones first, each group in table order.</summary>
@@ -29,6 +32,15 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         [.. ObjectiveData.Reference.m_Items.Where(row => row.m_Toyset == i_Toyset).OrderBy(row => !row.m_IsMandatory)];
 
     public bool IsCompleted(string i_Id) => Save.IsCompleted(i_Id);
+
+    /// <summary>
+    /// Whether a note over play would be seen and could be acted on: not behind the curtain, over a story, or over a
+    /// toyset's opening orbit, when the controls are not yet there.
+    /// </summary>
+    private static bool IsPlayInSight =>
+        !WindowEnum.TransitionWindow.IsOpen
+        && !(CutsceneManager.Exists() && CutsceneManager.Instance.IsCustcenePlaying)
+        && !(ToysetCamera.Exists() && ToysetCamera.Instance.CurrentState == CameraState.FreeView);
 
     /// <summary>As a toyset loads: makes up for an unlock that the game ended too soon to save.</summary>
     public void LateStart()
@@ -41,9 +53,10 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     public void ObjectiveCompleted(string i_Id)
     {
         if (m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null)
-            Announce(i_Id, promised);
+            m_Unannounced.Enqueue((i_Id, promised));
         else if (Record(i_Id, this) is { } gems)
-            Announce(i_Id, gems);
+            m_Unannounced.Enqueue((i_Id, gems));
+        AnnounceInSight();
     }
 
     /// <summary>
@@ -60,6 +73,17 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     {
         m_DontDestroyOnLoad = true;
         base.OnCreate();
+    }
+
+    protected override void OnUpdate() => AnnounceInSight();
+
+    private void AnnounceInSight()
+    {
+        while (m_Unannounced.Count > 0 && IsPlayInSight)
+        {
+            var (id, gems) = m_Unannounced.Dequeue();
+            Announce(id, gems);
+        }
     }
 
     /// <returns>Its gems, paid but yet to be shown; null for an id that is unknown or completed already.</returns>
