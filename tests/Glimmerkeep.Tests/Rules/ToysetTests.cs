@@ -261,6 +261,46 @@ public class ToysetTests
         });
 
     [Theory]
+    [InlineData("before a face", true)]
+    [InlineData("close over the lower half", true)]
+    [InlineData("close over the upper half", false)]
+    [InlineData("beyond reach over the lower half", false)]
+    public void SceneryInTheWayOfTheCameraIsSeenThroughUntilItIsClear(string where, bool isInTheWay) =>
+        Run(world =>
+        {
+            world.Enter();
+            ToysetCamera.Instance.m_SceneryMask = LayerMask.Of(GameLayer.Scenery);
+            world.Run(1);
+            var (lens, cast) = (Camera.Main!, Scene.All<Character>());
+            var figure = cast[0];
+            foreach (var other in cast.Skip(where == "before a face" ? 1 : 0))
+                other.Node.Active = false;
+            var face = figure.Node.Get<KGM.Progression.CharacterBubble>().m_Face.Position;
+            var (place, size) = where switch
+            {
+                "before a face" => (Vector3.Mix(lens.Node.Position, face, 0.7f), new Vector3(0.2f)),
+                "close over the lower half" => (lens.ViewportToWorld(new(0.5f, 0.2f, 2.5f)), new Vector3(5, 1, 0.3f)),
+                "close over the upper half" => (lens.ViewportToWorld(new(0.5f, 0.8f, 2.5f)), new Vector3(5, 1, 0.3f)),
+                _ => (lens.ViewportToWorld(new(0.5f, 0.2f, 6)), new Vector3(10, 2, 0.3f)),
+            };
+            var scenery = new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() };
+            var standIn = new Node("Stand-in")
+                .At(place)
+                .OnLayer(GameLayer.Scenery)
+                .With(
+                    new BoxCollider { Size = size },
+                    new Cutaway { m_Scenery = Scene.Add(new Node("Tree").With(scenery)) }
+                );
+            Scene.Add(standIn);
+            world.Run(1);
+            Assert.Equal(isInTheWay ? Cutaway.SEE_THROUGH : 1, scenery.Color.A);
+
+            standIn.Position += Vector3.Up * 50;
+            world.Run(1);
+            Assert.Equal(1, scenery.Color.A);
+        });
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void AFollowedCharacterNearTheCameraShowsWholeFromItsFeetToItsBubble(int width, int height) =>

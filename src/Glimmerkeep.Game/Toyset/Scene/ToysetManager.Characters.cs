@@ -19,6 +19,8 @@ public sealed partial class ToysetManager
 
     private readonly List<Character> m_Characters = [];
 
+    public IReadOnlyList<Character> Characters => m_Characters;
+
     private Dictionary<CharacterType, Vector3> Remembered =>
         m_SpawnedCharacters.GetValueOrDefault(CurrentToysetType) ?? (m_SpawnedCharacters[CurrentToysetType] = []);
 
