@@ -22,7 +22,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>Recorded and paid, with their notes still to come.</summary>
     private readonly Dictionary<string, Payout> m_Promised = [];
 
-    /// <summary>Recorded and paid, with their notes waiting for the player to see the play again.</summary>
+    /// <summary>Recorded and paid, with their notes waiting for the player to see the play, or for the note before.</summary>
     private readonly Queue<(string Id, Payout Gems)> m_Unannounced = [];
 
     private ObjectiveManagerSave Save => field ??= SaveGame.Get<ObjectiveManagerSave>();
@@ -52,11 +52,14 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>An unknown id, or one that is completed already, does nothing, unless it was promised.</summary>
     public void ObjectiveCompleted(string i_Id)
     {
-        if (m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null)
-            m_Unannounced.Enqueue((i_Id, promised));
-        else if (Record(i_Id, this) is { } gems)
-            m_Unannounced.Enqueue((i_Id, gems));
-        AnnounceInSight();
+        var gems =
+            m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null ? promised : Record(i_Id, this);
+        if (gems == null)
+            return;
+        m_Unannounced.Enqueue((i_Id, gems));
+        // Notes of goals reached together stand one below another; those held back come after each other.
+        if (m_Unannounced.Count == 1 && IsPlayInSight)
+            AnnounceNext();
     }
 
     /// <summary>
@@ -75,15 +78,17 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         base.OnCreate();
     }
 
-    protected override void OnUpdate() => AnnounceInSight();
-
-    private void AnnounceInSight()
+    /// <summary>A pile of notes held back would hide the play, so each waits for the one before to go.</summary>
+    protected override void OnUpdate()
     {
-        while (m_Unannounced.Count > 0 && IsPlayInSight)
-        {
-            var (id, gems) = m_Unannounced.Dequeue();
-            Announce(id, gems);
-        }
+        if (m_Unannounced.Count > 0 && IsPlayInSight && !WindowEnum.ObjectiveCompletePopup.IsOpen)
+            AnnounceNext();
+    }
+
+    private void AnnounceNext()
+    {
+        var (id, gems) = m_Unannounced.Dequeue();
+        Announce(id, gems);
     }
 
     /// <returns>Its gems, paid but yet to be shown; null for an id that is unknown or completed already.</returns>
