@@ -97,6 +97,22 @@ public class ObjectiveTests
         });
 
     [Fact]
+    public void AGoalReachedWhileTheSettingsAreOpenIsAnnouncedOnceTheyClose() =>
+        Run(world =>
+        {
+            world.Enter();
+            WindowEnum.Popup_Settings.Open();
+            Complete(ExtraObjective);
+            world.Run(1);
+            Assert.Equal((7, 0), (Gems, Notes));
+
+            WindowEnum.Popup_Settings.Close();
+            world.Until(() => Notes == 1, seconds: 2);
+            world.Run(3);
+            Assert.Equal(7, ShownGems);
+        });
+
+    [Fact]
     public void AnUnlockThatWasNeverSavedIsMadeUpForAndOfferedUntilItIsAcknowledged()
     {
         using var game = Machine();

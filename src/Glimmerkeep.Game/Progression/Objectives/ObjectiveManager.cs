@@ -10,6 +10,13 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     private const float FX_LIFETIME = 1.5f;
 
+    private static readonly WindowValue[] OverPlay =
+    [
+        WindowEnum.Popup_Diary,
+        WindowEnum.Popup_Settings,
+        WindowEnum.Popup_HowToPlay,
+    ];
+
     /// <summary>The objective of the first tutorial.</summary>
     public string m_FirstObjectif = "";
 
@@ -34,11 +41,13 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     public bool IsCompleted(string i_Id) => Save.IsCompleted(i_Id);
 
     /// <summary>
-    /// Whether a note over play would be seen and could be acted on: not behind the curtain, over a story, or over a
-    /// toyset's opening orbit, when the controls are not yet there.
+    /// Whether a note over play would be seen and could be acted on: not behind the curtain, over a story, over a book or
+    /// a card that the player has opened over the play, or over a toyset's opening orbit, when the controls are not yet
+    /// there.
     /// </summary>
     private static bool IsPlayInSight =>
         !WindowEnum.TransitionWindow.IsOpen
+        && !Array.Exists(OverPlay, window => window.IsOpen)
         && !(CutsceneManager.Exists() && CutsceneManager.Instance.IsCustcenePlaying)
         && !(ToysetCamera.Exists() && ToysetCamera.Instance.CurrentState == CameraState.FreeView);
 
