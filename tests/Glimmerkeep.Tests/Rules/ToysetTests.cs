@@ -340,8 +340,16 @@ public class ToysetTests
         {
             world.Enter();
             var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            // Coming from nearer the camera, it would otherwise stop in front.
+            second.Agent.Warp(first.Node.Position - Camera.Main!.Node.Forward.WithY(0).Normalized);
             second.UpdatePosition(first.Node.Position);
             world.Run(4);
+            // Side by side as the camera sees them, so that neither stands before the other.
+            var apart = (second.Node.Position - first.Node.Position).WithY(0);
+            Assert.True(
+                MathF.Abs(Vector3.Dot(apart, Camera.Main!.Node.Right)) > 0.49f,
+                $"{apart} is not across the view."
+            );
             var meeting = new Vector3(0, 0, 1.5f);
             first.UpdatePosition(meeting);
             second.UpdatePosition(meeting);

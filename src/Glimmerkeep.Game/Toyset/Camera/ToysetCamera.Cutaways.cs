@@ -43,7 +43,7 @@ public sealed partial class ToysetCamera
     {
         foreach (var character in ToysetManager.Instance.Characters)
         {
-            if (!character.Node.IsActive)
+            if (!character.Node.IsActive || !character.IsShown)
                 continue;
             var bubble = character.Node.Get<CharacterBubble>();
             FindBefore(character.Node.Position + Vector3.Up * ANKLE);

@@ -57,22 +57,42 @@ public sealed partial class ToysetManager
 
     /// <summary>
     /// The point by a wanted one, on the floor, where a character stands clear of where each of the others stands or
-    /// will stop: beyond the one in the way, or short of it when the point is its very place.
+    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other.
     /// </summary>
     public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted)
     {
         var point = i_Wanted;
         for (var step = 0; step < ROOM_SEARCH_STEPS && InTheWay(i_Walker, point) is { } nearest; step++)
-        {
-            var away = (point - nearest).WithY(0);
-            if (away.Length() < Character.ARRIVAL_DISTANCE)
-                away = (i_Walker.Node.Position - nearest).WithY(0);
-            if (away.Length() < Character.ARRIVAL_DISTANCE)
-                away = Vector3.Right;
-            var beside = nearest + away.Normalized * ROOM_BETWEEN_FIGURES;
-            point = Floors.NearestPoint(beside) ?? beside;
-        }
+            point = Beside(i_Walker, point, nearest);
         return point;
+    }
+
+    /// <summary>
+    /// Across the view from another, on the side of the wanted point, or of the walker when the point is the other's
+    /// very place, else on the other side; where neither side has floor, beyond the other or short of it.
+    /// </summary>
+    private static Vector3 Beside(Character i_Walker, Vector3 i_Point, Vector3 i_Other)
+    {
+        var across = Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
+        var side = Vector3.Dot(i_Point - i_Other, across);
+        if (MathF.Abs(side) < Character.ARRIVAL_DISTANCE)
+            side = Vector3.Dot(i_Walker.Node.Position - i_Other, across);
+        foreach (var way in (float[])[side < 0 ? -1 : 1, side < 0 ? 1 : -1])
+        {
+            var beside = i_Other + across * way * ROOM_BETWEEN_FIGURES;
+            if (
+                Floors.NearestPoint(beside) is { } floor
+                && Vector2.Distance(floor.XZ, beside.XZ) < Character.ARRIVAL_DISTANCE
+            )
+                return floor;
+        }
+        var away = (i_Point - i_Other).WithY(0);
+        if (away.Length() < Character.ARRIVAL_DISTANCE)
+            away = (i_Walker.Node.Position - i_Other).WithY(0);
+        if (away.Length() < Character.ARRIVAL_DISTANCE)
+            away = across;
+        var along = i_Other + away.Normalized * ROOM_BETWEEN_FIGURES;
+        return Floors.NearestPoint(along) ?? along;
     }
 
     /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
