@@ -104,11 +104,14 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     }
 
     /// <summary>Lays blob shadows on the solids.</summary>
-    public void PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
+    /// <returns>Where on the screen, from −1 to 1 on each axis, they may darken.</returns>
+    public Rect PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
     {
+        var reach = default(Rect);
         foreach (var blob in blobs)
-            quads.Add(blob);
+            reach = reach.Union(quads.Add(blob));
         quads.Flush(BlendMode.Multiply);
+        return reach;
     }
 
     public void PaintTranslucents()

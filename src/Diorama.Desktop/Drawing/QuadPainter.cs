@@ -62,7 +62,8 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
         return PixelsOf(picture, right, up, viewpoint);
     }
 
-    public void Add(BlobShadow blob)
+    /// <returns>Where on the screen, from −1 to 1 on each axis, it may darken.</returns>
+    public Rect Add(BlobShadow blob)
     {
         Gather(specks);
         var (center, normal, radius, strength) = blob.Locate();
@@ -72,14 +73,14 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
                 / Vector4.Max(shot.Lighting.Sun.ToVector(), shot.Lighting.SkyFill.ToVector())
         );
         var color = shade.Darker(0.2f).WithAlpha(strength);
-        Add(
-            center + normal * BlobLift,
-            across,
-            Vector3.Cross(normal, across),
-            SpeckSheet.CellOf(ParticleLook.Dot),
-            color,
-            Blend.Alpha
-        );
+        var (lifted, along) = (center + normal * BlobLift, Vector3.Cross(normal, across));
+        Add(lifted, across, along, SpeckSheet.CellOf(ParticleLook.Dot), color, Blend.Alpha);
+        return shot.Viewpoint.ReachOf([
+            lifted - across - along,
+            lifted - across + along,
+            lifted + across + along,
+            lifted + across - along,
+        ]);
     }
 
     public void Flush(BlendMode blend = BlendMode.Premultiplied)
