@@ -230,33 +230,6 @@ public sealed partial class PictureTests : IDisposable
         AssertShows(Blue, 1, 0);
     }
 
-    /// <summary>
-    /// The still layer holds the sky round the settled scenery, so the sky must change with the light, and must not keep
-    /// a blob shadow that reaches past a solid's edge.
-    /// </summary>
-    [LinuxFact]
-    public void TheSkyKeptWithTheStillSceneryShowsNoBlobShadowAndChangesWithTheLight()
-    {
-        var camera = Camera.Main!.Node;
-        (camera.Position, camera.Rotation) = (new Vector3(0, 5, -8.66f), Quaternion.Euler(30, 0, 0));
-        Scene.Add(Stage.Sheet(Blue).Scaled(2));
-        // A card that keeps moving, on the sheet's top edge, with a shadow that lies half in front and half behind it.
-        var card = Scene.Add(Stage.Card(Red).At(0, 2, 0).Scaled(0.2f).With(new BlobShadow { Radius = 4 }));
-        var (shaded, clear) = (new Vector3(0.4f, 2, 0.5f), new Vector3(-3.5f, 2, 0.5f));
-        for (var frame = 0; frame < 30; frame++)
-        {
-            card.Position = new Vector3(frame % 2 * 0.01f, 2, 0);
-            world.World.Step(TestWorld.FrameTime, Photographer.Rehearse);
-        }
-
-        var sky = ShownAt(clear);
-        Assert.True(Vector4.Distance(sky.ToVector(), Blue.ToVector()) > 0.3f, $"The sky showed {sky}, like the sheet.");
-        AssertNear(sky, ShownAt(shaded));
-        var lighting = Lighting.Current;
-        (lighting.SkyTop, lighting.SkyMiddle, lighting.SkyBottom) = (Green, Green, Green);
-        AssertNear(Green, ShownAt(clear));
-    }
-
     [LinuxFact]
     public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
     {
@@ -332,13 +305,11 @@ public sealed partial class PictureTests : IDisposable
 
     private void AssertShows(Color expected, float x, float y) => AssertNear(expected, ColorAt(x, y));
 
-    private Color ColorAt(float x, float y) => ShownAt(new Vector3(x, y, 0));
-
-    private Color ShownAt(Vector3 point)
+    private Color ColorAt(float x, float y)
     {
         Photo photo = null!;
         world.World.Step(TestWorld.FrameTime, () => photo = Photographer.Take());
-        var pixel = Camera.Main!.WorldToScreen(point);
+        var pixel = PixelAt(x, y);
         return photo[(int)pixel.X, (int)pixel.Y];
     }
 

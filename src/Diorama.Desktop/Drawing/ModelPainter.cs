@@ -104,14 +104,11 @@ internal sealed class ModelPainter(GL gl, SpriteStore sprites) : IDisposable
     }
 
     /// <summary>Lays blob shadows on the solids.</summary>
-    /// <returns>Where on the screen, from −1 to 1 on each axis, they may darken.</returns>
-    public Rect PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
+    public void PaintBlobs(ReadOnlySpan<BlobShadow> blobs)
     {
-        var reach = default(Rect);
         foreach (var blob in blobs)
-            reach = reach.Union(quads.Add(blob));
+            quads.Add(blob);
         quads.Flush(BlendMode.Multiply);
-        return reach;
     }
 
     public void PaintTranslucents()

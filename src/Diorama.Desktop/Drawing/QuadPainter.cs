@@ -62,8 +62,7 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
         return PixelsOf(picture, right, up, viewpoint);
     }
 
-    /// <returns>Where on the screen, from −1 to 1 on each axis, it may darken.</returns>
-    public Rect Add(BlobShadow blob)
+    public void Add(BlobShadow blob)
     {
         Gather(specks);
         var (center, normal, radius, strength) = blob.Locate();
@@ -73,14 +72,14 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
                 / Vector4.Max(shot.Lighting.Sun.ToVector(), shot.Lighting.SkyFill.ToVector())
         );
         var color = shade.Darker(0.2f).WithAlpha(strength);
-        var (lifted, along) = (center + normal * BlobLift, Vector3.Cross(normal, across));
-        Add(lifted, across, along, SpeckSheet.CellOf(ParticleLook.Dot), color, Blend.Alpha);
-        return shot.Viewpoint.ReachOf([
-            lifted - across - along,
-            lifted - across + along,
-            lifted + across + along,
-            lifted + across - along,
-        ]);
+        Add(
+            center + normal * BlobLift,
+            across,
+            Vector3.Cross(normal, across),
+            SpeckSheet.CellOf(ParticleLook.Dot),
+            color,
+            Blend.Alpha
+        );
     }
 
     public void Flush(BlendMode blend = BlendMode.Premultiplied)

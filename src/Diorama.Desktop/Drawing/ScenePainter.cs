@@ -64,31 +64,21 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
         still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
         moving.Note(still.HasViewMoved);
         var target = moving.TargetFor(frame);
-        // The layer holds the sky round the still solids, so that the sky is drawn again only where it may be darkened.
-        var isSkyHeld = still.TryShow(target);
-        if (!isSkyHeld)
+        if (!still.TryShow(target))
         {
             models.PrepareSolids(still.Still, lit, still.StillPart);
             // Unless it is to be kept, the still part goes with the rest, so that the side drawer is waited for once.
             if (still.WouldKeep && !moving.IsSoft)
             {
                 models.PaintPrepared(target, side);
-                sky.Paint(shot.Lighting);
                 still.Keep(target);
-                isSkyHeld = true;
             }
         }
         models.PrepareSolids(still.Moving, lit);
         models.PrepareSolids(still.Swaying, lit, MeshPart.Swaying);
         models.PaintPrepared(target, side);
-        var shaded = models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
-        // A blob shadow that reaches past the edge of a solid darkens what lies there, which the sky then covers.
-        if (!isSkyHeld || !shaded.IsEmpty)
-        {
-            gl.SetScissor(isSkyHeld ? PixelsOf(shaded, target) : null);
-            sky.Paint(shot.Lighting);
-            gl.SetScissor(null);
-        }
+        models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
+        sky.Paint(shot.Lighting);
         models.PaintTranslucents();
         moving.Finish(frame);
     }
@@ -113,15 +103,6 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
         sky.Dispose();
         still.Dispose();
         moving.Dispose();
-    }
-
-    /// <summary>The pixels of a target that a part of the screen, from −1 to 1 on each axis, covers, to the whole pixel.</summary>
-    private static Rect PixelsOf(Rect reach, RenderTarget target)
-    {
-        var size = new Vector2(target.Width, target.Height);
-        var (from, to) = ((reach.Min + Vector2.One) / 2 * size, (reach.Max + Vector2.One) / 2 * size);
-        (from, to) = (new(MathF.Floor(from.X), MathF.Floor(from.Y)), new(MathF.Ceiling(to.X), MathF.Ceiling(to.Y)));
-        return new Rect(from, to - from);
     }
 
     private List<Renderer> PassOf(Node node) =>

@@ -4,9 +4,9 @@ using Diorama.Desktop.Gpu;
 namespace Diorama.Desktop.Drawing;
 
 /// <summary>
-/// The solids that have settled, and the sky round them, drawn once and then copied back, colour and depth, for as long
-/// as they, the light and the view hold; what moves, and whatever sways in the breeze, is drawn again over them in every
-/// frame. A toyset's island and set are most of its triangles, and most of its frames see them as the frame before did.
+/// The solids that have settled, drawn once and then copied back, colour and depth, for as long as they, the light and
+/// the view hold; what moves, and whatever sways in the breeze, is drawn again over them in every frame. A toyset's
+/// island and set are most of its triangles, and most of its frames see them as the frame before did.
 /// </summary>
 internal sealed class StillLayer(MeshStore meshes) : IDisposable
 {
@@ -193,14 +193,13 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
         return HashCode.Combine(light, held, still.Count);
     }
 
-    /// <summary>What of the light shows on a still solid, and the sky round them.</summary>
+    /// <summary>What of the light shows on a still solid.</summary>
     private static int LightOf(in Shot shot)
     {
         var light = shot.Lighting;
         return HashCode.Combine(
             (light.ToSun, light.Sun, light.SkyFill, light.Bounce, light.Rim),
             (light.Haze, light.HazeStart, light.HazeEnd, light.Breeze),
-            (light.SkyTop, light.SkyMiddle, light.SkyBottom),
             shot.Shadows?.Version
         );
     }

@@ -70,25 +70,6 @@ internal readonly struct Viewpoint
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
-    /// <summary>Where on the screen, from −1 to 1 on each axis, points show: all of it if any lies behind the eye.</summary>
-    public Rect ReachOf(ReadOnlySpan<Vector3> points)
-    {
-        var (min, max) = (new Vector2(1), new Vector2(-1));
-        foreach (var point in points)
-        {
-            var seen = Vector4.Transform(new Vector4(point, 1), ToClip);
-            if (!(seen.W > 0))
-                return Whole;
-            var onScreen = seen.AsVector2() / seen.W;
-            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-        }
-        // Points wholly off one side leave it empty.
-        var (from, to) = (Vector2.Max(min, -Vector2.One), Vector2.Min(max, Vector2.One));
-        return new Rect(from, to - from);
-    }
-
-    private static Rect Whole => new(-1, -1, 2, 2);
-
     /// <summary>
     /// How many pixels a point that this view sees, at the depths of what lies within some bounds, moves on the screen in
     /// another.

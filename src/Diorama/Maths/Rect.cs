@@ -16,17 +16,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
-    /// <summary>The least rectangle that holds both; an empty one holds nothing.</summary>
-    public Rect Union(Rect other)
-    {
-        if (IsEmpty)
-            return other;
-        if (other.IsEmpty)
-            return this;
-        var min = Vector2.Min(Min, other.Min);
-        return new Rect(min, Vector2.Max(Max, other.Max) - min);
-    }
-
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);
