@@ -264,6 +264,24 @@ public sealed partial class PictureTests : IDisposable
         );
     }
 
+    /// <summary>While the view moves, the scene is drawn smaller and stretched over the frame, as it is in that frame.</summary>
+    [LinuxFact]
+    public void AMovingViewShowsTheSceneAsItIsNow()
+    {
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(8));
+        var card = Scene.Add(Stage.Card(Red).At(-2, 0));
+        var camera = Camera.Main!.Node;
+        for (var step = 0; step < 8; step++)
+        {
+            var (now, before) = step % 2 == 0 ? (2, -2) : (-2, 2);
+            card.Position = new Vector3(now, 0, 0);
+            camera.Position += new Vector3(0.04f, 0, 0);
+            AssertShows(Red, now, 0);
+            camera.Position += new Vector3(0.04f, 0, 0);
+            AssertShows(Blue, before, 0);
+        }
+    }
+
     [LinuxFact]
     public void ABusyPassIsDrawnInTwoHalvesThatMeetWithoutASeam()
     {

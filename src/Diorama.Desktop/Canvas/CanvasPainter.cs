@@ -11,6 +11,9 @@ internal sealed class CanvasPainter : IDisposable
     /// <summary>Depth orders nothing on a canvas, so a model shows however far before or behind the camera it is.</summary>
     private const float DepthReach = 500;
 
+    /// <summary>How many pixels from a model's edge smoothing may look.</summary>
+    private const float SmoothingReach = 2;
+
     private readonly GL gl;
     private readonly ModelPainter models;
     private readonly QuadBatch batch;
@@ -100,9 +103,13 @@ internal sealed class CanvasPainter : IDisposable
         return cover.Canvas >= 0;
     }
 
+    /// <summary>Where the last <see cref="PaintCanvases"/> drew models, in pixels, and as far round them as smoothing reaches.</summary>
+    public Rect ModelArea { get; private set; }
+
     /// <param name="frame">Bound, and bound again after anything else is drawn into.</param>
     public void PaintCanvases(RenderTarget frame)
     {
+        ModelArea = default;
         batch.Begin(frame);
         var c = 0;
         foreach (var canvas in World.Current.All<CanvasRoot>())
@@ -238,7 +245,15 @@ internal sealed class CanvasPainter : IDisposable
         if (!box.IsEmpty && !area.IsEmpty && item.Tint.A > 0)
         {
             batch.Flush();
-            gl.SetScissor(ToPixels(area));
+            var pixels = ToPixels(area);
+            var around = Rect.Between(
+                pixels.Min - new Vector2(SmoothingReach),
+                pixels.Max + new Vector2(SmoothingReach)
+            );
+            ModelArea = ModelArea.IsEmpty
+                ? around
+                : Rect.Between(Vector2.Min(ModelArea.Min, around.Min), Vector2.Max(ModelArea.Max, around.Max));
+            gl.SetScissor(pixels);
             var seen = camera.SizeAt(0);
             var projection = Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, -DepthReach, DepthReach);
             models.Paint(CollectionsMarshal.AsSpan(neighbours), new Viewpoint(camera.View, projection), item.Tint.A);

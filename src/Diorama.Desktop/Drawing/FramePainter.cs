@@ -36,6 +36,9 @@ internal sealed class FramePainter : IDisposable
 
     private readonly SideDrawer? side;
 
+    /// <summary>Where the frame's edges want smoothing, if not all over: round the models drawn on the canvas.</summary>
+    private Rect? steppy;
+
     public FramePainter(GlWindow window)
     {
         gl = window.Gl;
@@ -59,10 +62,7 @@ internal sealed class FramePainter : IDisposable
         var painted = PaintLayers();
         // Filtered on its way into the window, the frame takes one pass over the screen instead of two.
         if (isFiltered)
-        {
-            RenderTarget.BindWindow(gl);
-            smoother.Paint(painted.Texture!);
-        }
+            Smooth(painted, into: null);
         else
             painted.CopyToWindow();
         present();
@@ -76,9 +76,40 @@ internal sealed class FramePainter : IDisposable
         if (!isFiltered)
             return painted;
         filtered ??= new RenderTarget(gl, painted.Width, painted.Height, hasDepth: false);
-        filtered.Bind();
-        smoother.Paint(painted.Texture!);
+        Smooth(painted, filtered);
         return filtered;
+    }
+
+    /// <summary>
+    /// Copies a frame of one sample a pixel into a target, or the window if none, and smooths its edges where they are
+    /// steppy: all over, or where the scene needs none, only round the models on the canvas.
+    /// </summary>
+    private void Smooth(RenderTarget painted, RenderTarget? into)
+    {
+        if (steppy is not { } area)
+        {
+            Bind(into);
+            smoother.Paint(painted.Texture!);
+            return;
+        }
+        if (into == null)
+            painted.CopyToWindow();
+        else
+            painted.CopyTo(into);
+        if (area.IsEmpty)
+            return;
+        Bind(into);
+        gl.SetScissor(area);
+        smoother.Paint(painted.Texture!);
+        gl.SetScissor(null);
+    }
+
+    private void Bind(RenderTarget? target)
+    {
+        if (target == null)
+            RenderTarget.BindWindow(gl);
+        else
+            target.Bind();
     }
 
     /// <returns>The frame, before it is filtered if <see cref="isFiltered"/>.</returns>
@@ -98,20 +129,27 @@ internal sealed class FramePainter : IDisposable
         var isHidden = canvas.FindCover();
         target.Bind();
         gl.SetScissor(null);
-        gl.ForgetDepth();
         var hidden = isHidden ? default : canvas.FindHidden();
-        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look))
+        // While frames are filtered, a scene is held smoothed, so that the frames that show it need smoothing only round
+        // the models on the canvas; unless models drawn over the scene want smoothing all over anyway.
+        var holdsSmoothed = isFiltered && !scene.HasModelsOver;
+        var isSmooth = isHidden;
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look, holdsSmoothed))
+        {
             scene.KeepScene();
+            isSmooth |= holdsSmoothed;
+        }
         else
         {
             scene.PaintScene(target);
-            held.Hold(target, scene.InScene.Viewpoint, scene.Look);
+            held.Hold(target, scene.InScene.Viewpoint, scene.Look, holdsSmoothed ? smoother : null);
         }
         if (!isHidden)
             scene.PaintOverScene();
         canvas.PaintCanvases(target);
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
+        steppy = isSmooth && !scene.HasModelsOver ? canvas.ModelArea : null;
 
         models.EndFrame();
         sprites.EndFrame();

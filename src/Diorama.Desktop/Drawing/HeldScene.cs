@@ -22,6 +22,7 @@ internal sealed class HeldScene(GL gl) : IDisposable
     private bool isCurrent;
     private bool isStill;
     private bool isCovered;
+    private bool isSmoothed;
 
     /// <summary>
     /// Draws the held scene into a target, if it still serves: the world and the view are the same, and the scene looks
@@ -29,8 +30,9 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// </summary>
     /// <param name="hidden">Pixels that the canvas hides.</param>
     /// <param name="look">How this frame's scene looks.</param>
+    /// <param name="smoothed">Whether the scene is wanted with its edges smoothed, as <see cref="Hold"/> may keep it.</param>
     /// <returns>Whether it drew.</returns>
-    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, SceneLook look)
+    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, SceneLook look, bool smoothed)
     {
         (isStill, lastView) = (IsSame(lastView, viewpoint, look), viewpoint);
         isCovered = hidden.Width * hidden.Height >= LeastShare * target.Width * target.Height;
@@ -38,6 +40,7 @@ internal sealed class HeldScene(GL gl) : IDisposable
             isCurrent
             && held != null
             && (held.Width, held.Height) == (target.Width, target.Height)
+            && isSmoothed == smoothed
             && IsSame(heldFrom, viewpoint, look)
             && (isCovered || look.Version == heldLook)
             && heldIn.TryGetTarget(out var world)
@@ -54,7 +57,8 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// window hides enough of it and the view was the same a frame ago. A moving scene would only make a copy each frame
     /// that no frame shows.
     /// </summary>
-    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look)
+    /// <param name="smoother">Smooths the scene's edges once as it is kept, so that the frames that show it need not.</param>
+    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look, EdgeSmoother? smoother)
     {
         if (!look.IsAsBefore && !(isCovered && isStill))
         {
@@ -67,9 +71,15 @@ internal sealed class HeldScene(GL gl) : IDisposable
             held?.Dispose();
             held = new RenderTarget(gl, target.Width, target.Height, hasDepth: false);
         }
-        target.CopyTo(held!);
+        if (smoother == null)
+            target.CopyTo(held!);
+        else
+        {
+            held!.Bind();
+            smoother.Paint(target.Texture!);
+        }
         target.Bind();
-        (heldFrom, heldLook, isCurrent) = (viewpoint, look.Version, true);
+        (heldFrom, heldLook, isCurrent, isSmoothed) = (viewpoint, look.Version, true, smoother != null);
         heldIn.SetTarget(World.Current);
     }
 

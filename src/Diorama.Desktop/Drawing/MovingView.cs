@@ -37,6 +37,9 @@ internal sealed class MovingView(GL gl) : IDisposable
     public void Note(bool hasMoved)
     {
         var now = Clock.RealTime;
+        // A clock that has gone back is a new world's, whose view has not moved yet.
+        if (now < lastDrawn)
+            (lastDrawn, lastMoved) = (float.NegativeInfinity, float.NegativeInfinity);
         var isMoving = hasMoved && now - lastDrawn <= LongestStep;
         if (isMoving && (hadMoved || IsSoft))
             lastMoved = now;

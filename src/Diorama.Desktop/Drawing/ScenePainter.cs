@@ -23,6 +23,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
     /// <summary>What <see cref="Prepare"/> found for the scene pass, and whence it is seen.</summary>
     public (IReadOnlyList<Renderer> Renderers, Viewpoint Viewpoint) InScene => (inScene, shot.Viewpoint);
 
+    /// <summary>Whether <see cref="Prepare"/> found models to draw over the scene or the canvas.</summary>
+    public bool HasModelsOver => overScene.Count > 0 || overCanvas.Count > 0;
+
     /// <summary>How the scene pass that <see cref="Prepare"/> found looks, against the frame before.</summary>
     public SceneLook Look => look;
 
@@ -57,15 +60,18 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
     /// <summary>The shot of the scene pass, with the still scenery's shadows where it has any.</summary>
     private Shot Lit => shot with { Shadows = casters.Count > 0 ? shadows : null };
 
-    /// <param name="frame">Bound, with its depth cleared; left bound.</param>
+    /// <param name="frame">Bound; left bound.</param>
     public void PaintScene(RenderTarget frame)
     {
         var lit = Lit;
         still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
         moving.Note(still.HasViewMoved);
         var target = moving.TargetFor(frame);
+        // The still layer brings its own depths; clearing them first would be a pass over the screen for nothing.
         if (!still.TryShow(target))
         {
+            if (target == frame)
+                gl.ForgetDepth();
             models.PrepareSolids(still.Still, lit, still.StillPart);
             // Unless it is to be kept, the still part goes with the rest, so that the side drawer is waited for once.
             if (still.WouldKeep && !moving.IsSoft)

@@ -125,10 +125,16 @@ internal sealed class RenderTarget : IDisposable
     /// </summary>
     public void StretchTo(RenderTarget other)
     {
+        // A stretch into a target of several samples a pixel copies nothing, so it goes through a plain one of that
+        // size, whose pixels are then spread over the samples.
+        var into =
+            other.samples > 1
+                ? other.resolved ??= new RenderTarget(gl, other.Width, other.Height, hasDepth: false)
+                : other;
         var source = Resolve();
         gl.SetScissor(null);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into.framebuffer);
         gl.BlitFramebuffer(
             0,
             0,
@@ -141,6 +147,8 @@ internal sealed class RenderTarget : IDisposable
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Linear
         );
+        if (into != other)
+            into.CopyTo(other.framebuffer);
     }
 
     /// <summary>A new target of the same size, samples and buffers.</summary>

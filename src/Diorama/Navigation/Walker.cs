@@ -10,6 +10,15 @@ public sealed class Walker : Component
 {
     private const float Nudge = 1e-3f;
 
+    /// <summary>How far beyond touching another it begins to swerve round it.</summary>
+    private const float LookAhead = 1;
+
+    /// <summary>At most, of each step, the share that goes aside.</summary>
+    private const float MostAside = 1;
+
+    /// <summary>Nearer in height than this, two walk on the same floor.</summary>
+    private const float SameFloor = 0.3f;
+
     private readonly List<Waypoint> path = [];
     private FloorPlan? plannedOn;
     private Vector3 destination;
@@ -20,6 +29,13 @@ public sealed class Walker : Component
 
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 360;
+
+    /// <summary>
+    /// How far from its middle it keeps others with a radius as it walks past them: it swerves away from the side they
+    /// are on, and to the same hand as everyone when they are dead ahead, so that two who meet pass each other. 0 walks
+    /// through them.
+    /// </summary>
+    public float Radius { get; set; }
 
     /// <summary>Whether it turns its node to face the way it walks.</summary>
     public bool TurnsItself { get; set; } = true;
@@ -129,13 +145,36 @@ public sealed class Walker : Component
             if (distance > stride)
             {
                 var reached = Vector3.Mix(from, next.Position, stride / distance);
-                Node.Position = next.Island?.Under(reached.XZ) ?? reached;
+                var swerved = from + (reached - from + Aside(from, next.Position) * stride).Normalized * stride;
+                Node.Position = next.Island is { } island ? island.Plumb(swerved) ?? island.Under(reached.XZ) : reached;
                 return;
             }
             Node.Position = next.Position;
             stride -= distance;
             path.RemoveAt(0);
         }
+    }
+
+    /// <summary>Which way, and how hard, to swerve from the way to a point round the others ahead.</summary>
+    private Vector3 Aside(Vector3 from, Vector3 to)
+    {
+        if (Radius <= 0)
+            return Vector3.Zero;
+        var heading = (to - from).WithY(0).Normalized;
+        var hand = new Vector3(heading.Z, 0, -heading.X);
+        var swerve = 0f;
+        foreach (var other in World.Current.All<Walker>())
+        {
+            if (other == this || !other.IsRunning || other.Radius <= 0)
+                continue;
+            var apart = other.Node.Position - from;
+            var (ahead, beside, room) = (Vector3.Dot(apart, heading), Vector3.Dot(apart, hand), Radius + other.Radius);
+            if (ahead <= 0 || ahead > room + LookAhead || MathF.Abs(beside) >= room || MathF.Abs(apart.Y) > SameFloor)
+                continue;
+            // Hard from halfway in, until it is clear to the side.
+            swerve += (beside > 0 ? -1 : 1) * MathF.Min(1, 2 * (1 - MathF.Max(0, ahead - room) / LookAhead));
+        }
+        return hand * Math.Clamp(swerve, -1, 1) * MostAside;
     }
 
     private void Forget()

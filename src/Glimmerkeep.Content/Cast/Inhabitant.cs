@@ -49,7 +49,7 @@ internal static class Inhabitant
                     m_Face = face,
                     m_OnRequestCompletedSFX = $"{voice}_request_completed",
                 },
-                new Walker { Speed = 1.15f },
+                new Walker { Speed = 1.15f, Radius = 0.22f },
                 // Wider than the figure, for small fingers.
                 new SphereCollider { Center = Middle, Radius = 0.36f },
                 new GlowModule

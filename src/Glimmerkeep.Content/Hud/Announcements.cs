@@ -20,7 +20,8 @@ internal static class Announcements
     public static Node ObjectiveDone()
     {
         var picture = Pictures.Of("Picture", Icons.Star, 116).Swaying();
-        var message = Labels.Plain("Objective", GoalPages.LineWidth, 72, GoalPages.Goal).At(16, -16);
+        // Far enough under the heading that a goal of two lines leaves a gap below it, as the diary's does.
+        var message = Labels.Plain("Objective", GoalPages.LineWidth, 72, GoalPages.Goal).At(16, -24);
         var gems = Labels.Plain("Gems", 104, 44, TextStyle.Bright with { Size = 32 }).At(0, -46);
         return Note(
             WindowEnum.ObjectiveCompletePopup,

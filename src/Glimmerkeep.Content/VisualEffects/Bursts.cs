@@ -5,8 +5,9 @@ namespace Glimmerkeep.Content.VisualEffects;
 /// <summary>Effects that play once, in at most two seconds. <see cref="Sprays.OnCanvas"/> fits any of them to a window.</summary>
 internal static class Bursts
 {
-    /// <summary>The height of a figure's middle, for effects that are spawned at its feet.</summary>
-    private const float Waist = 0.36f;
+    /// <summary>The heights of a figure's middle and of its collar, just under its chin, for effects spawned at its feet.</summary>
+    private const float Waist = 0.36f,
+        Collar = 0.32f;
 
     private static readonly Color[] Party = [Palette.Gold, Palette.Rose, Palette.Teal, Palette.Violet];
 
@@ -14,21 +15,14 @@ internal static class Bursts
 
     private static readonly Clip Whirl = new Clip(nameof(Whirl), 1.1f)
         .Turn(Clip.Self, y: Curve.Line(0, 0, 1.1f, 900))
-        .Move(Clip.Self, y: Curve.Line(0, 0, 1.1f, 0.7f));
+        .Move(Clip.Self, y: Curve.Line(0, 0, 1.1f, Collar - 0.07f));
 
     /// <summary>A cloud that hides a figure standing at its origin, as it comes or goes.</summary>
-    public static Node Poof()
-    {
-        var cloud = Scatter(ParticleLook.Puff, 26, 0.48f, 0.33f, Palette.Snow, Palette.Cream, Palette.Blossom);
-        // Gone as soon as the figure is, rather than left hanging in the air as the camera moves on.
-        (cloud.Life, cloud.ColorOverLife) = (
-            (0.35f, 0.6f),
-            [Color.White, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)]
+    public static Node Poof() =>
+        new Node(nameof(Poof)).Holding(
+            Effect("Cloud", Cloud(26, 0.48f, 0.33f), Scatter(ParticleLook.Star, 8, 0.13f, 0.65f, Palette.Gold))
+                .At(0, Waist)
         );
-        return new Node(nameof(Poof)).Holding(
-            Effect("Cloud", cloud, Scatter(ParticleLook.Star, 8, 0.13f, 0.65f, Palette.Gold)).At(0, Waist)
-        );
-    }
 
     /// <summary>A wish that ran out of time.</summary>
     public static Node Fizzle() =>
@@ -66,10 +60,13 @@ internal static class Bursts
             Fountain(ParticleLook.Star, 8, 0.18f, Party)
         );
 
-    /// <summary>Two ribbons of stars that wind up round a figure standing at its origin.</summary>
+    /// <summary>
+    /// A puff that hides the robe of a figure standing at its origin as it changes, and two ribbons of stars that wind up
+    /// round the new one, all below her chin, so that her face shows throughout.
+    /// </summary>
     public static Node DressUp() =>
         new Node(nameof(DressUp)).Holding(
-            Poof(),
+            Effect("Cloud", Cloud(18, 0.3f, 0.13f)).At(0, Collar / 2),
             new Node(nameof(Whirl))
                 .With(ClipPlayer.Of(Whirl))
                 .Holding(
@@ -77,6 +74,17 @@ internal static class Bursts
                     Effect("Glints", Ribbon(ParticleLook.Sparkle, Palette.Lamplight, Palette.Snow)).At(-0.3f, 0)
                 )
         );
+
+    /// <summary>Puffs that are gone as soon as what they hid, rather than left hanging in the air as the camera moves on.</summary>
+    private static Emitter Cloud(int count, float size, float reach)
+    {
+        var cloud = Scatter(ParticleLook.Puff, count, size, reach, Palette.Snow, Palette.Cream, Palette.Blossom);
+        (cloud.Life, cloud.ColorOverLife) = (
+            (0.35f, 0.6f),
+            [Color.White, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)]
+        );
+        return cloud;
+    }
 
     private static Emitter Glints() => Scatter(ParticleLook.Sparkle, 8, 0.16f, 0.4f, Palette.Lamplight, Palette.Snow);
 

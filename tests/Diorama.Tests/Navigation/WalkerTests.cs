@@ -147,6 +147,46 @@ public sealed class WalkerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)] // head on
+    [InlineData(0.1f, 0)] // nearly head on, either side
+    [InlineData(-0.1f, 0)]
+    [InlineData(0, 1)] // past one who stands
+    [InlineData(0.3f, 1)]
+    public void WalksRoundOthersThatHaveARadiusAndOnToWhereItWasGoing(float offset, int standing)
+    {
+        AddFloor(10, 4);
+        var (walker, other) = (AddWalker(-3, 0, 0), AddWalker(standing == 1 ? 0 : 3, 0, offset));
+        walker.Radius = other.Radius = 0.22f;
+        walker.SetDestination(new Vector3(3, 0, 0));
+        if (standing == 0)
+            other.SetDestination(new Vector3(-3, 0, offset));
+
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < 400; i++)
+        {
+            world.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Node.Position, other.Node.Position));
+        }
+        Assert.True(nearest > 0.4f, $"They came within {nearest} of each other.");
+        Near(new Vector3(3, 0, 0), walker.Node.Position);
+        Near(standing == 1 ? new Vector3(0, 0, offset) : new Vector3(-3, 0, offset), other.Node.Position);
+    }
+
+    [Fact]
+    public void WalksThroughOthersWithoutARadius()
+    {
+        AddFloor(10, 4);
+        var (walker, other) = (AddWalker(-3, 0, 0), AddWalker(0, 0, 0));
+        other.Radius = 0.22f;
+        walker.SetDestination(new Vector3(3, 0, 0));
+        for (var i = 0; i < 400; i++)
+        {
+            world.Step();
+            Assert.Equal(0, walker.Node.Position.Z, 1e-4f);
+        }
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"Expected {expected}, found {actual}.");
 

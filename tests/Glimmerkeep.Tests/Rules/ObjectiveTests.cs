@@ -6,6 +6,7 @@ public class ObjectiveTests
 {
     private static List<bool> Available => SaveGame.Get<ToysetUnlockSave>().m_Available;
     private static bool IsAnnounced => WindowEnum.Popup_UnlockedContent.IsOpen;
+    private static int Notes => WindowManager.Instance.GetWindows(WindowEnum.ObjectiveCompletePopup).Count();
 
     [Fact]
     public void EachObjectivePaysOnceAndTheLastMandatoryOneUnlocksTheNextToyset() =>
@@ -74,6 +75,43 @@ public class ObjectiveTests
                         .Cast<ObjectiveCompletePopup>()
                         .Reverse(),
                 ];
+        });
+
+    [Fact]
+    public void GoalsReachedDuringTheOpeningOrbitArePaidAtOnceAndAnnouncedOneAfterAnotherOnceTheChildCanPlay() =>
+        Run(world =>
+        {
+            world.Enter(ToysetType.Fernhollow);
+            Assert.Equal(CameraState.FreeView, ToysetCamera.Instance.CurrentState);
+            Complete(ExtraObjective, SitObjective);
+            Assert.Equal((57, 0, 0), (Gems, ShownGems, Notes));
+
+            world.Until(() => ToysetCamera.Instance.CurrentState != CameraState.FreeView);
+            world.Step();
+            Assert.Equal(1, Notes);
+            world.Until(() => Notes == 0, seconds: 5);
+            world.Step();
+            Assert.Equal(1, Notes);
+            world.Run(5);
+            Assert.Equal(57, ShownGems);
+        });
+
+    [Fact]
+    public void AGoalsNoteWaitsUnderTheSettingsAndStepsAsideForThem() =>
+        Run(world =>
+        {
+            world.Enter();
+            WindowEnum.Popup_Settings.Open();
+            Complete(ExtraObjective);
+            world.Run(1);
+            Assert.Equal((7, 0), (Gems, Notes));
+
+            WindowEnum.Popup_Settings.Close();
+            world.Until(() => Notes == 1, seconds: 2);
+            WindowEnum.Popup_Settings.Open();
+            world.Until(() => Notes == 0, seconds: 1);
+            world.Run(1);
+            Assert.Equal(7, ShownGems);
         });
 
     [Fact]

@@ -261,6 +261,46 @@ public class ToysetTests
         });
 
     [Theory]
+    [InlineData("before a face", true)]
+    [InlineData("close over the lower half", true)]
+    [InlineData("close over the upper half", false)]
+    [InlineData("beyond reach over the lower half", false)]
+    public void SceneryInTheWayOfTheCameraIsSeenThroughUntilItIsClear(string where, bool isInTheWay) =>
+        Run(world =>
+        {
+            world.Enter();
+            ToysetCamera.Instance.m_SceneryMask = LayerMask.Of(GameLayer.Scenery);
+            world.Run(1);
+            var (lens, cast) = (Camera.Main!, Scene.All<Character>());
+            var figure = cast[0];
+            foreach (var other in cast.Skip(where == "before a face" ? 1 : 0))
+                other.Node.Active = false;
+            var face = figure.Node.Get<KGM.Progression.CharacterBubble>().m_Face.Position;
+            var (place, size) = where switch
+            {
+                "before a face" => (Vector3.Mix(lens.Node.Position, face, 0.7f), new Vector3(0.2f)),
+                "close over the lower half" => (lens.ViewportToWorld(new(0.5f, 0.2f, 2.5f)), new Vector3(5, 1, 0.3f)),
+                "close over the upper half" => (lens.ViewportToWorld(new(0.5f, 0.8f, 2.5f)), new Vector3(5, 1, 0.3f)),
+                _ => (lens.ViewportToWorld(new(0.5f, 0.2f, 6)), new Vector3(10, 2, 0.3f)),
+            };
+            var scenery = new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() };
+            var standIn = new Node("Stand-in")
+                .At(place)
+                .OnLayer(GameLayer.Scenery)
+                .With(
+                    new BoxCollider { Size = size },
+                    new Cutaway { m_Scenery = Scene.Add(new Node("Tree").With(scenery)) }
+                );
+            Scene.Add(standIn);
+            world.Run(1);
+            Assert.Equal(isInTheWay ? Cutaway.SEE_THROUGH : 1, scenery.Color.A);
+
+            standIn.Position += Vector3.Up * 50;
+            world.Run(1);
+            Assert.Equal(1, scenery.Color.A);
+        });
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void AFollowedCharacterNearTheCameraShowsWholeFromItsFeetToItsBubble(int width, int height) =>
@@ -300,8 +340,16 @@ public class ToysetTests
         {
             world.Enter();
             var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            // Coming from nearer the camera, it would otherwise stop in front.
+            second.Agent.Warp(first.Node.Position - Camera.Main!.Node.Forward.WithY(0).Normalized);
             second.UpdatePosition(first.Node.Position);
             world.Run(4);
+            // Side by side as the camera sees them, so that neither stands before the other.
+            var apart = (second.Node.Position - first.Node.Position).WithY(0);
+            Assert.True(
+                MathF.Abs(Vector3.Dot(apart, Camera.Main!.Node.Right)) > 0.49f,
+                $"{apart} is not across the view."
+            );
             var meeting = new Vector3(0, 0, 1.5f);
             first.UpdatePosition(meeting);
             second.UpdatePosition(meeting);
@@ -312,6 +360,20 @@ public class ToysetTests
             Assert.True(Vector3.Distance(first.Node.Position, meeting) < Character.ARRIVAL_DISTANCE);
             Assert.True(Vector3.Distance(first.Node.Position, second.Node.Position) > 0.49f);
             Assert.Equal(bound, first.Node.Position);
+        });
+
+    [Fact]
+    public void ACharacterSentJustBehindAnotherAsTheCameraSeesThemStopsBesideIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            var view = Camera.Main!.Node;
+            second.UpdatePosition(first.Node.Position + view.Forward.WithY(0).Normalized * 0.7f);
+            world.Run(4);
+
+            var apart = (second.Node.Position - first.Node.Position).WithY(0);
+            Assert.True(MathF.Abs(Vector3.Dot(apart, view.Right)) > 0.49f, $"{apart} is not across the view.");
         });
 
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>

@@ -33,7 +33,7 @@ internal static class GardenScene
             GardenSet.Build().As(out var set),
             GateTutorial.Build(set),
             CameraRig.Build(),
-            GardenGate.StandIns().At(Gate).Turned(y: GateYaw),
+            .. GardenSet.Landmarks.Select(landmark => landmark.Cutaway(set)),
             new Node("Ways").Holding(
                 lawn.Floor(),
                 mound.Floor(),

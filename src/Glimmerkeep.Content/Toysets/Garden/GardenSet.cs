@@ -19,17 +19,46 @@ internal static class GardenSet
         new(1.5f, 0, -0.85f),
     ];
 
+    /// <summary>The rose hedges along the front of the rim, by heading.</summary>
+    private static readonly float[] Hedgerows = [108, 122, 136, 150, 164, 177, -170, -157, -145];
+
+    private const float HedgeShare = 0.95f;
+
+    /// <summary>What the toyset camera keeps back from, and sees through where it stands in the way.</summary>
+    public static readonly Landmark[] Landmarks =
+    [
+        new(
+            "Gate arch",
+            GardenGate.Arch().Turned(y: GateYaw).At(Gate),
+            () => GardenGate.StandIns().At(Gate).Turned(y: GateYaw)
+        ),
+        new(
+            "Gazebo",
+            GardenWalls.GazeboHouse(),
+            () => CameraRig.StandIn("Dome", Gazebo + Vector3.Up * 1.25f, new(1.6f, 1.05f, 1.6f))
+        ),
+        Landmark.Tree(
+            "Violet tree",
+            Plants.Tree(Palette.Violet.Lighter(0.35f), Palette.Snow, seed: 4),
+            1.75f,
+            Rim(-33, 0.86f)
+        ),
+        Landmark.Tree("Blossom tree", Plants.Tree(Palette.Blossom, Palette.Rose, seed: 5), 1.6f, Rim(-3, 0.84f)),
+        Landmark.Tree("Green tree", Plants.Tree(Plants.Foliage, Palette.Gold, seed: 6), 1.2f, Rim(-82, 0.84f)),
+        .. Hedgerows.Select(
+            (heading, i) =>
+                new Landmark(
+                    $"Hedgerow {i + 1}",
+                    AlongRim([heading], _ => Roses.Hedgerow(0.78f, 0.24f, i), HedgeShare),
+                    () => CameraRig.StandIn("Hedge", Rim(heading, HedgeShare), new(0.7f, 0.36f, 0.7f))
+                )
+        ),
+    ];
+
     /// <summary>Still, and shaded as one.</summary>
     public static readonly Model Island = new Model("Garden")
-        .Add(
-            Ground(Turf, Rock),
-            GardenWalls.Wall(),
-            GardenWalls.MoundTop(),
-            GardenWalls.GazeboHouse(),
-            GardenWalls.FountainBasins(),
-            Planting()
-        )
-        .Add(GardenGate.Arch().Turned(y: GateYaw).At(Gate))
+        .Add(Ground(Turf, Rock), GardenWalls.Wall(), GardenWalls.MoundTop(), GardenWalls.FountainBasins(), Planting())
+        .Add(Landmarks.Select(landmark => landmark.Piece()))
         .Still()
         .Shaded(0.36f);
 
@@ -63,7 +92,7 @@ internal static class GardenSet
                 GardenGate.Leaves.ToNode().At(Gate).Turned(y: GateYaw),
                 Sky.ToNode().Drifting(),
                 Spray().At(Fountain.WithY(0.8f)),
-                Overflow().At(Fountain.WithY(0.58f)),
+                FountainWater.Build().At(Fountain),
                 FallingPetals().At(0, 2.6f)
             );
 
@@ -84,11 +113,7 @@ internal static class GardenSet
 
     private static Shape Planting() =>
         Shape.Of(
-            AlongRim([108, 122, 136, 150, 164, 177, -170, -157, -145], i => Roses.Hedgerow(0.78f, 0.24f, i), 0.95f),
             Roses.Standard(0).At(0.68f, 0).Mirrored().At(MoundStairs.Foot + Vector3.Forward * 0.4f),
-            Plants.Tree(Palette.Violet.Lighter(0.35f), Palette.Snow, seed: 4).Scaled(1.75f).At(Rim(-33, 0.86f)),
-            Plants.Tree(Palette.Blossom, Palette.Rose, seed: 5).Scaled(1.6f).At(Rim(-3, 0.84f)),
-            Plants.Tree(Plants.Foliage, Palette.Gold, seed: 6).Scaled(1.2f).At(Rim(-82, 0.84f)),
             Plants.Bush(Roses.Hedge, Palette.Blossom).Scaled(1.3f).At(Rim(86, 0.86f))
         );
 
@@ -103,23 +128,6 @@ internal static class GardenSet
                 Life = 0.8f,
                 Size = (0.05f, 0.09f),
                 Colors = [Palette.Ice, Palette.Water, Color.White],
-                Prewarms = true,
-            }
-        );
-
-    /// <summary>The upper basin brimming over all round into the lower, in drops that never stand still.</summary>
-    private static Node Overflow() =>
-        new Node("Overflow").With(
-            new Emitter
-            {
-                From = Nozzle.Ring(0.31f, 8),
-                Rate = 340,
-                Speed = (0.3f, 0.38f),
-                Gravity = 4,
-                Life = 0.45f,
-                Size = (0.055f, 0.085f),
-                Colors = [Palette.Water, Palette.Ice, Palette.Sky],
-                SizeOverLife = [0.7f, 1, 1, 0.9f, 0.7f],
                 Prewarms = true,
             }
         );

@@ -27,11 +27,12 @@ internal static class HollowScene
         [
             ToysetManagers.Build(ToysetType.Fernhollow, RestingPlaces),
             SceneSounds.Fernhollow(),
-            HollowSet.Build(),
+            HollowSet.Build().As(out var set),
             CaveTutorial.Build(),
             // The cave and the firs behind the field would fill a view that went past it.
             CameraRig.Build(playArea: new(Isle.Width * 0.34f, Isle.Depth * 0.32f)),
             HollowSet.StandIns(),
+            .. HollowSet.Landmarks.Select(landmark => landmark.Cutaway(set)),
             new Node("Ways").Holding(
                 field.Floor(),
                 ledge.Floor(),

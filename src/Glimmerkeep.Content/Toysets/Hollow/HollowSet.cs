@@ -33,9 +33,47 @@ internal static class HollowSet
         new(-0.1f, 0, -3),
     ];
 
+    /// <summary>Drifts of snow along the rim, by heading: those at the front come between the camera and the field.</summary>
+    private static readonly float[] FrontDrifts = [-112, -133, -155, 118, 140, 160],
+        BackDrifts = [0, -20, 20];
+
+    /// <summary>The glowing ferns at the front of the rim, by heading.</summary>
+    private static readonly float[] Ferns = [-144, 150, 170, -104];
+
+    private const float FernShare = 0.92f;
+
+    /// <summary>
+    /// The firs, and the drifts and ferns at the front, which the toyset camera keeps back from and sees through where
+    /// they stand in its way.
+    /// </summary>
+    public static readonly Landmark[] Landmarks =
+    [
+        .. FirsAlongRim.Select(
+            (fir, i) =>
+                Landmark.Fir($"Fir {i + 1}", Plants.Fir(Needles, snowy: true), fir.Scale, Rim(fir.Heading, FirShare))
+        ),
+        .. FrontDrifts.Select(
+            (heading, i) =>
+                new Landmark(
+                    $"Drift {i + 1}",
+                    AlongRim([heading], _ => Drift(i)),
+                    () => CameraRig.StandIn("Drift", Rim(heading), new(1.2f, 0.4f, 1.2f))
+                )
+        ),
+        .. Ferns.Select(
+            (heading, i) =>
+                new Landmark(
+                    $"Fern {i + 1}",
+                    AlongRim([heading], _ => Cavern.Fern(Cavern.FernLight).Scaled(0.65f), FernShare),
+                    () => CameraRig.StandIn("Fern", Rim(heading, FernShare), new(0.6f, 0.4f, 0.6f))
+                )
+        ),
+    ];
+
     /// <summary>Still, and shaded as one.</summary>
     public static readonly Model Island = new Model("Hollow")
-        .Add(Ground(Snow, Cavern.Rock), Cavern.Build(), Firs(), Border())
+        .Add(Ground(Snow, Cavern.Rock), Cavern.Build(), Border())
+        .Add(Landmarks.Select(landmark => landmark.Piece()))
         .Still()
         .Shaded(0.36f);
 
@@ -91,36 +129,25 @@ internal static class HollowSet
             ShadowArea = ShadowArea,
         };
 
-    /// <summary>What the toyset camera keeps back from: the cave's mouth, but not the way in, and the firs.</summary>
+    /// <summary>What the toyset camera keeps back from: the cave's mouth, but not the way in.</summary>
     public static Node StandIns() =>
-        new Node("Scenery").Holding([
+        new Node("Scenery").Holding(
             CameraRig.StandIn("Left jamb", CaveMouth + new Vector3(-CaveSize.X, 0, 0), new(1, 1.9f, 1)),
             CameraRig.StandIn("Right jamb", CaveMouth + new Vector3(CaveSize.X, 0, 0), new(1, 1.9f, 1)),
-            CameraRig.StandIn("Crown", CaveMouth + Vector3.Up * 1.9f, new(3.6f, 0.9f, 1)),
-            .. FirsAlongRim.Select(fir =>
-                CameraRig.StandIn("Fir", Rim(fir.Heading, FirShare), new Vector3(0.8f, 1.4f, 0.8f) * fir.Scale)
-            ),
-        ]);
-
-    private static Shape Firs() =>
-        AlongRim(
-            [.. FirsAlongRim.Select(fir => fir.Heading)],
-            i => Plants.Fir(Needles, snowy: true).Scaled(FirsAlongRim[i].Scale),
-            FirShare
+            CameraRig.StandIn("Crown", CaveMouth + Vector3.Up * 1.9f, new(3.6f, 0.9f, 1))
         );
+
+    private static Shape Drift(int i) =>
+        Shape.Ellipsoid(0.85f, 0.34f, 0.4f, 12).Lumpy(0.04f, 0.3f, i).Paint(Palette.Snow);
 
     private static Shape Border() =>
         Shape.Of(
-            AlongRim(
-                [-112, -133, -155, 118, 140, 160, 0, -20, 20],
-                i => Shape.Ellipsoid(0.85f, 0.34f, 0.4f, 12).Lumpy(0.04f, 0.3f, i).Paint(Palette.Snow)
-            ),
+            AlongRim(BackDrifts, i => Drift(FrontDrifts.Length + i)),
             AlongRim(
                 [-122, 129, -166],
                 i => Minerals.Crystals(i == 1 ? Palette.Blossom : Palette.Water, 0.45f - i * 0.06f),
                 0.93f
             ),
-            AlongRim([-144, 150, 170, -104], _ => Cavern.Fern(Cavern.FernLight).Scaled(0.65f), 0.92f),
             Masonry.Lantern().At(0.66f, 0, -0.4f).Mirrored(),
             Cavern.Fern(Cavern.FernLight).At(2.6f, 0, 0.4f).Mirrored()
         );

@@ -38,9 +38,10 @@ internal static class KeepScene
                 .Holding(nirelsMark, queensMark),
             SceneSounds.Glimmerkeep(),
             Finds.Missed(),
-            KeepSet.Build(),
+            KeepSet.Build().As(out var set),
             KeepTutorials.Build(),
             CameraRig.Build(dressingRoom: Wardrobe + new Vector3(0.15f, 0.3f, -0.5f)),
+            .. KeepSet.Landmarks.Select(landmark => landmark.Cutaway(set)),
             new Node("Ways").Holding(
                 lawn.Floor(),
                 terrace.Floor(),

@@ -17,9 +17,26 @@ internal static class KeepSet
         new(0, 0, -3.05f),
     ];
 
+    /// <summary>Bushes along the rim, by heading: those at the front come between the camera and the lawn.</summary>
+    private static readonly float[] FrontBushes = [-101, -118, -136, 116, 134, 152],
+        BackBushes = [-10, 10, -68];
+
+    /// <summary>The trees and the bushes before the lawn, which the toyset camera sees through where they stand in its way.</summary>
+    public static readonly Landmark[] Landmarks =
+    [
+        Landmark.Tree("Left tree", Plants.Tree(Palette.Blossom, Palette.Snow, seed: 2), 1.3f, Rim(-84, 0.87f)),
+        Landmark.Tree("Right tree", Plants.Tree(Plants.Foliage, Palette.Rose), 0.95f, Rim(101, 0.9f)),
+        Landmark.Tree("Back tree", Plants.Tree(Palette.Blossom, seed: 3), 1.55f, Rim(43, 0.93f)),
+        Landmark.Fir("Tall fir", Plants.Fir(Palette.Leaf), 1.6f, Rim(-38)),
+        Landmark.Fir("Teal fir", Plants.Fir(Palette.Teal), 1.1f, Rim(-21)),
+        Landmark.Fir("Fir", Plants.Fir(Palette.Leaf), 1.1f, Rim(22)),
+        .. FrontBushes.Select((heading, i) => Landmark.Bush($"Bush {i + 1}", Bush(heading, i), Rim(heading))),
+    ];
+
     /// <summary>Still, and shaded as one.</summary>
     public static readonly Model Island = new Model("Keep")
-        .Add(Ground(Palette.Meadow, Rock), Castle.Build(), Trees(), Border())
+        .Add(Ground(Palette.Meadow, Rock), Castle.Build(), Border())
+        .Add(Landmarks.Select(landmark => landmark.Piece()))
         .Still()
         .Shaded(0.36f);
 
@@ -58,25 +75,13 @@ internal static class KeepSet
                 Skies.Glimmer(new(7, 1.6f, 5), Palette.Lamplight, Color.White).At(0, 1.1f)
             );
 
-    private static Shape Trees() =>
-        Shape.Of(
-            Plants.Tree(Palette.Blossom, Palette.Snow, seed: 2).Scaled(1.3f).At(Rim(-84, 0.87f)),
-            Plants.Tree(Plants.Foliage, Palette.Rose).Scaled(0.95f).At(Rim(101, 0.9f)),
-            Plants.Tree(Palette.Blossom, seed: 3).Scaled(1.55f).At(Rim(43, 0.93f)),
-            Plants.Fir(Palette.Leaf).Scaled(1.6f).At(Rim(-38)),
-            Plants.Fir(Palette.Teal).Scaled(1.1f).At(Rim(-21)),
-            Plants.Fir(Palette.Leaf).Scaled(1.1f).At(Rim(22))
-        );
+    private static Shape Bush(float heading, int i) =>
+        Plants.Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i).Turned(y: heading).At(Rim(heading));
 
     /// <summary>Low things along the rim, which frame the lawn without hiding it.</summary>
     private static Shape Border() =>
         Shape.Of(
-            Shape.Of(
-                new float[] { -101, -118, -136, 116, 134, 152, -10, 10, -68 }.Select(
-                    (heading, i) =>
-                        Plants.Bush(Plants.Foliage, Plants.Petals[i % 3 * 2], i).Turned(y: heading).At(Rim(heading))
-                )
-            ),
+            Shape.Of(BackBushes.Select((heading, i) => Bush(heading, FrontBushes.Length + i))),
             Shape.Of(
                 new float[] { -109, -127, -145, 109, 125, 143, 161, 168 }.Select(
                     (heading, i) =>

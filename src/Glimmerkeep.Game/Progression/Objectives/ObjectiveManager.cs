@@ -10,6 +10,13 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     private const float FX_LIFETIME = 1.5f;
 
+    private static readonly WindowValue[] OverPlay =
+    [
+        WindowEnum.Popup_Diary,
+        WindowEnum.Popup_Settings,
+        WindowEnum.Popup_HowToPlay,
+    ];
+
     /// <summary>The objective of the first tutorial.</summary>
     public string m_FirstObjectif = "";
 
@@ -22,6 +29,9 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>Recorded and paid, with their notes still to come.</summary>
     private readonly Dictionary<string, Payout> m_Promised = [];
 
+    /// <summary>Recorded and paid, with their notes waiting for the player to see the play, or for the note before.</summary>
+    private readonly Queue<(string Id, Payout Gems)> m_Unannounced = [];
+
     private ObjectiveManagerSave Save => field ??= SaveGame.Get<ObjectiveManagerSave>();
 
     /// <summary>The mandatory ones first, each group in table order.</summary>
@@ -29,6 +39,17 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         [.. ObjectiveData.Reference.m_Items.Where(row => row.m_Toyset == i_Toyset).OrderBy(row => !row.m_IsMandatory)];
 
     public bool IsCompleted(string i_Id) => Save.IsCompleted(i_Id);
+
+    /// <summary>
+    /// Whether a note over play would be seen and could be acted on: not behind the curtain, over a story, over a book or
+    /// a card that the player has opened over the play, or over a toyset's opening orbit, when the controls are not yet
+    /// there.
+    /// </summary>
+    private static bool IsPlayInSight =>
+        !WindowEnum.TransitionWindow.IsOpen
+        && !Array.Exists(OverPlay, window => window.IsOpen)
+        && !(CutsceneManager.Exists() && CutsceneManager.Instance.IsCustcenePlaying)
+        && !(ToysetCamera.Exists() && ToysetCamera.Instance.CurrentState == CameraState.FreeView);
 
     /// <summary>As a toyset loads: makes up for an unlock that the game ended too soon to save.</summary>
     public void LateStart()
@@ -40,10 +61,14 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>An unknown id, or one that is completed already, does nothing, unless it was promised.</summary>
     public void ObjectiveCompleted(string i_Id)
     {
-        if (m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null)
-            Announce(i_Id, promised);
-        else if (Record(i_Id, this) is { } gems)
-            Announce(i_Id, gems);
+        var gems =
+            m_Promised.Remove(i_Id, out var promised) && promised.ShownBy != null ? promised : Record(i_Id, this);
+        if (gems == null)
+            return;
+        m_Unannounced.Enqueue((i_Id, gems));
+        // Notes of goals reached together stand one below another; those held back come after each other.
+        if (m_Unannounced.Count == 1 && IsPlayInSight)
+            AnnounceNext();
     }
 
     /// <summary>
@@ -60,6 +85,24 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     {
         m_DontDestroyOnLoad = true;
         base.OnCreate();
+    }
+
+    /// <summary>
+    /// A pile of notes held back would hide the play, so each waits for the one before to go. A note that is showing
+    /// steps aside for a book or a card opened over it, and its gems show at once.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (Array.Exists(OverPlay, window => window.IsOpen))
+            WindowManager.Instance.CloseWindows(WindowEnum.ObjectiveCompletePopup);
+        else if (m_Unannounced.Count > 0 && IsPlayInSight && !WindowEnum.ObjectiveCompletePopup.IsOpen)
+            AnnounceNext();
+    }
+
+    private void AnnounceNext()
+    {
+        var (id, gems) = m_Unannounced.Dequeue();
+        Announce(id, gems);
     }
 
     /// <returns>Its gems, paid but yet to be shown; null for an id that is unknown or completed already.</returns>

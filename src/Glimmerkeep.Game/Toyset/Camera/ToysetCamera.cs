@@ -65,6 +65,7 @@ public sealed partial class ToysetCamera : Singleton<ToysetCamera>
     {
         m_StateMachine.OnLateUpdate();
         UpdateLens();
+        UpdateCutaways();
         m_CooldownBeforeCameraMoveable -= Clock.Delta;
     }
 

@@ -44,6 +44,9 @@ public sealed partial class Character : Component
     /// <summary>An interaction's animation holds the character until it calls <see cref="OnFinishAnim"/>.</summary>
     public bool LockedByInteraction { get; private set; }
 
+    /// <summary>Whether it is drawn: all but the heroine are hidden while she dresses up, and all while decorating.</summary>
+    public bool IsShown { get; private set; } = true;
+
     public void ChangeState<T>()
         where T : CharacterBaseState, new()
     {
@@ -154,6 +157,7 @@ public sealed partial class Character : Component
 
     private void Show(bool i_IsShown)
     {
+        IsShown = i_IsShown;
         foreach (var component in Node.AllInChildren<Component>(includeInactive: true))
             if (component is Renderer or Collider or BlobShadow)
                 component.Enabled = i_IsShown;

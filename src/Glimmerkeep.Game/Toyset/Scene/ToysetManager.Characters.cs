@@ -5,6 +5,9 @@ public sealed partial class ToysetManager
     /// <summary>Nearer than this, from middle to middle, two figures stand in each other.</summary>
     private const float ROOM_BETWEEN_FIGURES = 0.5f;
 
+    /// <summary>Nearer than this one behind the other, as the camera sees them, the one in front hides most of the other.</summary>
+    private const float DEPTH_BETWEEN_FIGURES = 0.9f;
+
     private const int ROOM_SEARCH_STEPS = 4;
 
     /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
@@ -18,6 +21,8 @@ public sealed partial class ToysetManager
         m_QueenSpawn;
 
     private readonly List<Character> m_Characters = [];
+
+    public IReadOnlyList<Character> Characters => m_Characters;
 
     private Dictionary<CharacterType, Vector3> Remembered =>
         m_SpawnedCharacters.GetValueOrDefault(CurrentToysetType) ?? (m_SpawnedCharacters[CurrentToysetType] = []);
@@ -55,39 +60,72 @@ public sealed partial class ToysetManager
 
     /// <summary>
     /// The point by a wanted one, on the floor, where a character stands clear of where each of the others stands or
-    /// will stop: beyond the one in the way, or short of it when the point is its very place.
+    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other.
     /// </summary>
     public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted)
     {
         var point = i_Wanted;
         for (var step = 0; step < ROOM_SEARCH_STEPS && InTheWay(i_Walker, point) is { } nearest; step++)
-        {
-            var away = (point - nearest).WithY(0);
-            if (away.Length() < Character.ARRIVAL_DISTANCE)
-                away = (i_Walker.Node.Position - nearest).WithY(0);
-            if (away.Length() < Character.ARRIVAL_DISTANCE)
-                away = Vector3.Right;
-            var beside = nearest + away.Normalized * ROOM_BETWEEN_FIGURES;
-            point = Floors.NearestPoint(beside) ?? beside;
-        }
+            point = Beside(i_Walker, point, nearest);
         return point;
+    }
+
+    /// <summary>
+    /// Across the view from another, on the side of the wanted point, or of the walker when the point is the other's
+    /// very place, else on the other side; where neither side has floor, beyond the other or short of it.
+    /// </summary>
+    private static Vector3 Beside(Character i_Walker, Vector3 i_Point, Vector3 i_Other)
+    {
+        var across = Across;
+        var side = Vector3.Dot(i_Point - i_Other, across);
+        if (MathF.Abs(side) < Character.ARRIVAL_DISTANCE)
+            side = Vector3.Dot(i_Walker.Node.Position - i_Other, across);
+        foreach (var way in (float[])[side < 0 ? -1 : 1, side < 0 ? 1 : -1])
+        {
+            var beside = i_Other + across * way * ROOM_BETWEEN_FIGURES;
+            if (
+                Floors.NearestPoint(beside) is { } floor
+                && Vector2.Distance(floor.XZ, beside.XZ) < Character.ARRIVAL_DISTANCE
+            )
+                return floor;
+        }
+        var away = (i_Point - i_Other).WithY(0);
+        if (away.Length() < Character.ARRIVAL_DISTANCE)
+            away = (i_Walker.Node.Position - i_Other).WithY(0);
+        if (away.Length() < Character.ARRIVAL_DISTANCE)
+            away = across;
+        var along = i_Other + away.Normalized * ROOM_BETWEEN_FIGURES;
+        return Floors.NearestPoint(along) ?? along;
     }
 
     /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
     public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => !InTheWay(i_Walker, i_Point).HasValue;
 
-    /// <summary>Where the nearest other character that would stand in one at a point stands, or will stop.</summary>
+    /// <summary>
+    /// Where the nearest other character that would stand in one at a point, or just before or behind it as the camera
+    /// sees them, stands or will stop.
+    /// </summary>
     private Vector3? InTheWay(Character i_Walker, Vector3 i_Point) =>
         m_Characters
             .Where(other => other != i_Walker)
             .Select(other => other.StandsAt)
             .Where(place =>
-                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn
-                && Vector2.Distance(place.XZ, i_Point.XZ) < ROOM_BETWEEN_FIGURES
+                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn && Crowds(place - i_Point)
             )
             .OrderBy(place => Vector2.Distance(place.XZ, i_Point.XZ))
             .Cast<Vector3?>()
             .FirstOrDefault();
+
+    /// <summary>Whether two figures so far apart would stand in each other, or one would hide the other.</summary>
+    private static bool Crowds(Vector3 i_Apart)
+    {
+        var across = Across;
+        var (beside, behind) = (Vector3.Dot(i_Apart, across), i_Apart.X * across.Z - i_Apart.Z * across.X);
+        return MathF.Pow(beside / ROOM_BETWEEN_FIGURES, 2) + MathF.Pow(behind / DEPTH_BETWEEN_FIGURES, 2) < 1;
+    }
+
+    /// <summary>Across the view, on the floor.</summary>
+    private static Vector3 Across => Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
 
     private void SpawnCharacters()
     {
