@@ -12,10 +12,22 @@ namespace Benchmarks;
 /// <param name="framesPerSample">Drawing every frame would make a long story take as long as playing it.</param>
 /// <param name="firstFrames">How many are drawn after each change of place.</param>
 /// <param name="toysets">Places whose frames are also weighed against a bare draw of their triangles.</param>
-internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnlySet<string> toysets)
+/// <param name="runUp">
+/// How many frames before each measured one are drawn unmeasured. The host carries what it drew over several frames, as
+/// in play, where every frame is drawn: the still layer is kept in a frame whose view holds from the frame before and
+/// serves until the view strays, and a view is drawn soft once it has moved in two frames running. Without a run-up a
+/// creeping camera would have the still scenery drawn anew in every measured frame, and a gliding one drawn sharp.
+/// </param>
+internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnlySet<string> toysets, int runUp = 1)
 {
     /// <summary>Enough for a steady figure; after these a place is sampled ten times less often.</summary>
     private const int SamplesPerPlace = 150;
+
+    /// <summary>
+    /// A quarter of a second of frames: longer than the host remembers a moving view, and long enough for the still layer
+    /// to be kept again once the view holds.
+    /// </summary>
+    public const int PlayLikeRunUp = 15;
 
     /// <summary>One in this many of a toyset's sampled frames is weighed against a bare draw.</summary>
     private const int SamplesPerComparison = 4;
@@ -55,8 +67,7 @@ internal sealed class FrameMeter(int framesPerSample, int firstFrames, IReadOnly
         var isSampled = isFirst || frame++ % period == 0;
         if (!isSampled)
         {
-            // The host keeps what it drew in a frame for the next, so a measured frame follows a drawn one, as in play.
-            if (frame % period == 0)
+            if ((period - frame % period) % period < runUp)
                 world.Step(seconds, draw);
             else
                 world.Step(seconds);

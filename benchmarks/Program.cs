@@ -34,7 +34,7 @@ if (
     return 2;
 }
 
-var meter = new FrameMeter(framesPerSample, firstFrames: 10, new HashSet<string>());
+var meter = new FrameMeter(framesPerSample, firstFrames: 10, new HashSet<string>(), FrameMeter.PlayLikeRunUp);
 if (scenario.Run(new Options { RunFrame = meter.Run }) is { } failure)
 {
     Console.Error.WriteLine(failure);

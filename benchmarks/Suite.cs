@@ -109,7 +109,7 @@ internal static class Suite
 
     private static FrameMeter MeasureFrames(Report report, TextWriter progress)
     {
-        var meter = new FrameMeter(framesPerSample: 8, firstFrames: 10, Toysets);
+        var meter = new FrameMeter(framesPerSample: 8, firstFrames: 10, Toysets, FrameMeter.PlayLikeRunUp);
         foreach (var name in Tours)
         {
             progress.WriteLine($"  {name}");

@@ -230,6 +230,40 @@ public sealed partial class PictureTests : IDisposable
         AssertShows(Blue, 1, 0);
     }
 
+    /// <summary>
+    /// A settling camera may hover by a hair for ever, which must not have the scene drawn soft, as a moving view is, for
+    /// all that the bounds of the sky reach behind the eye.
+    /// </summary>
+    [LinuxFact]
+    public void AHoveringViewIsDrawnSharp()
+    {
+        var camera = Camera.Main!;
+        camera.OrthographicSize = null;
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(8));
+        Scene.Add(Stage.Card(Red).At(-2, 0));
+        Scene.Add(Stage.Card(Green).At(60, 0, 0).Turned(y: 90).Scaled(30));
+        Photo hovering = null!;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            camera.Node.Position += new Vector3(1e-4f, 0, 0);
+            world.World.Step(TestWorld.FrameTime, () => hovering = Photographer.Take());
+        }
+
+        // Drawn after a pause, a view is sharp whatever it did before.
+        for (var frame = 0; frame < 20; frame++)
+            world.World.Step(TestWorld.FrameTime);
+        Photo still = null!;
+        world.World.Step(TestWorld.FrameTime, () => still = Photographer.Take());
+        var differing = 0;
+        for (var x = 0; x < still.Width; x++)
+        for (var y = 0; y < still.Height; y++)
+            differing += Vector4.Distance(still[x, y].ToVector(), hovering[x, y].ToVector()) > 0.1f ? 1 : 0;
+        Assert.True(
+            differing == 0,
+            $"{differing} pixels of the hovering view were drawn otherwise than the still one."
+        );
+    }
+
     /// <summary>While the view moves, the scene is drawn smaller and stretched over the frame, as it is in that frame.</summary>
     [LinuxFact]
     public void AMovingViewShowsTheSceneAsItIsNow()

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Xunit.Sdk;
 
 namespace Glimmerkeep.Desktop.Tests;
 
@@ -57,7 +58,24 @@ internal sealed class RunningGame : IDisposable
                 .. environment,
             ]
         );
-        window = screen.Do($"search --sync --name ^{Title}$");
+        window = AwaitWindow();
+    }
+
+    /// <summary>Its window's id; if none shows, the test fails with what the game wrote to standard error.</summary>
+    private string AwaitWindow()
+    {
+        try
+        {
+            return screen.AwaitWindow($"--name ^{Title}$");
+        }
+        catch (TrueException)
+        {
+            var ended = process.HasExited;
+            var errors = Kill();
+            throw new XunitException(
+                $"No window showed, and the game {(ended ? "ended" : "was still running")}: {errors}"
+            );
+        }
     }
 
     /// <summary>The window's size in pixels, as the X server has it.</summary>
@@ -162,7 +180,7 @@ internal sealed class RunningGame : IDisposable
     public void FocusAnotherWindow()
     {
         other ??= new ChildProcess("xlogo", [], ("DISPLAY", screen.Display));
-        screen.Do($"windowfocus --sync {screen.Do("search --sync --class ^xlogo$")}");
+        screen.Do($"windowfocus --sync {screen.AwaitWindow("--class ^xlogo$")}");
     }
 
     /// <summary>Gives the game's window the focus again.</summary>

@@ -52,7 +52,11 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
     /// <summary>Of the solids that the layer holds, the part that goes into it: in a breeze, what does not sway.</summary>
     public MeshPart StillPart { get; private set; }
 
-    /// <summary>Whether the view has moved since the frame before by as much as it may for the layer to be kept.</summary>
+    /// <summary>
+    /// Whether the view has moved since the frame before by as much as it may for the layer to be kept, anywhere in the
+    /// scene no nearer than <see cref="SceneLook.Closest"/>: the sky's bounds reach behind the eye, where a camera that
+    /// hovers as it settles would seem to move for ever.
+    /// </summary>
     public bool HasViewMoved { get; private set; }
 
     /// <summary>Sorts a frame's renderers into those that the layer holds and the rest.</summary>
@@ -96,7 +100,7 @@ internal sealed class StillLayer(MeshStore meshes) : IDisposable
 
         var now = (Fingerprint(light), shot.Viewpoint);
         isSteady = still.Count > 0 && IsSame(last, now, SteadyShift);
-        HasViewMoved = last.View.ShiftTo(shot.Viewpoint, sceneExtent) >= SteadyShift;
+        HasViewMoved = last.View.ShiftTo(shot.Viewpoint, sceneExtent, SceneLook.Closest) >= SteadyShift;
         last = now;
     }
 

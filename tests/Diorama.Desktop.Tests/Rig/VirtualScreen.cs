@@ -24,6 +24,21 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    /// <summary>
+    /// The id of the first window that a search finds, once there is one. A search reads every window's name, and
+    /// fails when a window goes as it is read, as a starting program's first windows can; it is asked again then.
+    /// </summary>
+    /// <param name="search">What follows "search" on xdotool's command line.</param>
+    public string AwaitWindow(string search)
+    {
+        var found = "";
+        Eventually.Holds(
+            () => Run($"search {search}") is (0, var output, _) && (found = output.Trim()) != "",
+            $"a window answered \"{search}\""
+        );
+        return found.Split('\n')[0];
+    }
+
     /// <summary>Whether xdotool could do it.</summary>
     public bool Succeeds(string commands) => Run(commands).ExitCode == 0;
 

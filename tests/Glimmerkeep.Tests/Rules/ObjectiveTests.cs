@@ -97,7 +97,7 @@ public class ObjectiveTests
         });
 
     [Fact]
-    public void AGoalReachedWhileTheSettingsAreOpenIsAnnouncedOnceTheyClose() =>
+    public void AGoalsNoteWaitsUnderTheSettingsAndStepsAsideForThem() =>
         Run(world =>
         {
             world.Enter();
@@ -108,7 +108,9 @@ public class ObjectiveTests
 
             WindowEnum.Popup_Settings.Close();
             world.Until(() => Notes == 1, seconds: 2);
-            world.Run(3);
+            WindowEnum.Popup_Settings.Open();
+            world.Until(() => Notes == 0, seconds: 1);
+            world.Run(1);
             Assert.Equal(7, ShownGems);
         });
 

@@ -87,10 +87,15 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         base.OnCreate();
     }
 
-    /// <summary>A pile of notes held back would hide the play, so each waits for the one before to go.</summary>
+    /// <summary>
+    /// A pile of notes held back would hide the play, so each waits for the one before to go. A note that is showing
+    /// steps aside for a book or a card opened over it, and its gems show at once.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (m_Unannounced.Count > 0 && IsPlayInSight && !WindowEnum.ObjectiveCompletePopup.IsOpen)
+        if (Array.Exists(OverPlay, window => window.IsOpen))
+            WindowManager.Instance.CloseWindows(WindowEnum.ObjectiveCompletePopup);
+        else if (m_Unannounced.Count > 0 && IsPlayInSight && !WindowEnum.ObjectiveCompletePopup.IsOpen)
             AnnounceNext();
     }
 
