@@ -4,6 +4,7 @@ namespace Playtest.Scenarios;
 internal sealed class Puppeteer(Player player)
 {
     private static InputManager Input => InputManager.Instance;
+
     /// <summary>Nearer than this, a friend walking past may step in front of the one tapped.</summary>
     private const float PassingReach = 1;
 
