@@ -16,6 +16,10 @@ public sealed partial class PictureTests
         </svg>
         """;
 
+    private const string White = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#fff"/></svg>
+        """;
+
     [LinuxFact]
     public void TheCanvasDrawsImagesAndModelsInHierarchyOrderWithinItsMasks()
     {
@@ -172,6 +176,38 @@ public sealed partial class PictureTests
         veils[0].Active = false;
         AssertShows(Blue, -4.5f, 0);
         AssertShows(new Color(0, 0.5f, 0.5f), 2.5f, 0);
+    }
+
+    /// <summary>
+    /// Under a veil over the whole screen, what sways holds still until the veil goes, while what changes its picture,
+    /// and anything over the veil, shows as it comes.
+    /// </summary>
+    [LinuxFact]
+    public void WhatSwaysUnderAStandingVeilHoldsStillTillItGoes()
+    {
+        Scene.Add(Stage.Card(Blue).At(0, 0, 1).Scaled(10));
+        var swaying = new Node("Swaying").Sized(Unit / 2).At(-3 * Unit, 0).Showing(null, Green);
+        var cards = Enumerable
+            .Range(0, 9)
+            .Select(i => new Node($"Card{i}").Sized(Unit / 2).At(i * Unit / 2, -2 * Unit));
+        var veil = new Node("Veil").Stretched().Showing(null, Color.Black.WithAlpha(0.5f));
+        var over = new Node("Over").Sized(Unit / 2).At(3 * Unit, 0).Showing(null, Red);
+        Show([swaying, .. cards.Select(card => card.Showing(null, Red)), veil, over]);
+        var (dimGreen, dimBlue) = (new Color(0, 0.5f, 0), new Color(0, 0, 0.5f));
+
+        AssertShows(dimGreen, -3, 0);
+        swaying.LocalPosition = new Vector3(-2 * Unit, 0, 0);
+        over.LocalPosition = new Vector3(2 * Unit, 0, 0);
+        AssertShows(dimGreen, -3, 0);
+        AssertShows(dimBlue, -2, 0);
+        AssertShows(Red, 2, 0);
+
+        (swaying.Get<Image>().Sprite, swaying.Get<Image>().Color) = (new SvgSprite(() => White), Color.White);
+        AssertShows(dimBlue, -3, 0);
+        AssertShows(new Color(0.5f, 0.5f, 0.5f), -2, 0);
+        veil.Active = false;
+        AssertShows(Blue, -3, 0);
+        AssertShows(Color.White, -2, 0);
     }
 
     [LinuxFact]

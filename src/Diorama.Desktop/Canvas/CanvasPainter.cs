@@ -183,7 +183,7 @@ internal sealed class CanvasPainter : IDisposable
     }
 
     /// <summary>Within half a pixel, which rounding may leave.</summary>
-    private static bool HidesScreen(Rect pixels) =>
+    internal static bool HidesScreen(Rect pixels) =>
         pixels.Min.X <= 0.5f
         && pixels.Min.Y <= 0.5f
         && pixels.Max.X >= Screen.Width - 0.5f

@@ -86,6 +86,7 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     {
         if (frame != null)
         {
+            HoldUnderVeil();
             SortFirst(frame);
             frame = null;
             if (layer.IsHeld)
@@ -112,6 +113,22 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         quads.Dispose();
         white.Dispose();
         layer.Dispose();
+    }
+
+    /// <summary>
+    /// Under a veil over the whole screen that stood a frame ago, what pulses or sways holds still as it was then, so
+    /// that all under the veil can stay in the layer; nobody can tell under the veil, and what changes its picture or
+    /// its clip is not held. The quads above the veil are as they come.
+    /// </summary>
+    private void HoldUnderVeil()
+    {
+        var veil = Veils.LastOn(first, white);
+        if (veil <= 0 || veil >= before.Count || !first.IsSame(veil, before, veil))
+            return;
+        for (var quad = 0; quad < veil; quad++)
+            if (first.LookOf(quad) != before.LookOf(quad))
+                return;
+        first.HoldAs(before, veil);
     }
 
     /// <summary>

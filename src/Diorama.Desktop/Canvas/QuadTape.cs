@@ -70,5 +70,8 @@ internal sealed class QuadTape
         return last - first;
     }
 
+    /// <summary>Takes the corners of another tape's first quads, which show the same pictures in the same clips.</summary>
+    public void HoldAs(QuadTape other, int count) => other.CornersOf(0, count).CopyTo(corners.AsSpan(0, 4 * count));
+
     public void Clear() => looks.Clear();
 }
