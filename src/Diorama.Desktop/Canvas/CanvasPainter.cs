@@ -11,9 +11,6 @@ internal sealed class CanvasPainter : IDisposable
     /// <summary>Depth orders nothing on a canvas, so a model shows however far before or behind the camera it is.</summary>
     private const float DepthReach = 500;
 
-    /// <summary>How many pixels from a model's edge smoothing may look.</summary>
-    private const float SmoothingReach = 2;
-
     private readonly GL gl;
     private readonly ModelPainter models;
     private readonly QuadBatch batch;
@@ -103,7 +100,7 @@ internal sealed class CanvasPainter : IDisposable
         return cover.Canvas >= 0;
     }
 
-    /// <summary>Where the last <see cref="PaintCanvases"/> drew models, in pixels, and as far round them as smoothing reaches.</summary>
+    /// <summary>Where the last <see cref="PaintCanvases"/> drew models, in pixels.</summary>
     public Rect ModelArea { get; private set; }
 
     /// <param name="frame">Bound, and bound again after anything else is drawn into.</param>
@@ -246,13 +243,7 @@ internal sealed class CanvasPainter : IDisposable
         {
             batch.Flush();
             var pixels = ToPixels(area);
-            var around = Rect.Between(
-                pixels.Min - new Vector2(SmoothingReach),
-                pixels.Max + new Vector2(SmoothingReach)
-            );
-            ModelArea = ModelArea.IsEmpty
-                ? around
-                : Rect.Between(Vector2.Min(ModelArea.Min, around.Min), Vector2.Max(ModelArea.Max, around.Max));
+            ModelArea = ModelArea.Union(pixels);
             gl.SetScissor(pixels);
             var seen = camera.SizeAt(0);
             var projection = Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, -DepthReach, DepthReach);

@@ -10,6 +10,9 @@ namespace Diorama.Desktop.Drawing;
 /// </summary>
 internal sealed class EdgeSmoother(GL gl) : IDisposable
 {
+    /// <summary>How many pixels from a pixel smoothing looks.</summary>
+    public const float Reach = 2;
+
     private readonly ShaderProgram program = new(gl, "Cover", "Smooth");
     private readonly ScreenCover cover = new(gl);
 

@@ -36,7 +36,7 @@ internal sealed class FramePainter : IDisposable
 
     private readonly SideDrawer? side;
 
-    /// <summary>Where the frame's edges want smoothing, if not all over: round the models drawn on the canvas.</summary>
+    /// <summary>Where the frame's edges want smoothing, if not all over: round the models drawn over the scene.</summary>
     private Rect? steppy;
 
     public FramePainter(GlWindow window)
@@ -82,7 +82,7 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>
     /// Copies a frame of one sample a pixel into a target, or the window if none, and smooths its edges where they are
-    /// steppy: all over, or where the scene needs none, only round the models on the canvas.
+    /// steppy: all over, or where the scene needs none, only round the models drawn over it.
     /// </summary>
     private void Smooth(RenderTarget painted, RenderTarget? into)
     {
@@ -130,26 +130,25 @@ internal sealed class FramePainter : IDisposable
         target.Bind();
         gl.SetScissor(null);
         var hidden = isHidden ? default : canvas.FindHidden();
-        // While frames are filtered, a scene is held smoothed, so that the frames that show it need smoothing only round
-        // the models on the canvas; unless models drawn over the scene want smoothing all over anyway.
-        var holdsSmoothed = isFiltered && !scene.HasModelsOver;
+        // While frames are filtered, a held scene is shown smoothed, so that the frames that show it need smoothing only
+        // round the models drawn over it.
         var isSmooth = isHidden;
-        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look, holdsSmoothed))
+        if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look, isFiltered ? smoother : null))
         {
             scene.KeepScene();
-            isSmooth |= holdsSmoothed;
+            isSmooth |= isFiltered;
         }
         else
         {
             scene.PaintScene(target);
-            held.Hold(target, scene.InScene.Viewpoint, scene.Look, holdsSmoothed ? smoother : null);
+            held.Hold(target, scene.InScene.Viewpoint, scene.Look);
         }
         if (!isHidden)
             scene.PaintOverScene();
         canvas.PaintCanvases(target);
         scene.PaintOverCanvas();
         canvas.PaintOverlay();
-        steppy = isSmooth && !scene.HasModelsOver ? canvas.ModelArea : null;
+        steppy = isSmooth && scene.OverArea is { } over ? canvas.ModelArea.Union(over).Grown(EdgeSmoother.Reach) : null;
 
         models.EndFrame();
         sprites.EndFrame();

@@ -30,9 +30,18 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// </summary>
     /// <param name="hidden">Pixels that the canvas hides.</param>
     /// <param name="look">How this frame's scene looks.</param>
-    /// <param name="smoothed">Whether the scene is wanted with its edges smoothed, as <see cref="Hold"/> may keep it.</param>
+    /// <param name="smoother">
+    /// Given, the scene is shown with its edges smoothed, and kept so from the first frame that shows it, so that later
+    /// frames need not smooth it again.
+    /// </param>
     /// <returns>Whether it drew.</returns>
-    public bool TryShow(RenderTarget target, Rect hidden, in Viewpoint viewpoint, SceneLook look, bool smoothed)
+    public bool TryShow(
+        RenderTarget target,
+        Rect hidden,
+        in Viewpoint viewpoint,
+        SceneLook look,
+        EdgeSmoother? smoother
+    )
     {
         (isStill, lastView) = (IsSame(lastView, viewpoint, look), viewpoint);
         isCovered = hidden.Width * hidden.Height >= LeastShare * target.Width * target.Height;
@@ -40,14 +49,22 @@ internal sealed class HeldScene(GL gl) : IDisposable
             isCurrent
             && held != null
             && (held.Width, held.Height) == (target.Width, target.Height)
-            && isSmoothed == smoothed
+            && (smoother != null || !isSmoothed)
             && IsSame(heldFrom, viewpoint, look)
             && (isCovered || look.Version == heldLook)
             && heldIn.TryGetTarget(out var world)
             && world == World.Current;
         if (!isCurrent)
             return false;
-        held!.CopyTo(target);
+        if (smoother == null || isSmoothed)
+            held!.CopyTo(target);
+        else
+        {
+            target.Bind();
+            smoother.Paint(held!.Texture!);
+            target.CopyTo(held);
+            isSmoothed = true;
+        }
         target.Bind();
         return true;
     }
@@ -57,8 +74,7 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// window hides enough of it and the view was the same a frame ago. A moving scene would only make a copy each frame
     /// that no frame shows.
     /// </summary>
-    /// <param name="smoother">Smooths the scene's edges once as it is kept, so that the frames that show it need not.</param>
-    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look, EdgeSmoother? smoother)
+    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look)
     {
         if (!look.IsAsBefore && !(isCovered && isStill))
         {
@@ -71,15 +87,9 @@ internal sealed class HeldScene(GL gl) : IDisposable
             held?.Dispose();
             held = new RenderTarget(gl, target.Width, target.Height, hasDepth: false);
         }
-        if (smoother == null)
-            target.CopyTo(held!);
-        else
-        {
-            held!.Bind();
-            smoother.Paint(target.Texture!);
-        }
+        target.CopyTo(held!);
         target.Bind();
-        (heldFrom, heldLook, isCurrent, isSmoothed) = (viewpoint, look.Version, true, smoother != null);
+        (heldFrom, heldLook, isCurrent, isSmoothed) = (viewpoint, look.Version, true, false);
         heldIn.SetTarget(World.Current);
     }
 

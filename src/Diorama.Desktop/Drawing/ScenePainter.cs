@@ -23,8 +23,28 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
     /// <summary>What <see cref="Prepare"/> found for the scene pass, and whence it is seen.</summary>
     public (IReadOnlyList<Renderer> Renderers, Viewpoint Viewpoint) InScene => (inScene, shot.Viewpoint);
 
-    /// <summary>Whether <see cref="Prepare"/> found models to draw over the scene or the canvas.</summary>
-    public bool HasModelsOver => overScene.Count > 0 || overCanvas.Count > 0;
+    /// <summary>
+    /// The pixels that the models drawn over the scene and the canvas, which <see cref="Prepare"/> found, may show on;
+    /// null where that is not known.
+    /// </summary>
+    public Rect? OverArea
+    {
+        get
+        {
+            var area = default(Rect);
+            foreach (var renderer in overScene.Concat(overCanvas))
+            {
+                var box = renderer.Bounds;
+                if (box.IsEmpty)
+                    continue;
+                // The margin is for parts that sway out of their bounds.
+                if (shot.Viewpoint.PixelsOf(box.Grown(0.1f)) is not { } pixels)
+                    return null;
+                area = area.Union(pixels);
+            }
+            return area;
+        }
+    }
 
     /// <summary>How the scene pass that <see cref="Prepare"/> found looks, against the frame before.</summary>
     public SceneLook Look => look;

@@ -70,6 +70,26 @@ internal readonly struct Viewpoint
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>The pixels of the screen that a box may show on; null where it reaches behind the eye.</summary>
+    public Rect? PixelsOf(in Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var clip = Vector4.Transform(new Vector4(point, 1), ToClip);
+            if (clip.W < 1e-3f)
+                return null;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Rect.Between(min, max);
+    }
+
     /// <summary>
     /// How many pixels a point that this view sees, at the depths of what lies within some bounds, moves on the screen in
     /// another.

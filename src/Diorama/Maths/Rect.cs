@@ -16,6 +16,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
+    /// <summary>Wider by a margin on every side; an empty one stays empty.</summary>
+    public Rect Grown(float margin) => IsEmpty ? this : new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>The smallest rectangle that holds both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

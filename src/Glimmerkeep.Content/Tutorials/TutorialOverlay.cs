@@ -82,14 +82,15 @@ internal static class TutorialOverlay
     private static Node MessageBox(out Node text, out Node next)
     {
         var card = Cards
-            .Note("Note", 640, 132)
+            // Tall enough for three lines of the message at its full size, as some languages need.
+            .Note("Note", 640, 144)
             .CatchingPointer()
             .Holding(
                 Buttons
                     .Dome(null, Palette.Violet, 132)
                     .Pinned(Anchor.Left, 8)
                     .Holding(Pictures.Of("Queen", Portraits.Queen, 136).At(0, 10).Swaying()),
-                Labels.Plain("Message", 490, 104, TextStyle.Body with { Size = 29 }).At(12, 2).As(out text),
+                Labels.Plain("Message", 490, 116, TextStyle.Body with { Size = 29 }).At(12, 2).As(out text),
                 new Node("Continue")
                     .Sized(0)
                     .Pinned(Anchor.Right, 6)

@@ -4,6 +4,10 @@ namespace Playtest.Scenarios;
 internal sealed class Puppeteer(Player player)
 {
     private static InputManager Input => InputManager.Instance;
+
+    /// <summary>Nearer than this, a friend walking past may step in front of the one tapped.</summary>
+    private const float PassingReach = 1;
+
     private static LayerMask Tappable => Input.m_RaycastMaskCharacter | Input.m_RaycastMaskDecoration;
 
     public static InteractableDecoration Placed(string id) =>
@@ -15,6 +19,11 @@ internal sealed class Puppeteer(Player player)
     public void Select(Character character)
     {
         player.WaitUntil(() => IsAtRest(character));
+        // As a child would, it lets a friend who is walking past go by rather than tap as it steps in front.
+        player.WaitUntil(
+            () => !Scene.All<Character>().Exists(other => IsPassing(other, character)),
+            what: "the way clear"
+        );
         if (Input.SelectedCharacter != character)
             TapOn(character.Node);
         player.Expect(Input.SelectedCharacter == character, $"{character.m_CharacterType} to be selected");
@@ -68,6 +77,11 @@ internal sealed class Puppeteer(Player player)
         player.Tap(glimpses.MinBy(point => Struck(point, Tappable).Count));
         player.Wait(0.1f);
     }
+
+    private static bool IsPassing(Character other, Character character) =>
+        other != character
+        && !IsAtRest(other)
+        && Vector3.Distance(other.Node.Position, character.Node.Position) < PassingReach;
 
     private static bool IsAtRest(Character character) =>
         character.RepathAllowed() && character.Agent.RemainingDistance <= Character.ARRIVAL_DISTANCE;
