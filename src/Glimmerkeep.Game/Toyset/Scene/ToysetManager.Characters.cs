@@ -5,9 +5,6 @@ public sealed partial class ToysetManager
     /// <summary>Nearer than this, from middle to middle, two figures stand in each other.</summary>
     private const float ROOM_BETWEEN_FIGURES = 0.5f;
 
-    /// <summary>Nearer than this one behind the other, as the camera sees them, the one in front hides most of the other.</summary>
-    private const float DEPTH_BETWEEN_FIGURES = 0.9f;
-
     private const int ROOM_SEARCH_STEPS = 4;
 
     /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
@@ -76,7 +73,7 @@ public sealed partial class ToysetManager
     /// </summary>
     private static Vector3 Beside(Character i_Walker, Vector3 i_Point, Vector3 i_Other)
     {
-        var across = Across;
+        var across = Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
         var side = Vector3.Dot(i_Point - i_Other, across);
         if (MathF.Abs(side) < Character.ARRIVAL_DISTANCE)
             side = Vector3.Dot(i_Walker.Node.Position - i_Other, across);
@@ -101,31 +98,18 @@ public sealed partial class ToysetManager
     /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
     public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => !InTheWay(i_Walker, i_Point).HasValue;
 
-    /// <summary>
-    /// Where the nearest other character that would stand in one at a point, or just before or behind it as the camera
-    /// sees them, stands or will stop.
-    /// </summary>
+    /// <summary>Where the nearest other character that would stand in one at a point stands, or will stop.</summary>
     private Vector3? InTheWay(Character i_Walker, Vector3 i_Point) =>
         m_Characters
             .Where(other => other != i_Walker)
             .Select(other => other.StandsAt)
             .Where(place =>
-                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn && Crowds(place - i_Point)
+                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn
+                && Vector2.Distance(place.XZ, i_Point.XZ) < ROOM_BETWEEN_FIGURES
             )
             .OrderBy(place => Vector2.Distance(place.XZ, i_Point.XZ))
             .Cast<Vector3?>()
             .FirstOrDefault();
-
-    /// <summary>Whether two figures so far apart would stand in each other, or one would hide the other.</summary>
-    private static bool Crowds(Vector3 i_Apart)
-    {
-        var across = Across;
-        var (beside, behind) = (Vector3.Dot(i_Apart, across), i_Apart.X * across.Z - i_Apart.Z * across.X);
-        return MathF.Pow(beside / ROOM_BETWEEN_FIGURES, 2) + MathF.Pow(behind / DEPTH_BETWEEN_FIGURES, 2) < 1;
-    }
-
-    /// <summary>Across the view, on the floor.</summary>
-    private static Vector3 Across => Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
 
     private void SpawnCharacters()
     {
