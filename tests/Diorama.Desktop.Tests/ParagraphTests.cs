@@ -22,6 +22,17 @@ public class ParagraphTests
         Assert.Equal((22, true), (tiny.Size, tiny.Overflows));
     }
 
+    [Theory]
+    [InlineData("Compra la mesa pavo real", "Compra la mesa|pavo real")]
+    [InlineData("Setz dich auf den großen Thron", "Setz dich auf|den großen Thron")]
+    [InlineData("Βάλε το κρεβάτι στο δωμάτιο", "Βάλε το κρεβάτι|στο δωμάτιο")]
+    public void TwoLinesBalanceAndKeepAShortWordWithTheNextOne(string text, string lines)
+    {
+        var oneLine = Set(text, 2000, 60).Lines.Single().Width;
+
+        Assert.Equal(lines, string.Join('|', Set(text, oneLine * 0.8f, 200).Lines.Select(line => line.Text)));
+    }
+
     [Fact]
     public void NamesTheCharactersThatNoTypefaceHas() =>
         Assert.Equal("\U0010FFFD", Set("Größe\nώρα \U0010FFFD", 600, 200).MissingGlyphs);

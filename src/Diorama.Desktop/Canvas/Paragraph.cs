@@ -10,6 +10,9 @@ public sealed class Paragraph
     /// <summary>Words are measured once at this size, and scaled from there.</summary>
     private const float MeasuringSize = 100;
 
+    /// <summary>Letters in the longest word that is kept with the word after it, as an article is with its noun.</summary>
+    private const int ShortWord = 3;
+
     private readonly Typeface typeface;
     private readonly string text;
     private readonly (string Text, float Width)[][] passages;
@@ -65,11 +68,37 @@ public sealed class Paragraph
                 if (longer <= width)
                     lines[^1] = ($"{lines[^1].Text} {word.Text}", longer);
                 else
-                    lines.Add((word.Text, word.Width * Size));
+                {
+                    var (ending, beginning) = Carried(lines[^1], word, width);
+                    lines[^1] = ending;
+                    lines.Add(beginning);
+                }
             }
         }
         return lines;
     }
+
+    /// <summary>
+    /// The line that ends before a word that does not fit, and the line that the word begins: a short word, such as
+    /// an article or a preposition, goes down with it rather than end the line, where there is room.
+    /// </summary>
+    private ((string Text, float Width) Ending, (string Text, float Width) Beginning) Carried(
+        (string Text, float Width) line,
+        (string Text, float Width) word,
+        float width
+    )
+    {
+        var cut = line.Text.LastIndexOf(' ');
+        var last = line.Text[(cut + 1)..];
+        var carried = Measure(last) + space + word.Width;
+        if (cut < 0 || !IsShort(last) || carried * Size > width)
+            return (line, (word.Text, word.Width * Size));
+        var kept = line.Text[..cut];
+        return ((kept, Measure(kept) * Size), ($"{last} {word.Text}", carried * Size));
+    }
+
+    /// <summary>A word of three letters or fewer, with no stop after it, leans on the word that follows it.</summary>
+    private static bool IsShort(string word) => word.Length <= ShortWord && word.All(char.IsLetter);
 
     /// <summary>Narrows the text for as long as that costs no line, so that no word is left alone on the last.</summary>
     private void Balance()

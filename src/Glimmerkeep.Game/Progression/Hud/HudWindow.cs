@@ -158,7 +158,8 @@ public sealed partial class HudWindow : BaseWindow
             PlaceArrow,
             () => button.WorldRect,
             last,
-            indicators
+            indicators,
+            []
         );
     }
 

@@ -63,8 +63,41 @@ public sealed partial class CharacterBubble
                 var extent = slot.MySpawnedBubble!.IndicatorExtent;
                 yield return (extent.Center, MathF.Max(extent.Width, extent.Height) / 2);
             }
-            if (!slot.IsOutOfSight)
+            if (slot.ShowsFace)
                 yield return slot.Face;
+        }
+    }
+
+    /// <summary>
+    /// The face is on screen and before the camera: one behind it would land anywhere on the HUD, as big as the screen.
+    /// </summary>
+    private bool ShowsFace =>
+        Camera.Main!.WorldToViewport(m_Face.Position) is var seen
+        && seen.Z > Camera.Main.Near
+        && seen.X is >= 0 and <= 1
+        && seen.Y is >= 0 and <= 1;
+
+    /// <summary>
+    /// Where the character shows on the HUD, from its feet to its bubble's anchor over its head, a face and a half wide
+    /// to either side; none while it cannot be seen.
+    /// </summary>
+    public Rect? Figure
+    {
+        get
+        {
+            var camera = Camera.Main!;
+            if (
+                IsOutOfSight
+                || camera.WorldToViewport(Node.Position).Z <= camera.Near
+                || camera.WorldToViewport(m_SpawnPoint.Position).Z <= camera.Near
+            )
+                return null;
+            var (feet, top, side) = (
+                OnHud(Node.Position),
+                OnHud(m_SpawnPoint.Position),
+                new Vector2(1.5f * Face.Radius, 0)
+            );
+            return Rect.Between(Vector2.Min(feet, top) - side, Vector2.Max(feet, top) + side);
         }
     }
 
@@ -78,17 +111,18 @@ public sealed partial class CharacterBubble
         }
     }
 
-    /// <summary>What this one's portrait keeps clear of: the portraits of the slots before it, and the faces in sight.</summary>
-    private IEnumerable<Rect> PortraitObstacles()
-    {
-        foreach (var (slot, isBefore) in Neighbours())
-        {
-            if (isBefore && slot.ShowsIndicator)
-                yield return slot.MySpawnedBubble!.IndicatorExtent;
-            if (!slot.IsOutOfSight && slot.Face is var (centre, radius))
-                yield return new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
-        }
-    }
+    /// <summary>What this one's portrait keeps clear of: the portraits of the slots before it.</summary>
+    private IEnumerable<Rect> EarlierPortraits() =>
+        Neighbours()
+            .Where(neighbour => neighbour.IsBefore && neighbour.Slot.ShowsIndicator)
+            .Select(neighbour => neighbour.Slot.MySpawnedBubble!.IndicatorExtent);
+
+    /// <summary>The faces in sight, each as the box round it, which this one's portrait keeps clear of where it can.</summary>
+    private IEnumerable<Rect> FacesInSight() =>
+        Neighbours()
+            .Where(neighbour => neighbour.Slot.ShowsFace)
+            .Select(neighbour => neighbour.Slot.Face)
+            .Select(face => new Rect(face.Centre - new Vector2(face.Radius), new Vector2(2 * face.Radius)));
 
     /// <summary>
     /// The slots in play, this one included, and whether each comes before this one: the balloons and portraits of

@@ -108,7 +108,8 @@ public sealed partial class CharacterBubble : Component
                 place => Place(bubble, place),
                 () => bubble.IndicatorExtent,
                 wasIndicator ? bubble.Node.Position : Vector3.PositiveInfinity,
-                [.. PortraitObstacles()]
+                [.. EarlierPortraits()],
+                [.. FacesInSight()]
             );
         else
             Place(bubble, WindowManager.Instance.UICamera.ViewportToWorld(viewport.WithZ(0)).WithZ(0));

@@ -9,6 +9,12 @@ public sealed class TutorialPlaceholder : Component
     private const float LOW = 0.25f,
         FAR_RIGHT = 0.15f;
 
+    /// <summary>
+    /// In the bottom left corner, where the happiness meter's portrait stands over the diary's button, the hand that
+    /// comes from above and to the right turns so many degrees down towards the bottom edge, to keep clear of it.
+    /// </summary>
+    private const float CORNER_TURN = -35;
+
     /// <summary>Along each axis of the view, the share of a thing's breadth from its middle to where its rim is pointed at.</summary>
     private const float RIM = 0.28f;
 
@@ -30,7 +36,9 @@ public sealed class TutorialPlaceholder : Component
         Node.Position = CanvasRoot.ScreenToWorld(pixel).WithZ(0);
 
         var share = from / Screen.Size;
-        Node.LocalScale = new Vector3(share.X > 1 - FAR_RIGHT ? -1 : 1, share.Y < LOW ? -1 : 1, 1);
+        var (isRight, isLow) = (share.X > 1 - FAR_RIGHT, share.Y < LOW);
+        Node.LocalScale = new Vector3(isRight ? -1 : 1, isLow ? -1 : 1, 1);
+        Node.LocalAngles = Vector3.Forward * (isLow && share.X < FAR_RIGHT ? CORNER_TURN : 0);
     }
 
     private static Vector2? PixelOf(MovementDestination i_Destination)
