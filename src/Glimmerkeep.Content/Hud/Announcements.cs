@@ -54,7 +54,12 @@ internal static class Announcements
             WindowEnum.Popup_QueenHelpTip,
             Anchor.Bottom,
             Width,
-            new ObjectiveCompletePopup { m_MessageLabel = tip.Get<Label>(), m_Duration = 5 },
+            new ObjectiveCompletePopup
+            {
+                m_MessageLabel = tip.Get<Label>(),
+                m_Duration = 5,
+                m_MakesRoomForFigures = true,
+            },
             Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 138).At(0, 8).Swaying())
                 .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(54, -50).Beckoning()),
             tip

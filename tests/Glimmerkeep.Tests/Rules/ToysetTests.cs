@@ -362,6 +362,20 @@ public class ToysetTests
             Assert.Equal(bound, first.Node.Position);
         });
 
+    [Fact]
+    public void ACharacterSentJustBehindAnotherAsTheCameraSeesThemStopsBesideIt() =>
+        Run(world =>
+        {
+            world.Enter();
+            var (first, second) = (Scene.All<Character>()[0], Scene.All<Character>()[1]);
+            var view = Camera.Main!.Node;
+            second.UpdatePosition(first.Node.Position + view.Forward.WithY(0).Normalized * 0.7f);
+            world.Run(4);
+
+            var apart = (second.Node.Position - first.Node.Position).WithY(0);
+            Assert.True(MathF.Abs(Vector3.Dot(apart, view.Right)) > 0.49f, $"{apart} is not across the view.");
+        });
+
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>
     private static void Carry(TestWorld world, string from, string to, float hold, Action? first = null)
     {

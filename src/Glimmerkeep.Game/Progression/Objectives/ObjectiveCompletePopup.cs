@@ -19,6 +19,12 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
 
     public Vector3 m_StackStep;
 
+    /// <summary>The note slides along its edge, off whoever stands behind it, where the HUD leaves it room.</summary>
+    public bool m_MakesRoomForFigures;
+
+    /// <summary>How far it has slid, in the HUD's space.</summary>
+    private float m_Slid;
+
     /// <summary>The lowest place in the stack that no other showing note of the kind holds.</summary>
     private int m_Place;
 
@@ -59,6 +65,21 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
             m_Place++;
         m_Note.LocalPosition += m_StackStep * m_Place;
     }
+
+    protected override void OnAfterUpdate()
+    {
+        if (!m_MakesRoomForFigures || m_Note == null || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud)
+            return;
+        var shown = m_Note.Get<Frame>().WorldRect;
+        var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) };
+        var slid = FigureRoom.Slide(unslid, hud.Screen, [.. hud.TakenPlaces()], FiguresInSight());
+        var glided = float.Mix(m_Slid, slid, MathF.Min(1, Clock.Delta * FigureRoom.GLIDE));
+        m_Note.Position += new Vector3(glided - m_Slid, 0, 0);
+        m_Slid = glided;
+    }
+
+    private static List<Rect> FiguresInSight() =>
+        [.. RequestManager.Instance.Slots.Select(slot => slot.Figure).OfType<Rect>()];
 
     protected override void OnStart()
     {

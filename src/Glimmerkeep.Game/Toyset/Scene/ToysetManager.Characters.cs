@@ -5,6 +5,9 @@ public sealed partial class ToysetManager
     /// <summary>Nearer than this, from middle to middle, two figures stand in each other.</summary>
     private const float ROOM_BETWEEN_FIGURES = 0.5f;
 
+    /// <summary>Nearer than this one behind the other, as the camera sees them, the one in front hides most of the other.</summary>
+    private const float DEPTH_BETWEEN_FIGURES = 0.9f;
+
     private const int ROOM_SEARCH_STEPS = 4;
 
     /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
@@ -57,14 +60,22 @@ public sealed partial class ToysetManager
 
     /// <summary>
     /// The point by a wanted one, on the floor, where a character stands clear of where each of the others stands or
-    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other.
+    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other. Where the
+    /// others leave no such place near, it is enough that none stands in another.
     /// </summary>
-    public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted)
+    public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted) =>
+        Search(i_Walker, i_Wanted, Crowds) is (var seen, true) ? seen : Search(i_Walker, i_Wanted, StandsIn).Point;
+
+    private (Vector3 Point, bool IsClear) Search(Character i_Walker, Vector3 i_Wanted, Func<Vector3, bool> i_InTheWay)
     {
         var point = i_Wanted;
-        for (var step = 0; step < ROOM_SEARCH_STEPS && InTheWay(i_Walker, point) is { } nearest; step++)
+        for (var step = 0; InTheWay(i_Walker, point, i_InTheWay) is { } nearest; step++)
+        {
+            if (step == ROOM_SEARCH_STEPS)
+                return (point, false);
             point = Beside(i_Walker, point, nearest);
-        return point;
+        }
+        return (point, true);
     }
 
     /// <summary>
@@ -73,7 +84,7 @@ public sealed partial class ToysetManager
     /// </summary>
     private static Vector3 Beside(Character i_Walker, Vector3 i_Point, Vector3 i_Other)
     {
-        var across = Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
+        var across = Across;
         var side = Vector3.Dot(i_Point - i_Other, across);
         if (MathF.Abs(side) < Character.ARRIVAL_DISTANCE)
             side = Vector3.Dot(i_Walker.Node.Position - i_Other, across);
@@ -96,20 +107,33 @@ public sealed partial class ToysetManager
     }
 
     /// <summary>Whether a character sent to a point would stop there, as no other stands or is going near it.</summary>
-    public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => !InTheWay(i_Walker, i_Point).HasValue;
+    public bool HasRoomFor(Character i_Walker, Vector3 i_Point) => RoomFor(i_Walker, i_Point).Equals(i_Point);
 
-    /// <summary>Where the nearest other character that would stand in one at a point stands, or will stop.</summary>
-    private Vector3? InTheWay(Character i_Walker, Vector3 i_Point) =>
+    /// <summary>Where the nearest other character that is in one's way at a point stands, or will stop.</summary>
+    private Vector3? InTheWay(Character i_Walker, Vector3 i_Point, Func<Vector3, bool> i_IsInTheWay) =>
         m_Characters
             .Where(other => other != i_Walker)
             .Select(other => other.StandsAt)
             .Where(place =>
-                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn
-                && Vector2.Distance(place.XZ, i_Point.XZ) < ROOM_BETWEEN_FIGURES
+                MathF.Abs(place.Y - i_Point.Y) < m_DistanceCharacterTooCloseToSpawn && i_IsInTheWay(place - i_Point)
             )
             .OrderBy(place => Vector2.Distance(place.XZ, i_Point.XZ))
             .Cast<Vector3?>()
             .FirstOrDefault();
+
+    /// <summary>Whether two figures so far apart would stand in each other.</summary>
+    private static bool StandsIn(Vector3 i_Apart) => i_Apart.XZ.Length() < ROOM_BETWEEN_FIGURES;
+
+    /// <summary>Whether two figures so far apart would stand in each other, or one would hide the other.</summary>
+    private static bool Crowds(Vector3 i_Apart)
+    {
+        var across = Across;
+        var (beside, behind) = (Vector3.Dot(i_Apart, across), i_Apart.X * across.Z - i_Apart.Z * across.X);
+        return MathF.Pow(beside / ROOM_BETWEEN_FIGURES, 2) + MathF.Pow(behind / DEPTH_BETWEEN_FIGURES, 2) < 1;
+    }
+
+    /// <summary>Across the view, on the floor.</summary>
+    private static Vector3 Across => Camera.Main == null ? Vector3.Right : Camera.Main.Node.Right.WithY(0).Normalized;
 
     private void SpawnCharacters()
     {
