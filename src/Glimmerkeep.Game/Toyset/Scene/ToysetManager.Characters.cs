@@ -6,7 +6,7 @@ public sealed partial class ToysetManager
     private const float ROOM_BETWEEN_FIGURES = 0.5f;
 
     /// <summary>Nearer than this one behind the other, as the camera sees them, the one in front hides most of the other.</summary>
-    private const float DEPTH_BETWEEN_FIGURES = 0.9f;
+    private const float DEPTH_BETWEEN_FIGURES = 1.3f;
 
     private const int ROOM_SEARCH_STEPS = 4;
 
