@@ -19,6 +19,9 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
 
     public Vector3 m_StackStep;
 
+    /// <summary>The round picture at the note's side, which stands out over its top and bottom.</summary>
+    public Node? m_Medal;
+
     /// <summary>The note slides along its edge, off whoever stands behind it, where the HUD leaves it room.</summary>
     public bool m_MakesRoomForFigures;
 
@@ -37,6 +40,12 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     }
 
     public void SetInfoPopup(string i_Message) => m_MessageLabel.Text = i_Message;
+
+    /// <summary>Where the note shows, medal and all, in the HUD's space.</summary>
+    public Rect Extent =>
+        m_Note == null ? default
+        : m_Medal == null ? m_Note.Get<Frame>().WorldRect
+        : m_Note.Get<Frame>().WorldRect.Union(m_Medal.Get<Frame>().WorldRect);
 
     public void OnPopupClicked() => Close();
 
@@ -70,7 +79,7 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     {
         if (!m_MakesRoomForFigures || m_Note == null || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud)
             return;
-        var shown = m_Note.Get<Frame>().WorldRect;
+        var shown = Extent;
         var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) };
         var slid = FigureRoom.Slide(unslid, hud.Screen, [.. hud.TakenPlaces()], FiguresInSight());
         var glided = float.Mix(m_Slid, slid, MathF.Min(1, Clock.Delta * FigureRoom.GLIDE));

@@ -3,9 +3,9 @@ using Playtest.Running;
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// Watches a toyset in busy play, with nothing open over its HUD. The HUD's controls, the wishes' balloons, the
-/// portraits at the screen's edges and the arrow must never lie over one another or over a face, for longer than a
-/// balloon takes to make room.
+/// Watches a toyset in busy play, with nothing open over its HUD but the notes that leave by themselves. The HUD's
+/// controls, the wishes' balloons, the portraits at the screen's edges and the arrow must never lie over one another or
+/// over a face, nor the portraits and the arrow over a note, for longer than a balloon takes to make room.
 /// </summary>
 internal sealed class HudClearance
 {
@@ -36,14 +36,17 @@ internal sealed class HudClearance
     private static bool IsBusyPlay() =>
         ToysetManager.Exists()
         && ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Menu
-        && WindowManager.Instance.GetAllWindows() is [var only]
+        && WindowManager.Instance.GetAllWindows().Where(window => window is not ObjectiveCompletePopup).ToList()
+            is [var only]
         && only is HudWindow;
 
     private static IEnumerable<string> Meetings()
     {
         var hud = WindowEnum.HudWindow.Get<HudWindow>()!;
-        var controls = Controls(hud).ToList();
-        var pointers = Balloons().Concat(Indicators()).Concat(Arrow(hud)).ToList();
+        var notes = Notes().ToList();
+        var controls = Controls(hud).Concat(notes).ToList();
+        var edgeward = Indicators().Concat(Arrow(hud)).ToList();
+        var pointers = Balloons().Concat(edgeward).ToList();
         var faces = Faces().ToList();
         var slack = Touch * hud.Node.WorldScale.X;
         for (var i = 0; i < controls.Count; i++)
@@ -52,11 +55,34 @@ internal sealed class HudClearance
                 yield return $"{controls[i].Name} and {controls[j].Name} overlap";
         for (var i = 0; i < pointers.Count; i++)
         {
-            foreach (var other in pointers.Skip(i + 1).Concat(controls))
+            foreach (var other in pointers.Skip(i + 1).Concat(controls.Except(notes)))
                 if (pointers[i].Node != other.Node && pointers[i].Depth(other) > slack)
                     yield return $"{pointers[i].Name} lies over {other.Name}";
             foreach (var face in faces.Where(face => pointers[i].Depth(face) > slack))
                 yield return $"{pointers[i].Name} covers {face.Name}";
+        }
+        // A balloon keeps to its character's head, and the notes pass over it for the seconds they show.
+        foreach (var pointer in edgeward)
+        foreach (var note in notes.Where(note => pointer.Depth(note) > slack))
+            yield return $"{pointer.Name} lies over {note.Name}";
+    }
+
+    /// <summary>Of a medal's picture, the share that its disc fills; the rest is its shadow.</summary>
+    private const float DiscShare = 55f / 64;
+
+    /// <summary>The goals' notes and the Queen's tip, each a card and its round medal, once in and until they leave.</summary>
+    private static IEnumerable<Patch> Notes()
+    {
+        foreach (var note in Scene.All<ObjectiveCompletePopup>())
+        {
+            if (note.CurrentState != BaseWindow.WindowState.Idle || note.m_Note == null)
+                continue;
+            var name = note.m_MakesRoomForFigures ? "the Queen's tip" : $"the note \"{note.m_MessageLabel.Text}\"";
+            yield return Patch.Square(name, note.m_Note, note.m_Note.Get<Frame>().WorldRect);
+            if (note.m_Medal == null)
+                continue;
+            var medal = note.m_Medal.Get<Frame>().WorldRect;
+            yield return Patch.Round($"{name}'s medal", note.m_Medal, medal.Center, medal.Width / 2 * DiscShare);
         }
     }
 
