@@ -75,20 +75,42 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
         m_Note.LocalPosition += m_StackStep * m_Place;
     }
 
+    /// <summary>
+    /// The note slides off the figures behind it, and where every place it can take would hide a face, it leaves, as it
+    /// would at a tap, so that a friend who comes behind it is seen; one still on its way in goes at once.
+    /// </summary>
     protected override void OnAfterUpdate()
     {
-        if (!m_MakesRoomForFigures || m_Note == null || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud)
+        if (
+            !m_MakesRoomForFigures
+            || m_Note == null
+            || CurrentState == WindowState.Outro
+            || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud
+        )
             return;
         var shown = Extent;
-        var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) };
-        var slid = FigureRoom.Slide(unslid, hud.Screen, [.. hud.TakenPlaces()], FiguresInSight());
+        // Where it stands once in, rather than where its way in has brought it.
+        var lift = Node.Position - m_Note.Parent!.Position;
+        var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) + lift.XY };
+        var slots = RequestManager.Instance.Slots.Where(slot => slot.Node.IsActive).ToList();
+        if (
+            FigureRoom.Slide(
+                unslid,
+                hud.Screen,
+                [.. hud.TakenPlaces()],
+                [.. slots.Select(slot => slot.Figure).OfType<Rect>()],
+                [.. slots.Select(slot => slot.FaceInSight).OfType<Rect>()]
+            )
+            is not float slid
+        )
+        {
+            Close(i_Instant: CurrentState == WindowState.Intro);
+            return;
+        }
         var glided = float.Mix(m_Slid, slid, MathF.Min(1, Clock.Delta * FigureRoom.GLIDE));
         m_Note.Position += new Vector3(glided - m_Slid, 0, 0);
         m_Slid = glided;
     }
-
-    private static List<Rect> FiguresInSight() =>
-        [.. RequestManager.Instance.Slots.Select(slot => slot.Figure).OfType<Rect>()];
 
     protected override void OnStart()
     {

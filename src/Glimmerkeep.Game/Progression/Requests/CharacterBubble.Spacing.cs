@@ -119,10 +119,13 @@ public sealed partial class CharacterBubble
 
     /// <summary>The faces in sight, each as the box round it, which this one's portrait keeps clear of where it can.</summary>
     private IEnumerable<Rect> FacesInSight() =>
-        Neighbours()
-            .Where(neighbour => neighbour.Slot.ShowsFace)
-            .Select(neighbour => neighbour.Slot.Face)
-            .Select(face => new Rect(face.Centre - new Vector2(face.Radius), new Vector2(2 * face.Radius)));
+        Neighbours().Select(neighbour => neighbour.Slot.FaceInSight).OfType<Rect>();
+
+    /// <summary>The box round the face on the HUD, while it is in sight.</summary>
+    public Rect? FaceInSight =>
+        ShowsFace && Face is var (centre, radius)
+            ? new Rect(centre - new Vector2(radius), new Vector2(2 * radius))
+            : null;
 
     /// <summary>
     /// The slots in play, this one included, and whether each comes before this one: the balloons and portraits of

@@ -5,7 +5,8 @@ namespace Playtest.Scenarios;
 /// <summary>
 /// Watches a toyset in busy play, with nothing open over its HUD but the notes that leave by themselves. The HUD's
 /// controls, the wishes' balloons, the portraits at the screen's edges and the arrow must never lie over one another or
-/// over a face, nor the portraits and the arrow over a note, for longer than a balloon takes to make room.
+/// over a face, nor the portraits and the arrow over a note, nor the Queen's tip over a face, for longer than a balloon
+/// takes to make room.
 /// </summary>
 internal sealed class HudClearance
 {
@@ -65,7 +66,12 @@ internal sealed class HudClearance
         foreach (var pointer in edgeward)
         foreach (var note in notes.Where(note => pointer.Depth(note) > slack))
             yield return $"{pointer.Name} lies over {note.Name}";
+        foreach (var tip in notes.Where(note => note.Name == TipName))
+        foreach (var face in faces.Where(face => tip.Depth(face) > slack))
+            yield return $"{tip.Name} covers {face.Name}";
     }
+
+    private const string TipName = "the Queen's tip";
 
     /// <summary>Of a medal's picture, the share that its disc fills; the rest is its shadow.</summary>
     private const float DiscShare = 55f / 64;
@@ -77,7 +83,7 @@ internal sealed class HudClearance
         {
             if (note.CurrentState != BaseWindow.WindowState.Idle || note.m_Note == null)
                 continue;
-            var name = note.m_MakesRoomForFigures ? "the Queen's tip" : $"the note \"{note.m_MessageLabel.Text}\"";
+            var name = note.m_MakesRoomForFigures ? TipName : $"the note \"{note.m_MessageLabel.Text}\"";
             yield return Patch.Square(name, note.m_Note, note.m_Note.Get<Frame>().WorldRect);
             if (note.m_Medal == null)
                 continue;
