@@ -134,7 +134,7 @@ public sealed partial class HudWindow
         m_TrackingArrow.IsActive ? TakenPlaces().Append(ArrowButton.WorldRect) : TakenPlaces();
 
     /// <summary>Where the goals' notes and the Queen's tip show, which lie over the HUD.</summary>
-    private static IEnumerable<Rect> Notes() => Scene.All<ObjectiveCompletePopup>().Select(note => note.Extent);
+    public static IEnumerable<Rect> Notes() => Scene.All<ObjectiveCompletePopup>().Select(note => note.Extent);
 
     private bool IsClear(Rect i_Extent, List<Rect> i_Taken, Rect[] i_Rounds) =>
         Screen.Contains(i_Extent.Center)

@@ -27,7 +27,8 @@ public sealed partial class CharacterBubble
 
     /// <summary>
     /// Keeps the balloon clear of faces, portraits, the HUD's controls and the balloons of the slots before this one,
-    /// which in turn keep clear of it, with its tail still turned to its character.
+    /// which in turn keep clear of it, with its tail still turned to its character. It glides from under a note that
+    /// comes over it, rather than be pushed out at once, as it is by a control, and so onto another balloon.
     /// </summary>
     private void PlaceOverhead(RequestBubble i_Bubble, Vector2 i_Anchor)
     {
@@ -38,7 +39,8 @@ public sealed partial class CharacterBubble
         var taken = hud != null ? hud.TakenPlacesAndArrow().ToList() : [];
         var screen = hud != null ? hud.Screen : new Rect(rest - new Vector2(1e4f), new Vector2(2e4f));
         var obstacles = Obstacles().ToList();
-        m_Aim = BubbleSpacing.Place(m_Aim, rest, obstacles, taken, screen, BalloonRadius, unit);
+        List<Rect> avoided = [.. taken, .. HudWindow.Notes()];
+        m_Aim = BubbleSpacing.Place(m_Aim, rest, obstacles, avoided, screen, BalloonRadius, unit);
         m_Nudge = BubbleSpacing.Glide(m_Nudge, m_Aim, Clock.Delta);
         BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, taken, BalloonRadius, unit);
         var tail = (i_Anchor - BalloonCentre).Normalized;

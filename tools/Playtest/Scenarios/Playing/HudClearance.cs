@@ -4,9 +4,8 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// Watches a toyset in busy play, with nothing open over its HUD but the notes that leave by themselves. The HUD's
-/// controls, the wishes' balloons, the portraits at the screen's edges and the arrow must never lie over one another or
-/// over a face, nor the portraits and the arrow over a note, nor the Queen's tip over a face, for longer than a balloon
-/// takes to make room.
+/// controls, the notes, the wishes' balloons, the portraits at the screen's edges and the arrow must never lie over one
+/// another or over a face, nor the Queen's tip over a face, for longer than a balloon takes to make room.
 /// </summary>
 internal sealed class HudClearance
 {
@@ -46,8 +45,7 @@ internal sealed class HudClearance
         var hud = WindowEnum.HudWindow.Get<HudWindow>()!;
         var notes = Notes().ToList();
         var controls = Controls(hud).Concat(notes).ToList();
-        var edgeward = Indicators().Concat(Arrow(hud)).ToList();
-        var pointers = Balloons().Concat(edgeward).ToList();
+        var pointers = Balloons().Concat(Indicators()).Concat(Arrow(hud)).ToList();
         var faces = Faces().ToList();
         var slack = Touch * hud.Node.WorldScale.X;
         for (var i = 0; i < controls.Count; i++)
@@ -56,16 +54,12 @@ internal sealed class HudClearance
                 yield return $"{controls[i].Name} and {controls[j].Name} overlap";
         for (var i = 0; i < pointers.Count; i++)
         {
-            foreach (var other in pointers.Skip(i + 1).Concat(controls.Except(notes)))
+            foreach (var other in pointers.Skip(i + 1).Concat(controls))
                 if (pointers[i].Node != other.Node && pointers[i].Depth(other) > slack)
                     yield return $"{pointers[i].Name} lies over {other.Name}";
             foreach (var face in faces.Where(face => pointers[i].Depth(face) > slack))
                 yield return $"{pointers[i].Name} covers {face.Name}";
         }
-        // A balloon keeps to its character's head, and the notes pass over it for the seconds they show.
-        foreach (var pointer in edgeward)
-        foreach (var note in notes.Where(note => pointer.Depth(note) > slack))
-            yield return $"{pointer.Name} lies over {note.Name}";
         foreach (var tip in notes.Where(note => note.Name == TipName))
         foreach (var face in faces.Where(face => tip.Depth(face) > slack))
             yield return $"{tip.Name} covers {face.Name}";
