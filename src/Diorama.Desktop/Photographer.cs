@@ -1,5 +1,6 @@
 using Diorama.Desktop.Drawing;
 using Diorama.Desktop.Windowing;
+using Silk.NET.OpenGL;
 
 namespace Diorama.Desktop;
 
@@ -50,6 +51,13 @@ public static class Photographer
     {
         using var turn = TakeTurn();
         return turn.Painter.PaintBare();
+    }
+
+    /// <summary>Runs something on the photographer's context, such as a pass drawn off screen and read back.</summary>
+    internal static T OnDevice<T>(Func<GL, T> work)
+    {
+        using var turn = TakeTurn();
+        return work(turn.Window.Gl);
     }
 
     private static HeldContext TakeTurn()

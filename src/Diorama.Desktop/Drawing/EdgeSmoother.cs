@@ -21,7 +21,6 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         gl.SetBlend(BlendMode.Replace);
         gl.SetDepth(test: false, write: false);
         program.Use();
-        program.Set("uTexel", Vector2.One / new Vector2(picture.Width, picture.Height));
         picture.Bind();
         cover.Draw();
     }

@@ -130,8 +130,8 @@ internal sealed class FramePainter : IDisposable
         target.Bind();
         gl.SetScissor(null);
         var hidden = isHidden ? default : canvas.FindHidden();
-        // While frames are filtered, a held scene is shown smoothed, so that the frames that show it need smoothing only
-        // round the models drawn over it.
+        // While frames are filtered, a held scene is shown smoothed, and so is a scene drawn soft, so that the frames that
+        // show them need smoothing only round the models drawn over them.
         var isSmooth = isHidden;
         if (isHidden || held.TryShow(target, hidden, scene.InScene.Viewpoint, scene.Look, isFiltered ? smoother : null))
         {
@@ -140,8 +140,9 @@ internal sealed class FramePainter : IDisposable
         }
         else
         {
-            scene.PaintScene(target);
-            held.Hold(target, scene.InScene.Viewpoint, scene.Look);
+            var isSoft = scene.PaintScene(target, isFiltered ? smoother : null);
+            isSmooth |= isSoft && isFiltered;
+            held.Hold(target, scene.InScene.Viewpoint, scene.Look, isSharp: !isSoft);
         }
         if (!isHidden)
             scene.PaintOverScene();

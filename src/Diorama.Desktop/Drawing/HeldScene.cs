@@ -74,9 +74,10 @@ internal sealed class HeldScene(GL gl) : IDisposable
     /// window hides enough of it and the view was the same a frame ago. A moving scene would only make a copy each frame
     /// that no frame shows.
     /// </summary>
-    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look)
+    /// <param name="isSharp">False for a scene drawn soft while the view moved, which held would stay soft.</param>
+    public void Hold(RenderTarget target, in Viewpoint viewpoint, SceneLook look, bool isSharp)
     {
-        if (!look.IsAsBefore && !(isCovered && isStill))
+        if (!isSharp || (!look.IsAsBefore && !(isCovered && isStill)))
         {
             held?.Dispose();
             held = null;

@@ -23,6 +23,9 @@ internal sealed class MovingView(GL gl) : IDisposable
     private const float LongestStep = 0.15f;
 
     private RenderTarget? soft;
+
+    /// <summary>The soft scene with its edges smoothed, while frames are filtered.</summary>
+    private RenderTarget? smoothed;
     private float lastDrawn = float.NegativeInfinity;
     private float lastMoved = float.NegativeInfinity;
     private bool hadMoved;
@@ -64,12 +67,32 @@ internal sealed class MovingView(GL gl) : IDisposable
     }
 
     /// <summary>Stretches the soft scene over the frame, if this frame's scene was drawn soft, and binds the frame.</summary>
-    public void Finish(RenderTarget frame)
+    /// <param name="smoother">
+    /// Given, a soft scene's edges are smoothed before it is stretched, at its own size, which costs half of what the
+    /// frame's would; the steps are the soft scene's own, and smoothed there they stretch with the rest.
+    /// </param>
+    public void Finish(RenderTarget frame, EdgeSmoother? smoother)
     {
-        if (IsSoft)
+        if (IsSoft && smoother != null)
+        {
+            if ((smoothed?.Width, smoothed?.Height) != (soft!.Width, soft.Height))
+            {
+                smoothed?.Dispose();
+                smoothed = new RenderTarget(gl, soft.Width, soft.Height, hasDepth: false);
+            }
+            smoothed!.Bind();
+            gl.SetScissor(null);
+            smoother.Paint(soft.Texture!);
+            smoothed.StretchTo(frame);
+        }
+        else if (IsSoft)
             soft!.StretchTo(frame);
         frame.Bind();
     }
 
-    public void Dispose() => soft?.Dispose();
+    public void Dispose()
+    {
+        soft?.Dispose();
+        smoothed?.Dispose();
+    }
 }

@@ -81,7 +81,9 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
     private Shot Lit => shot with { Shadows = casters.Count > 0 ? shadows : null };
 
     /// <param name="frame">Bound; left bound.</param>
-    public void PaintScene(RenderTarget frame)
+    /// <param name="smoother">Given, a scene drawn soft is smoothed at its own size as it is stretched over the frame.</param>
+    /// <returns>Whether the scene was drawn soft, and if a smoother was given, smoothed.</returns>
+    public bool PaintScene(RenderTarget frame, EdgeSmoother? smoother)
     {
         var lit = Lit;
         still.Sort(CollectionsMarshal.AsSpan(inScene), lit);
@@ -106,7 +108,8 @@ internal sealed class ScenePainter(GL gl, ModelPainter models, SideDrawer? side)
         models.PaintBlobs(CollectionsMarshal.AsSpan(blobs));
         sky.Paint(shot.Lighting);
         models.PaintTranslucents();
-        moving.Finish(frame);
+        moving.Finish(frame, smoother);
+        return moving.IsSoft;
     }
 
     public void PaintOverScene() => PaintOver(overScene);
