@@ -376,6 +376,34 @@ public class ToysetTests
             Assert.True(MathF.Abs(Vector3.Dot(apart, view.Right)) > 0.49f, $"{apart} is not across the view.");
         });
 
+    [Fact]
+    public void ACharacterSentBeforeTwoWhoLeaveNoRoomBesideEachOtherStopsWhereNeitherHidesIt() =>
+        Run(world =>
+        {
+            SaveGame.Get<CharacterSave>().CharacterSaveData.ForEach(entry => entry.m_Unlocked = true);
+            world.Enter();
+            var cast = Scene.All<Character>();
+            var (view, middle) = (Camera.Main!.Node, cast[0].Node.Position);
+            var (across, deep) = (view.Right.WithY(0).Normalized, view.Forward.WithY(0).Normalized);
+            // Beside the first stands in the second, and beside the second in the first.
+            cast[1].Agent.Warp(middle + across * 0.55f + deep * 0.25f);
+            var walker = cast[2];
+            walker.Agent.Warp(middle + across * 2);
+            world.Run(1);
+            walker.UpdatePosition(middle - deep * 0.55f);
+            world.Run(6);
+
+            foreach (var other in cast.Where(other => other != walker))
+            {
+                var apart = (walker.Node.Position - other.Node.Position).WithY(0);
+                var (beside, behind) = (Vector3.Dot(apart, across), Vector3.Dot(apart, deep));
+                Assert.True(
+                    MathF.Pow(beside / 0.49f, 2) + MathF.Pow(behind / 1.29f, 2) >= 1,
+                    $"{walker.m_CharacterType} stands {apart} from {other.m_CharacterType}, hidden by it or hiding it."
+                );
+            }
+        });
+
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>
     private static void Carry(TestWorld world, string from, string to, float hold, Action? first = null)
     {
