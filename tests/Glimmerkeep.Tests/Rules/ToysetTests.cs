@@ -251,14 +251,49 @@ public class ToysetTests
             );
             world.Run(1);
 
-            for (var frame = 0; frame < 240; frame++)
-            {
-                InputManager.Instance.m_OnScreenPositionDeltaChange!(new(-10, 0));
-                world.Step();
-            }
-            var across = Vector3.Dot(camera.Node.Position - start, camera.Node.Right);
-            Assert.InRange(across, 0.3f, 2.5f);
+            Assert.InRange(PanRight(world, start), 0.3f, 2.5f);
         });
+
+    [Fact]
+    public void APanStopsFartherFromBulkySceneryThanFromTallScenery() =>
+        Run(world =>
+        {
+            world.Enter();
+            var camera = ToysetCamera.Instance;
+            (camera.m_SceneryMask, camera.m_BulkyMask) = (
+                LayerMask.Of(GameLayer.Scenery),
+                LayerMask.Of(GameLayer.BulkyScenery)
+            );
+            var start = camera.Node.Position;
+            var rock = new Node("Rock")
+                .At(start + camera.Node.Right * 4 + camera.Node.Forward * 2.5f)
+                .With(new BoxCollider { Size = new(1, 6, 1) });
+            Scene.Add(rock);
+
+            float PastWhenOn(int layer)
+            {
+                rock.Layer = layer;
+                camera.Node.Position = start;
+                world.Run(1);
+                return PanRight(world, start);
+            }
+
+            var (pastTall, pastBulky) = (PastWhenOn(GameLayer.Scenery), PastWhenOn(GameLayer.BulkyScenery));
+            Assert.True(pastBulky < pastTall - 0.5f, $"Stopped {pastBulky} on by bulky scenery, {pastTall} by tall.");
+            Assert.True(pastBulky > 0.3f, $"Stopped {pastBulky} on by bulky scenery.");
+        });
+
+    /// <returns>How far across the view the camera has gone from where it started, after a long swipe.</returns>
+    private static float PanRight(TestWorld world, Vector3 start)
+    {
+        for (var frame = 0; frame < 240; frame++)
+        {
+            InputManager.Instance.m_OnScreenPositionDeltaChange!(new(-10, 0));
+            world.Step();
+        }
+        var camera = ToysetCamera.Instance.Node;
+        return Vector3.Dot(camera.Position - start, camera.Right);
+    }
 
     [Theory]
     [InlineData("before a face", true)]
