@@ -34,6 +34,19 @@ public class ParagraphTests
     }
 
     [Fact]
+    public void NarrowingTheLinesLeavesNoShortWordAtTheEndOfOne()
+    {
+        var chests = Paragraph.Of(
+            new Node("Label")
+                .Sized(204, 150)
+                .Add(new Label { Text = "Κοίτα καλά και θυμήσου πού είναι τα σεντούκια.", Size = 24 })
+        );
+
+        Assert.DoesNotContain(chests.Lines.SkipLast(1), line => line.Text.EndsWith(" τα"));
+        Assert.Equal("τα σεντούκια.", chests.Lines[^1].Text);
+    }
+
+    [Fact]
     public void NamesTheCharactersThatNoTypefaceHas() =>
         Assert.Equal("\U0010FFFD", Set("Größe\nώρα \U0010FFFD", 600, 200).MissingGlyphs);
 

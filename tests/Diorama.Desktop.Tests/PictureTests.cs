@@ -212,6 +212,37 @@ public sealed partial class PictureTests : IDisposable
         }
     }
 
+    /// <summary>A particle that drifts up to the lens fades before it can hide the view, while the same far off shows.</summary>
+    [LinuxFact]
+    public void AParticleByTheLensFades()
+    {
+        Camera.Main!.OrthographicSize = null;
+        Scene.Add(Stage.Card(Blue).At(0, 0, 5).Scaled(20));
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(0, 0, -9.5f), new(2, 0, 0)])
+            Scene.Add(
+                new Node("Speck")
+                    .At(at)
+                    .With(
+                        new Emitter
+                        {
+                            Rate = 50,
+                            Life = 100,
+                            Speed = 0,
+                            Size = 0.3f,
+                            Prewarms = true,
+                            Colors = [Green],
+                        }
+                    )
+            );
+
+        var (middle, far, beside) = (ColorAt(0, 0), ColorAt(2, 0), ColorAt(-2, 1.5f));
+        Assert.True(
+            middle.G < 0.2f && Vector4.Distance(middle.ToVector(), beside.ToVector()) < 0.05f,
+            $"The near speck showed: {middle} against {beside}."
+        );
+        Assert.True(far.G > 0.5f, $"The far speck did not show: {far}.");
+    }
+
     /// <summary>A camera that settles may hover by a hair for ever, which must not keep the scene from being held.</summary>
     [LinuxFact]
     public void AHeldSceneFollowsTheViewThoughNotItsHovering()

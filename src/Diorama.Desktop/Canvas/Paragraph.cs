@@ -100,10 +100,18 @@ public sealed class Paragraph
     /// <summary>A word of three letters or fewer, with no stop after it, leans on the word that follows it.</summary>
     private static bool IsShort(string word) => word.Length <= ShortWord && word.All(char.IsLetter);
 
-    /// <summary>Narrows the text for as long as that costs no line, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows the text for as long as that costs no line, so that no word is left alone on the last; never so far
+    /// that it leaves one there, as it would by stranding a short word that the wider text had carried down.
+    /// </summary>
     private void Balance()
     {
-        while (Break(Extent.X - 1) is var narrower && narrower.Count == Lines.Count && !narrower.SequenceEqual(Lines))
+        while (
+            Break(Extent.X - 1) is var narrower
+            && narrower.Count == Lines.Count
+            && !narrower.SequenceEqual(Lines)
+            && (narrower[^1].Text.Contains(' ') || !Lines[^1].Text.Contains(' '))
+        )
             Lines = narrower;
     }
 }

@@ -30,6 +30,9 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     /// <summary>Where quads drawn as they come lie so far, which no quad of the layer may touch.</summary>
     private readonly CellMask changed = new();
 
+    /// <summary>Where quads lie so far that a layer composed now could not hold either.</summary>
+    private readonly CellMask unsteady = new();
+
     /// <summary>The hashes of the quads before the first break of the frame before.</summary>
     private readonly HashSet<int> steady = [];
     private readonly List<Rect> covered = [];
@@ -141,6 +144,7 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         for (var quad = 0; quad < before.Count; quad++)
             steady.Add(before.HashOf(quad));
         changed.Clear(Screen.Size);
+        unsteady.Clear(Screen.Size);
         isHeld.Clear();
         Span<Vector2> pixels = stackalloc Vector2[4];
         var (matched, joining) = (0, 0);
@@ -156,8 +160,11 @@ internal sealed class QuadBatch(GL gl) : IDisposable
                 matched++;
             else
             {
-                if (steady.Contains(first.HashOf(quad)) && !changed.Touches(pixels, clip))
+                // A steady quad that the layer lacks would join it, unless it lies over one that changed.
+                if (steady.Contains(first.HashOf(quad)) && !unsteady.Touches(pixels, clip))
                     joining++;
+                else
+                    unsteady.Mark(pixels, clip);
                 changed.Mark(pixels, clip);
             }
             isHeld.Add(isKept);

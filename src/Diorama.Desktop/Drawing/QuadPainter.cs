@@ -13,6 +13,12 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
     /// <summary>A dot is faint towards its edge, so it is drawn wider than the shadow that it stands for.</summary>
     private const float BlobSpread = 1.6f;
 
+    /// <summary>
+    /// A particle that looks wider than this, in units across at a unit from the eye, begins to fade, and is gone at twice
+    /// it: a snowflake that drifts past the lens would otherwise hide half the view.
+    /// </summary>
+    private const float WidestSpeck = 0.12f;
+
     private const float SmallestPicture = 32;
     private const float LargestPicture = 2048;
 
@@ -37,15 +43,26 @@ internal sealed class QuadPainter(GL gl, SpriteStore sprites) : IDisposable
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
             var (across, along) = ((right * cos - up * sin) * particle.Size, (up * cos + right * sin) * particle.Size);
+            var place = Vector3.Transform(particle.Position, toWorld);
+            var color = particle.Color * tint;
             Add(
-                Vector3.Transform(particle.Position, toWorld),
+                place,
                 across,
                 along,
                 cell,
-                particle.Color * tint,
+                color.WithAlpha(color.A * Nearness(place, 2 * halfUnit * particle.Size)),
                 emitter.Material.Blend
             );
         }
+    }
+
+    /// <summary>How much of a particle shows, by how wide it looks: less as it comes too near the eye.</summary>
+    private float Nearness(Vector3 place, float width)
+    {
+        if (!shot.Viewpoint.HasPerspective)
+            return 1;
+        var seen = width / MathF.Max(shot.Viewpoint.DepthOf(place), 1e-3f);
+        return Math.Clamp(2 - seen / WidestSpeck, 0, 1);
     }
 
     public void Add(SpriteRenderer picture)

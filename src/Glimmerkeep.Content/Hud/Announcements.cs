@@ -23,6 +23,7 @@ internal static class Announcements
         // Far enough under the heading that a goal of two lines leaves a gap below it, as the diary's does.
         var message = Labels.Plain("Objective", GoalPages.LineWidth, 72, GoalPages.Goal).At(16, -24);
         var gems = Labels.Plain("Gems", 104, 44, TextStyle.Bright with { Size = 32 }).At(0, -46);
+        var medal = Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(52, -50));
         return Note(
             WindowEnum.ObjectiveCompletePopup,
             Anchor.Top,
@@ -34,8 +35,9 @@ internal static class Announcements
                 m_PopupIcon = picture.Get<Image>(),
                 m_Duration = 3,
                 m_StackStep = new(0, -(Height + 12), 0),
+                m_Medal = medal,
             },
-            Medal(Palette.Sky, picture).Holding(Pictures.Of("Done", Icons.Done, 58).At(52, -50)),
+            medal,
             Labels
                 .Localized(LocEnum.id_New_Objective_Completed, 270, 40, TextStyle.Heading with { Size = 30 })
                 .At(16, 36),
@@ -50,6 +52,8 @@ internal static class Announcements
         var tip = Labels
             .Localized(LocEnum.id_Queen_Warning_Popup_Desc, 370, 110, TextStyle.Body with { Size = 28 })
             .At(56, 4);
+        var medal = Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 138).At(0, 8).Swaying())
+            .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(54, -50).Beckoning());
         return Note(
             WindowEnum.Popup_QueenHelpTip,
             Anchor.Bottom,
@@ -59,9 +63,9 @@ internal static class Announcements
                 m_MessageLabel = tip.Get<Label>(),
                 m_Duration = 5,
                 m_MakesRoomForFigures = true,
+                m_Medal = medal,
             },
-            Medal(Palette.Violet, Pictures.Of("Queen", Portraits.Queen, 138).At(0, 8).Swaying())
-                .Holding(Pictures.Of("Heart", Icons.Heart, 56).At(54, -50).Beckoning()),
+            medal,
             tip
         );
     }

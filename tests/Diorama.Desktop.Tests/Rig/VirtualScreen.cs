@@ -3,6 +3,8 @@ namespace Diorama.Desktop.Tests.Rig;
 /// <summary>
 /// An X server of its own, on a display number that is free. It lasts until it is disposed, not until its last client
 /// goes: a game that is killed, or that lets go of its display for a moment as it starts, must not take the screen with it.
+/// Nor does it start afresh when its last client goes, as an X server does unless told not to: each look that a test
+/// takes is a client of its own, and a game that came to the screen while it started afresh found no display there.
 /// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
@@ -10,7 +12,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] options)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", .. options]);
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x900x24", .. options]);
         Display = $":{server.ReadLine()}";
     }
 

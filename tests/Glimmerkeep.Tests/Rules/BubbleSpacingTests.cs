@@ -71,4 +71,18 @@ public class BubbleSpacingTests
         Assert.Equal(centre, BubbleSpacing.Clear(centre, [meter], Radius, 1));
         Assert.Equal(new Vector2(clearX, y), BubbleSpacing.Clear(rest, [meter], Radius, 1));
     }
+
+    [Fact]
+    public void ABalloonUnderANoteAcrossTheTopGoesLowerClearOfTheFaceAndRisesWhenTheNoteGoes()
+    {
+        var (rest, note) = (new Vector2(0, 250), new Rect(-640, 200, 1280, 160));
+        (Vector2, float)[] face = [(new(0, 120), 40)];
+
+        var lowered = Place(rest, face, [note]);
+
+        var centre = rest + lowered;
+        Assert.True(centre.Y <= note.Min.Y - Radius);
+        Assert.True(IsClear(centre, face));
+        Assert.Equal(Vector2.Zero, Place(rest, face, from: lowered));
+    }
 }

@@ -21,7 +21,7 @@ public class FigureRoomTests
     {
         var figure = new Rect(left, feet, 0.6f, 2);
 
-        var slide = FigureRoom.Slide(Note, Screen, Corners, [figure]);
+        var slide = FigureRoom.Slide(Note, Screen, Corners, [figure], [])!.Value;
 
         Assert.Equal(way, MathF.Sign(slide));
         var slid = Note with { Min = Note.Min + new Vector2(slide, 0) };
@@ -34,8 +34,29 @@ public class FigureRoomTests
         var wide = new Rect(-5, -4, 10, 1.5f);
         var (atItsEnd, inItsMiddle) = (new Rect(-5.2f, -3, 0.6f, 2), new Rect(0, -3, 0.6f, 2));
 
-        var slide = FigureRoom.Slide(wide, Screen, Corners, [atItsEnd, inItsMiddle]);
+        var slide = FigureRoom.Slide(wide, Screen, Corners, [atItsEnd, inItsMiddle], [])!.Value;
 
         Assert.InRange(slide, 0.5f, 1);
+    }
+
+    /// <summary>The face at the top of a figure, round within its box.</summary>
+    private static Rect FaceOf(Rect figure) => new(figure.Center.X - 0.3f, figure.Max.Y - 0.6f, 0.6f, 0.6f);
+
+    /// <summary>A wide meter over the left of the bottom edge, and a button in the right corner.</summary>
+    private static readonly Rect[] Crowded = [new(-8, -4.5f, 4.5f, 1.5f), Corners[1]];
+
+    [Fact]
+    public void ANoteHidesMoreOfTheFiguresRatherThanAFaceAndLeavesWhereEveryPlaceHidesOne()
+    {
+        // The tall one's face stands over the note, the short one's would be behind it.
+        var (tall, short_) = (new Rect(-1, -3.6f, 1.2f, 3), new Rect(2.4f, -3.6f, 0.6f, 1.2f));
+
+        var slide = FigureRoom.Slide(Note, Screen, Crowded, [tall, short_], [FaceOf(tall), FaceOf(short_)]);
+
+        Assert.Equal(0, slide);
+
+        // Two short ones, so far apart that wherever it stands between the meter and the button, it hides a face.
+        var (left, right) = (new Rect(0, -3.6f, 0.6f, 1.2f), new Rect(4, -3.6f, 0.6f, 1.2f));
+        Assert.Null(FigureRoom.Slide(Note, Screen, Crowded, [left, right], [FaceOf(left), FaceOf(right)]));
     }
 }

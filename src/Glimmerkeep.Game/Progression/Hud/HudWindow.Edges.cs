@@ -14,8 +14,8 @@ public sealed partial class HudWindow
 
     /// <summary>
     /// Puts something that is held at the screen's edge there, and then moves it along that edge, whichever way is
-    /// nearer, until it lies over none of the edge controls and meters and nothing else that it is given, so that it
-    /// neither hides one nor takes its taps.
+    /// nearer, until it lies over none of the edge controls and meters, the notes showing, and nothing else that it is
+    /// given, so that it neither hides one nor takes its taps, nor hides behind a note.
     /// </summary>
     /// <param name="i_OnASide">It is held at the left or right edge rather than at the top or bottom.</param>
     /// <param name="i_Put">Places it at a point of the HUD.</param>
@@ -44,7 +44,7 @@ public sealed partial class HudWindow
     )
     {
         var place = UICamera.ViewportToWorld(i_Viewport.WithZ(0)).WithZ(0);
-        var taken = TakenPlaces().ToList();
+        var taken = TakenPlaces().Concat(Notes()).ToList();
         i_Put(place);
         var stride = i_Extent().Height / 8;
         if (IsClear(i_Extent(), taken, [.. i_Others, .. i_Faces]))
@@ -132,6 +132,9 @@ public sealed partial class HudWindow
     /// <summary>Those, and the arrow while it shows, which the wishes' balloons keep clear of.</summary>
     public IEnumerable<Rect> TakenPlacesAndArrow() =>
         m_TrackingArrow.IsActive ? TakenPlaces().Append(ArrowButton.WorldRect) : TakenPlaces();
+
+    /// <summary>Where the goals' notes and the Queen's tip show, which lie over the HUD.</summary>
+    public static IEnumerable<Rect> Notes() => Scene.All<ObjectiveCompletePopup>().Select(note => note.Extent);
 
     private bool IsClear(Rect i_Extent, List<Rect> i_Taken, Rect[] i_Rounds) =>
         Screen.Contains(i_Extent.Center)

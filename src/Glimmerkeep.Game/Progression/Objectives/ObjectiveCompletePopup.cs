@@ -19,6 +19,9 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
 
     public Vector3 m_StackStep;
 
+    /// <summary>The round picture at the note's side, which stands out over its top and bottom.</summary>
+    public Node? m_Medal;
+
     /// <summary>The note slides along its edge, off whoever stands behind it, where the HUD leaves it room.</summary>
     public bool m_MakesRoomForFigures;
 
@@ -37,6 +40,12 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
     }
 
     public void SetInfoPopup(string i_Message) => m_MessageLabel.Text = i_Message;
+
+    /// <summary>Where the note shows, medal and all, in the HUD's space.</summary>
+    public Rect Extent =>
+        m_Note == null ? default
+        : m_Medal == null ? m_Note.Get<Frame>().WorldRect
+        : m_Note.Get<Frame>().WorldRect.Union(m_Medal.Get<Frame>().WorldRect);
 
     public void OnPopupClicked() => Close();
 
@@ -66,20 +75,42 @@ public sealed class ObjectiveCompletePopup : AnnouncedPopup
         m_Note.LocalPosition += m_StackStep * m_Place;
     }
 
+    /// <summary>
+    /// The note slides off the figures behind it, and where every place it can take would hide a face, it leaves, as it
+    /// would at a tap, so that a friend who comes behind it is seen; one still on its way in goes at once.
+    /// </summary>
     protected override void OnAfterUpdate()
     {
-        if (!m_MakesRoomForFigures || m_Note == null || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud)
+        if (
+            !m_MakesRoomForFigures
+            || m_Note == null
+            || CurrentState == WindowState.Outro
+            || WindowEnum.HudWindow.Get<HudWindow>() is not HudWindow hud
+        )
             return;
-        var shown = m_Note.Get<Frame>().WorldRect;
-        var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) };
-        var slid = FigureRoom.Slide(unslid, hud.Screen, [.. hud.TakenPlaces()], FiguresInSight());
+        var shown = Extent;
+        // Where it stands once in, rather than where its way in has brought it.
+        var lift = Node.Position - m_Note.Parent!.Position;
+        var unslid = shown with { Min = shown.Min - new Vector2(m_Slid, 0) + lift.XY };
+        var slots = RequestManager.Instance.Slots.Where(slot => slot.Node.IsActive).ToList();
+        if (
+            FigureRoom.Slide(
+                unslid,
+                hud.Screen,
+                [.. hud.TakenPlaces()],
+                [.. slots.Select(slot => slot.Figure).OfType<Rect>()],
+                [.. slots.Select(slot => slot.FaceInSight).OfType<Rect>()]
+            )
+            is not float slid
+        )
+        {
+            Close(i_Instant: CurrentState == WindowState.Intro);
+            return;
+        }
         var glided = float.Mix(m_Slid, slid, MathF.Min(1, Clock.Delta * FigureRoom.GLIDE));
         m_Note.Position += new Vector3(glided - m_Slid, 0, 0);
         m_Slid = glided;
     }
-
-    private static List<Rect> FiguresInSight() =>
-        [.. RequestManager.Instance.Slots.Select(slot => slot.Figure).OfType<Rect>()];
 
     protected override void OnStart()
     {

@@ -29,6 +29,9 @@ public static class BubbleSpacing
     /// <summary>How much dearer a move up is than one sideways, as it would stretch the tail.</summary>
     private const float UPWARDS = 2.5f;
 
+    /// <summary>How much dearer a move down is, so that a balloon that had to go lower rises again once it can.</summary>
+    private const float DOWNWARDS = 10;
+
     /// <summary>How much nearer a new place must be than the one it has, before it moves there.</summary>
     private const float STAYING = 20;
 
@@ -37,7 +40,8 @@ public static class BubbleSpacing
 
     /// <summary>
     /// The moves from its rest that it tries, nearest first and rightwards before leftwards: finely within its reach,
-    /// and coarsely beyond, and never down over its own character's head.
+    /// and coarsely beyond, none of them down towards its own character's head; those it tries, turned over, only
+    /// where none of these is clear.
     /// </summary>
     private static readonly Vector2[] Moves =
     [
@@ -79,7 +83,14 @@ public static class BubbleSpacing
             if (Fits(held + move * towardsMiddle))
                 return held + move * towardsMiddle;
         }
-        return float.IsFinite(staying) ? i_Place : held;
+        if (float.IsFinite(staying))
+            return i_Place;
+        // Where nothing over it or beside it is clear, as under a note along the screen's top, it goes lower, still
+        // clear of every face, its own character's among them.
+        foreach (var move in Moves.Where(move => move.Y > 0))
+            if (held + move * towardsMiddle * new Vector2(1, -1) is var lower && Fits(lower))
+                return lower;
+        return held;
     }
 
     /// <summary>Moves a shown balloon a little towards its place.</summary>
@@ -119,7 +130,8 @@ public static class BubbleSpacing
         return true;
     }
 
-    private static float Cost(Vector2 i_Move) => MathF.Abs(i_Move.X) + UPWARDS * MathF.Max(0, i_Move.Y);
+    private static float Cost(Vector2 i_Move) =>
+        MathF.Abs(i_Move.X) + UPWARDS * MathF.Max(0, i_Move.Y) + DOWNWARDS * MathF.Max(0, -i_Move.Y);
 
     private static IEnumerable<Vector2> Spread(float i_Reach, float i_Step)
     {

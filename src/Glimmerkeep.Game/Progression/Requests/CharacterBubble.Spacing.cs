@@ -27,7 +27,8 @@ public sealed partial class CharacterBubble
 
     /// <summary>
     /// Keeps the balloon clear of faces, portraits, the HUD's controls and the balloons of the slots before this one,
-    /// which in turn keep clear of it, with its tail still turned to its character.
+    /// which in turn keep clear of it, with its tail still turned to its character. It glides from under a note that
+    /// comes over it, rather than be pushed out at once, as it is by a control, and so onto another balloon.
     /// </summary>
     private void PlaceOverhead(RequestBubble i_Bubble, Vector2 i_Anchor)
     {
@@ -38,7 +39,8 @@ public sealed partial class CharacterBubble
         var taken = hud != null ? hud.TakenPlacesAndArrow().ToList() : [];
         var screen = hud != null ? hud.Screen : new Rect(rest - new Vector2(1e4f), new Vector2(2e4f));
         var obstacles = Obstacles().ToList();
-        m_Aim = BubbleSpacing.Place(m_Aim, rest, obstacles, taken, screen, BalloonRadius, unit);
+        List<Rect> avoided = [.. taken, .. HudWindow.Notes()];
+        m_Aim = BubbleSpacing.Place(m_Aim, rest, obstacles, avoided, screen, BalloonRadius, unit);
         m_Nudge = BubbleSpacing.Glide(m_Nudge, m_Aim, Clock.Delta);
         BalloonCentre = BubbleSpacing.Clear(rest + m_Nudge, taken, BalloonRadius, unit);
         var tail = (i_Anchor - BalloonCentre).Normalized;
@@ -119,10 +121,13 @@ public sealed partial class CharacterBubble
 
     /// <summary>The faces in sight, each as the box round it, which this one's portrait keeps clear of where it can.</summary>
     private IEnumerable<Rect> FacesInSight() =>
-        Neighbours()
-            .Where(neighbour => neighbour.Slot.ShowsFace)
-            .Select(neighbour => neighbour.Slot.Face)
-            .Select(face => new Rect(face.Centre - new Vector2(face.Radius), new Vector2(2 * face.Radius)));
+        Neighbours().Select(neighbour => neighbour.Slot.FaceInSight).OfType<Rect>();
+
+    /// <summary>The box round the face on the HUD, while it is in sight.</summary>
+    public Rect? FaceInSight =>
+        ShowsFace && Face is var (centre, radius)
+            ? new Rect(centre - new Vector2(radius), new Vector2(2 * radius))
+            : null;
 
     /// <summary>
     /// The slots in play, this one included, and whether each comes before this one: the balloons and portraits of

@@ -3,9 +3,9 @@ using Playtest.Running;
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// Watches a toyset in busy play, with nothing open over its HUD. The HUD's controls, the wishes' balloons, the
-/// portraits at the screen's edges and the arrow must never lie over one another or over a face, for longer than a
-/// balloon takes to make room.
+/// Watches a toyset in busy play, with nothing open over its HUD but the notes that leave by themselves. The HUD's
+/// controls, the notes, the wishes' balloons, the portraits at the screen's edges and the arrow must never lie over one
+/// another or over a face, nor the Queen's tip over a face, for longer than a balloon takes to make room.
 /// </summary>
 internal sealed class HudClearance
 {
@@ -36,13 +36,15 @@ internal sealed class HudClearance
     private static bool IsBusyPlay() =>
         ToysetManager.Exists()
         && ToysetManager.Instance.CurrentState == ToysetManager.InteractionState.Menu
-        && WindowManager.Instance.GetAllWindows() is [var only]
+        && WindowManager.Instance.GetAllWindows().Where(window => window is not ObjectiveCompletePopup).ToList()
+            is [var only]
         && only is HudWindow;
 
     private static IEnumerable<string> Meetings()
     {
         var hud = WindowEnum.HudWindow.Get<HudWindow>()!;
-        var controls = Controls(hud).ToList();
+        var notes = Notes().ToList();
+        var controls = Controls(hud).Concat(notes).ToList();
         var pointers = Balloons().Concat(Indicators()).Concat(Arrow(hud)).ToList();
         var faces = Faces().ToList();
         var slack = Touch * hud.Node.WorldScale.X;
@@ -57,6 +59,30 @@ internal sealed class HudClearance
                     yield return $"{pointers[i].Name} lies over {other.Name}";
             foreach (var face in faces.Where(face => pointers[i].Depth(face) > slack))
                 yield return $"{pointers[i].Name} covers {face.Name}";
+        }
+        foreach (var tip in notes.Where(note => note.Name == TipName))
+        foreach (var face in faces.Where(face => tip.Depth(face) > slack))
+            yield return $"{tip.Name} covers {face.Name}";
+    }
+
+    private const string TipName = "the Queen's tip";
+
+    /// <summary>Of a medal's picture, the share that its disc fills; the rest is its shadow.</summary>
+    private const float DiscShare = 55f / 64;
+
+    /// <summary>The goals' notes and the Queen's tip, each a card and its round medal, once in and until they leave.</summary>
+    private static IEnumerable<Patch> Notes()
+    {
+        foreach (var note in Scene.All<ObjectiveCompletePopup>())
+        {
+            if (note.CurrentState != BaseWindow.WindowState.Idle || note.m_Note == null)
+                continue;
+            var name = note.m_MakesRoomForFigures ? TipName : $"the note \"{note.m_MessageLabel.Text}\"";
+            yield return Patch.Square(name, note.m_Note, note.m_Note.Get<Frame>().WorldRect);
+            if (note.m_Medal == null)
+                continue;
+            var medal = note.m_Medal.Get<Frame>().WorldRect;
+            yield return Patch.Round($"{name}'s medal", note.m_Medal, medal.Center, medal.Width / 2 * DiscShare);
         }
     }
 
