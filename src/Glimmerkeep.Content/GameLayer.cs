@@ -18,6 +18,9 @@ internal static class GameLayer
 
     /// <summary>Stand-ins for the tall scenery that the toyset camera keeps back from.</summary>
     public const int Scenery = 18;
+
+    /// <summary>Stand-ins for bulky scenery, such as a cave's rock face, that the toyset camera keeps farther back from.</summary>
+    public const int BulkyScenery = 19;
     public const int DecorationLocation = 29;
 
     public static Dictionary<string, int> ByName() =>

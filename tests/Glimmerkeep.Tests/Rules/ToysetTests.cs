@@ -251,14 +251,49 @@ public class ToysetTests
             );
             world.Run(1);
 
-            for (var frame = 0; frame < 240; frame++)
-            {
-                InputManager.Instance.m_OnScreenPositionDeltaChange!(new(-10, 0));
-                world.Step();
-            }
-            var across = Vector3.Dot(camera.Node.Position - start, camera.Node.Right);
-            Assert.InRange(across, 0.3f, 2.5f);
+            Assert.InRange(PanRight(world, start), 0.3f, 2.5f);
         });
+
+    [Fact]
+    public void APanStopsFartherFromBulkySceneryThanFromTallScenery() =>
+        Run(world =>
+        {
+            world.Enter();
+            var camera = ToysetCamera.Instance;
+            (camera.m_SceneryMask, camera.m_BulkyMask) = (
+                LayerMask.Of(GameLayer.Scenery),
+                LayerMask.Of(GameLayer.BulkyScenery)
+            );
+            var start = camera.Node.Position;
+            var rock = new Node("Rock")
+                .At(start + camera.Node.Right * 4 + camera.Node.Forward * 2.5f)
+                .With(new BoxCollider { Size = new(1, 6, 1) });
+            Scene.Add(rock);
+
+            float PastWhenOn(int layer)
+            {
+                rock.Layer = layer;
+                camera.Node.Position = start;
+                world.Run(1);
+                return PanRight(world, start);
+            }
+
+            var (pastTall, pastBulky) = (PastWhenOn(GameLayer.Scenery), PastWhenOn(GameLayer.BulkyScenery));
+            Assert.True(pastBulky < pastTall - 0.5f, $"Stopped {pastBulky} on by bulky scenery, {pastTall} by tall.");
+            Assert.True(pastBulky > 0.3f, $"Stopped {pastBulky} on by bulky scenery.");
+        });
+
+    /// <returns>How far across the view the camera has gone from where it started, after a long swipe.</returns>
+    private static float PanRight(TestWorld world, Vector3 start)
+    {
+        for (var frame = 0; frame < 240; frame++)
+        {
+            InputManager.Instance.m_OnScreenPositionDeltaChange!(new(-10, 0));
+            world.Step();
+        }
+        var camera = ToysetCamera.Instance.Node;
+        return Vector3.Dot(camera.Position - start, camera.Right);
+    }
 
     [Theory]
     [InlineData("before a face", true)]
@@ -374,6 +409,34 @@ public class ToysetTests
 
             var apart = (second.Node.Position - first.Node.Position).WithY(0);
             Assert.True(MathF.Abs(Vector3.Dot(apart, view.Right)) > 0.49f, $"{apart} is not across the view.");
+        });
+
+    [Fact]
+    public void ACharacterSentBeforeTwoWhoLeaveNoRoomBesideEachOtherStopsWhereNeitherHidesIt() =>
+        Run(world =>
+        {
+            SaveGame.Get<CharacterSave>().CharacterSaveData.ForEach(entry => entry.m_Unlocked = true);
+            world.Enter();
+            var cast = Scene.All<Character>();
+            var (view, middle) = (Camera.Main!.Node, cast[0].Node.Position);
+            var (across, deep) = (view.Right.WithY(0).Normalized, view.Forward.WithY(0).Normalized);
+            // Beside the first stands in the second, and beside the second in the first.
+            cast[1].Agent.Warp(middle + across * 0.55f + deep * 0.25f);
+            var walker = cast[2];
+            walker.Agent.Warp(middle + across * 2);
+            world.Run(1);
+            walker.UpdatePosition(middle - deep * 0.55f);
+            world.Run(6);
+
+            foreach (var other in cast.Where(other => other != walker))
+            {
+                var apart = (walker.Node.Position - other.Node.Position).WithY(0);
+                var (beside, behind) = (Vector3.Dot(apart, across), Vector3.Dot(apart, deep));
+                Assert.True(
+                    MathF.Pow(beside / 0.49f, 2) + MathF.Pow(behind / 1.29f, 2) >= 1,
+                    $"{walker.m_CharacterType} stands {apart} from {other.m_CharacterType}, hidden by it or hiding it."
+                );
+            }
         });
 
     /// <param name="first">What happens in the toyset before the decoration is carried.</param>

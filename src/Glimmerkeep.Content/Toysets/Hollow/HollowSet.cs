@@ -129,11 +129,14 @@ internal static class HollowSet
             ShadowArea = ShadowArea,
         };
 
-    /// <summary>What the toyset camera keeps back from: the cave's mouth, but not the way in.</summary>
+    /// <summary>
+    /// What the toyset camera keeps back from: the cave's mouth, but not the way in. The boulders of its sides would fill
+    /// half the view from nearer than the usual reach.
+    /// </summary>
     public static Node StandIns() =>
         new Node("Scenery").Holding(
-            CameraRig.StandIn("Left jamb", CaveMouth + new Vector3(-CaveSize.X, 0, 0), new(1, 1.9f, 1)),
-            CameraRig.StandIn("Right jamb", CaveMouth + new Vector3(CaveSize.X, 0, 0), new(1, 1.9f, 1)),
+            CameraRig.StandIn("Left jamb", CaveMouth + new Vector3(-CaveSize.X, 0, 0), new(1, 1.9f, 1), bulky: true),
+            CameraRig.StandIn("Right jamb", CaveMouth + new Vector3(CaveSize.X, 0, 0), new(1, 1.9f, 1), bulky: true),
             CameraRig.StandIn("Crown", CaveMouth + Vector3.Up * 1.9f, new(3.6f, 0.9f, 1))
         );
 

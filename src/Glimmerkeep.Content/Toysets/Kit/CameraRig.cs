@@ -44,6 +44,7 @@ internal static class CameraRig
             m_Mask = LayerMask.Of(GameLayer.CameraRig),
             m_PlayArea = playArea,
             m_SceneryMask = LayerMask.Of(GameLayer.Scenery),
+            m_BulkyMask = LayerMask.Of(GameLayer.BulkyScenery),
             m_Bounds = new(2.5f, 1.05f, 30),
             // The camera travels twice the span of its zoom.
             m_MinZoomFocused = 4,
@@ -73,11 +74,11 @@ internal static class CameraRig
         return subject - axis * Vector3.Dot(subject - Middle, axis);
     }
 
-    /// <summary>A box that stands for tall scenery, which the camera keeps back from.</summary>
-    public static Node StandIn(string name, Vector3 foot, Vector3 size) =>
+    /// <summary>A box that stands for tall scenery, which the camera keeps back from, and farther from bulky scenery.</summary>
+    public static Node StandIn(string name, Vector3 foot, Vector3 size, bool bulky = false) =>
         new Node(name)
             .At(foot + Vector3.Up * size.Y / 2)
-            .OnLayer(GameLayer.Scenery)
+            .OnLayer(bulky ? GameLayer.BulkyScenery : GameLayer.Scenery)
             .With(new BoxCollider { Size = size });
 
     /// <summary>A node that looks down on a point from the front.</summary>

@@ -9,19 +9,22 @@ public sealed partial class ToysetCamera
     /// <summary>Nearer than this, scenery in the view is in the way.</summary>
     private const float CLEAR_REACH = 1.7f;
 
+    /// <summary>Nearer than this, bulky scenery in the view is in the way.</summary>
+    private const float BULKY_REACH = 3.4f;
+
     private const int CLEAR_SEARCH_STEPS = 7;
 
     /// <summary>Where in the view scenery is looked for, as shares of the screen's width and height.</summary>
-    private static readonly Vector2[] s_Glimpses =
-    [
-        .. Shares().SelectMany(x => Shares().Select(y => new Vector2(x, y))),
-    ];
+    private static readonly Vector2[] s_Glimpses = [.. Across().SelectMany(x => Down().Select(y => new Vector2(x, y)))];
 
     /// <summary>The half width and half depth of the oval on the ground, round the origin, that pans look into.</summary>
     public Vector2 m_PlayArea;
 
     /// <summary>The layer of the stand-ins for the scenery that the camera keeps back from.</summary>
     public LayerMask m_SceneryMask;
+
+    /// <summary>The layer of the stand-ins for bulky scenery, which the camera keeps farther back from.</summary>
+    public LayerMask m_BulkyMask;
 
     private Vector3 KeptClear(Vector3 i_Position)
     {
@@ -65,11 +68,15 @@ public sealed partial class ToysetCamera
         foreach (var share in s_Glimpses)
         {
             var ray = camera.RayThrough(share * Screen.Size);
-            if (Cast.Ray(new Ray(ray.Origin + shift, ray.Direction), CLEAR_REACH, m_SceneryMask) != null)
+            var from = new Ray(ray.Origin + shift, ray.Direction);
+            if (Cast.Ray(from, CLEAR_REACH, m_SceneryMask) != null || Cast.Ray(from, BULKY_REACH, m_BulkyMask) != null)
                 return false;
         }
         return true;
     }
 
-    private static float[] Shares() => [0.1f, 0.5f, 0.9f];
+    /// <summary>Close enough that a boulder or a post does not slip between them, in the widest window.</summary>
+    private static float[] Across() => [0.1f, 0.3f, 0.5f, 0.7f, 0.9f];
+
+    private static float[] Down() => [0.1f, 0.5f, 0.9f];
 }

@@ -24,6 +24,8 @@ public sealed partial class ToysetCamera
         NEAR_ROWS = 4;
 
     private readonly HashSet<Cutaway> m_InTheWay = [];
+
+    private LayerMask AllScenery => m_SceneryMask | m_BulkyMask;
     private readonly Dictionary<Cutaway, int> m_Hiding = [];
 
     private void UpdateCutaways()
@@ -59,7 +61,7 @@ public sealed partial class ToysetCamera
         if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
             return;
         var way = i_Point - Node.Position;
-        if (Cast.Ray(new Ray(Node.Position, way), way.Length(), m_SceneryMask) is { } hit)
+        if (Cast.Ray(new Ray(Node.Position, way), way.Length(), AllScenery) is { } hit)
             Note(hit, m_InTheWay);
     }
 
@@ -70,7 +72,7 @@ public sealed partial class ToysetCamera
         for (var row = 0; row < NEAR_ROWS; row++)
         {
             var share = new Vector2((column + 0.5f) / NEAR_COLUMNS, (row + 0.5f) / NEAR_ROWS / 2);
-            if (Cast.Ray(Lens.RayThrough(share * Screen.Size), NEAR_REACH, m_SceneryMask) is { } hit)
+            if (Cast.Ray(Lens.RayThrough(share * Screen.Size), NEAR_REACH, AllScenery) is { } hit)
                 Note(hit, m_Hiding);
         }
         foreach (var (cutaway, glimpses) in m_Hiding)

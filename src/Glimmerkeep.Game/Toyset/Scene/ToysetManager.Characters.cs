@@ -10,6 +10,12 @@ public sealed partial class ToysetManager
 
     private const int ROOM_SEARCH_STEPS = 4;
 
+    /// <summary>Where stepping aside from one to the next finds no room, rings this far apart round the wanted point are searched.</summary>
+    private const float ROOM_RING_STEP = 0.1f;
+
+    private const int ROOM_RINGS = 15,
+        ROOM_SPOKES = 16;
+
     /// <summary>Where characters stood when the player left for an activity. It lasts the run and is never saved.</summary>
     private static readonly Dictionary<ToysetType, Dictionary<CharacterType, Vector3>> m_SpawnedCharacters = [];
 
@@ -60,11 +66,33 @@ public sealed partial class ToysetManager
 
     /// <summary>
     /// The point by a wanted one, on the floor, where a character stands clear of where each of the others stands or
-    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other. Where the
-    /// others leave no such place near, it is enough that none stands in another.
+    /// will stop: beside the one in the way as the camera sees them, so that neither stands before the other, else the
+    /// nearest such place round the wanted point. Where the others leave no such place near, it is enough that none
+    /// stands in another.
     /// </summary>
     public Vector3 RoomFor(Character i_Walker, Vector3 i_Wanted) =>
-        Search(i_Walker, i_Wanted, Crowds) is (var seen, true) ? seen : Search(i_Walker, i_Wanted, StandsIn).Point;
+        Search(i_Walker, i_Wanted, Crowds) is (var seen, true) ? seen
+        : NearestClear(i_Walker, i_Wanted) is { } clear ? clear
+        : Search(i_Walker, i_Wanted, StandsIn).Point;
+
+    /// <summary>The nearest point on the wanted one's floor where nobody crowds the walker, searched ring by ring.</summary>
+    private Vector3? NearestClear(Character i_Walker, Vector3 i_Wanted)
+    {
+        for (var ring = 1; ring <= ROOM_RINGS; ring++)
+        for (var spoke = 0; spoke < ROOM_SPOKES; spoke++)
+        {
+            var (z, x) = MathF.SinCos(spoke * MathF.Tau / ROOM_SPOKES);
+            var probe = i_Wanted + new Vector3(x, 0, z) * ring * ROOM_RING_STEP;
+            if (
+                Floors.NearestPoint(probe) is { } floor
+                && Vector2.Distance(floor.XZ, probe.XZ) < Character.ARRIVAL_DISTANCE
+                && MathF.Abs(floor.Y - i_Wanted.Y) < m_DistanceCharacterTooCloseToSpawn
+                && InTheWay(i_Walker, floor, Crowds) is null
+            )
+                return floor;
+        }
+        return null;
+    }
 
     private (Vector3 Point, bool IsClear) Search(Character i_Walker, Vector3 i_Wanted, Func<Vector3, bool> i_InTheWay)
     {
